@@ -1,0 +1,45 @@
+using SkiaSharp;
+
+namespace Pellory.Engine.Graphics;
+
+/// <summary>Pixels that are made when first needed, on any thread, and never change.</summary>
+public sealed class Texture(string name, int width, int height, Func<SKImage> make)
+{
+    private readonly Lazy<SKImage> _image = new(make);
+
+    public string Name => name;
+
+    public int Width => width;
+
+    public int Height => height;
+
+    /// <summary>Premultiplied RGBA, top row first.</summary>
+    public SKImage Image => _image.Value;
+
+    public static Texture Paint(string name, int width, int height, Action<SKCanvas> paint) => new(name, width, height, () =>
+    {
+        using var surface = SKSurface.Create(new SKImageInfo(width, height, SKColorType.Rgba8888, SKAlphaType.Premul));
+        paint(surface.Canvas);
+        return surface.Snapshot();
+    });
+
+    /// <summary>From a PNG or JPEG file's bytes; none when they are no picture.</summary>
+    public static Texture? Decode(string name, ReadOnlySpan<byte> bytes)
+    {
+        using var data = SKData.CreateCopy(bytes);
+        using var codec = SKCodec.Create(data);
+        if (codec is null) return null;
+        using var bitmap = SKBitmap.Decode(codec, new SKImageInfo(codec.Info.Width, codec.Info.Height, SKColorType.Rgba8888, SKAlphaType.Premul));
+        if (bitmap is null) return null;
+        var image = SKImage.FromBitmap(bitmap);
+        return new(name, image.Width, image.Height, () => image);
+    }
+
+    public byte[] EncodePng()
+    {
+        using var png = Image.Encode(SKEncodedImageFormat.Png, 100);
+        return png.ToArray();
+    }
+
+    public override string ToString() => $"{name} ({nameof(Texture)})";
+}

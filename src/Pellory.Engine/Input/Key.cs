@@ -1,0 +1,17 @@
+namespace Pellory.Engine.Input;
+
+/// <summary>The keys that mean something to the game. Letters go by their place on the keyboard, not by their label.</summary>
+public enum Key
+{
+    /// <summary>The back key.</summary>
+    Escape,
+    Space,
+    Left,
+    Right,
+    Up,
+    Down,
+    W,
+    A,
+    S,
+    D,
+}

@@ -1,0 +1,8 @@
+namespace Pellory.Engine.Services;
+
+/// <summary>Whether a service has what it needs to run.</summary>
+public enum DependencyStatus
+{
+    Available,
+    Unavailable,
+}

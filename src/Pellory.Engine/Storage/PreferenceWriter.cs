@@ -1,0 +1,55 @@
+namespace Pellory.Engine.Storage;
+
+/// <summary>Writes one state of the store at a time on a worker thread. Of those waiting only the newest matters.</summary>
+internal sealed class PreferenceWriter(PreferenceFile file)
+{
+    private const float RetrySeconds = 2;
+
+    private Dictionary<string, Preference>? _waiting;
+    private (Dictionary<string, Preference> Entries, Task Task)? _writing;
+    private float _retryTime;
+
+    public void Submit(Dictionary<string, Preference> entries) => _waiting = entries;
+
+    /// <summary>Called once a frame; never blocks.</summary>
+    public void Advance()
+    {
+        if (_writing is { Task.IsCompleted: true }) AwaitWrite();
+        if (_writing is null && Clock.RealTime >= _retryTime) BeginWrite();
+    }
+
+    public bool Finish()
+    {
+        AwaitWrite();
+        BeginWrite();
+        AwaitWrite();
+        return _waiting is null;
+    }
+
+    private void BeginWrite()
+    {
+        if (_waiting is not { } entries) return;
+        _waiting = null;
+        _writing = (entries, WriteOnWorker(entries));
+    }
+
+    // A thread of its own, because loading art may keep the pool's threads busy for seconds.
+    private Task WriteOnWorker(Dictionary<string, Preference> entries) =>
+        Task.Factory.StartNew(() => file.Write(entries), CancellationToken.None, TaskCreationOptions.LongRunning, TaskScheduler.Default);
+
+    private void AwaitWrite()
+    {
+        if (_writing is not var (entries, task)) return;
+        _writing = null;
+        try
+        {
+            task.GetAwaiter().GetResult();
+        }
+        catch (Exception exception) when (Disk.IsFailure(exception))
+        {
+            Log.Error($"The game could not be saved: {exception.Message}");
+            _waiting ??= entries;
+            _retryTime = Clock.RealTime + RetrySeconds;
+        }
+    }
+}
