@@ -1,3 +1,4 @@
+using Pellory.Engine.Audio;
 using Pellory.Engine.Input;
 using Pellory.Engine.Storage;
 
@@ -60,6 +61,7 @@ public static class GameLoop
     private static void PlayFrame(float realSeconds)
     {
         Clock.Advance(realSeconds);
+        Voice.AdvanceAll(realSeconds);
         Stage.AdvanceLoad();
         Lifecycle.StartNewcomers();
         MainThread.RunPosted();
