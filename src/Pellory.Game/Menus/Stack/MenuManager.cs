@@ -1,0 +1,20 @@
+using Pellory.Game.Menus.Hud;
+
+namespace Pellory.Game.Menus.Stack;
+
+/// <summary>Owns the screens and the stack through which the player has come.</summary>
+public sealed partial class MenuManager : Component
+{
+    private MenuTopBar _menuTopBar = null!;
+
+    /// <summary>None until the menus exist.</summary>
+    public static MenuManager instance { get; private set; } = null!;
+
+    public static MenuTopBar MenuTopBar => instance._menuTopBar;
+
+    protected override void Created()
+    {
+        instance = this;
+        _menuTopBar = Owner.FindInChildren<MenuTopBar>()!;
+    }
+}
