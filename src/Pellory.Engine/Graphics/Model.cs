@@ -1,0 +1,37 @@
+namespace Pellory.Engine.Graphics;
+
+/// <summary>A shape that is built when first needed, on any thread, and never changes. Reading any property builds it.</summary>
+/// <param name="detail">Multiplies segment counts: 1 on the track, more for close-ups.</param>
+public sealed class Model(Action<MeshBuilder> build, int detail = 1)
+{
+    private readonly Lazy<Parts> _parts = new(() => Build(build, detail));
+
+    public Mesh Solid => _parts.Value.Solid;
+
+    public Mesh Shadows => _parts.Value.Shadows;
+
+    public Mesh Glows => _parts.Value.Glows;
+
+    /// <summary>Around all three meshes, in the model's own space.</summary>
+    public (Vector3 Min, Vector3 Max) Bounds => _parts.Value.Bounds;
+
+    public int TriangleCount => Solid.TriangleCount + Shadows.TriangleCount + Glows.TriangleCount;
+
+    public void WarmUp() => _ = _parts.Value;
+
+    private static Parts Build(Action<MeshBuilder> build, int detail)
+    {
+        var builder = new MeshBuilder(detail);
+        build(builder);
+        Mesh solid = builder.Solid.Finish(), shadows = builder.Shadows.Finish(), glows = builder.Glows.Finish();
+        return new(solid, shadows, glows, BoundsOf([.. solid.Vertices, .. shadows.Vertices, .. glows.Vertices]));
+    }
+
+    private static (Vector3, Vector3) BoundsOf(Vertex[] vertices)
+    {
+        var points = vertices.Select(vertex => vertex.Position).DefaultIfEmpty();
+        return (points.Aggregate(Vector3.Min), points.Aggregate(Vector3.Max));
+    }
+
+    private sealed record Parts(Mesh Solid, Mesh Shadows, Mesh Glows, (Vector3, Vector3) Bounds);
+}
