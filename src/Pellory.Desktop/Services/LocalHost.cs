@@ -32,6 +32,7 @@ public sealed class LocalHost : IDisposable
             RemoteConfig = new LocalRemoteConfig(folder, time),
             Analytics = _analytics,
             CrashReports = _crashReports,
+            Ads = new LocalAds(),
             Vibrator = new LocalVibrator(),
             Browser = browser,
         };

@@ -43,6 +43,8 @@ public sealed record Host
 
     public required ICrashReports CrashReports { get; init; }
 
+    public required IAds Ads { get; init; }
+
     public required IVibrator Vibrator { get; init; }
 
     public required IBrowser Browser { get; init; }

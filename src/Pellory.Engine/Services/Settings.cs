@@ -8,4 +8,16 @@ public sealed record Settings
 
     /// <summary>The game's page in a store.</summary>
     public string StorePage { get; init; } = "";
+
+    /// <summary>The game's own id in that store.</summary>
+    public string StorePackage { get; init; } = "";
+
+    /// <summary>Where the adverts for our other games come from.</summary>
+    public string HouseAdsLink { get; init; } = "";
+
+    public string BannerAdUnit { get; init; } = "";
+
+    public string InterstitialAdUnit { get; init; } = "";
+
+    public string RewardedAdUnit { get; init; } = "";
 }

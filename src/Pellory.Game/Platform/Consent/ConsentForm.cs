@@ -1,0 +1,22 @@
+using Pellory.Engine.Storage;
+
+namespace Pellory.Game.Platform.Consent;
+
+/// <summary>What the player has told us of their age, and has agreed to.</summary>
+public sealed class ConsentForm : Component
+{
+    private const string AgeKey = "PlayerAge";
+    private const string PersonalisedAdsKey = "personalisedAdsAllowed";
+
+    public static int PlayerAge
+    {
+        get => Preferences.GetInt(AgeKey);
+        set => Preferences.SetInt(AgeKey, value);
+    }
+
+    public static bool PersonalisedAdsAllowed
+    {
+        get => Preferences.GetInt(PersonalisedAdsKey) == 1;
+        set => Preferences.SetInt(PersonalisedAdsKey, value ? 1 : 0);
+    }
+}

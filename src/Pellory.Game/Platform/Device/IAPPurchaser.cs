@@ -1,0 +1,4 @@
+namespace Pellory.Game.Platform.Device;
+
+/// <summary>Listens to the store.</summary>
+public sealed class IAPPurchaser : Component;
