@@ -1,0 +1,42 @@
+using System.Reflection;
+using SkiaSharp;
+
+namespace Pellory.Engine.Graphics;
+
+/// <summary>The game's one typeface, read from the assembly that it is published in.</summary>
+public static class Typeface
+{
+    private const string AssemblyFile = "Avalonia.Fonts.Inter.dll";
+    private const string Archive = "!AvaloniaResources";
+    private const string FontFile = "Inter-Medium.ttf";
+
+    private static readonly Lazy<SKTypeface> Loaded = new(Load);
+
+    public static SKTypeface Face => Loaded.Value;
+
+    /// <summary>A font whose measures grow evenly with its size.</summary>
+    public static SKFont CreateFont(float size) => new(Face, size)
+    {
+        Hinting = SKFontHinting.None,
+        Edging = SKFontEdging.Antialias,
+        LinearMetrics = true,
+        Subpixel = true,
+    };
+
+    private static SKTypeface Load()
+    {
+        var assembly = Assembly.LoadFile(Path.Combine(AppContext.BaseDirectory, AssemblyFile));
+        using var archive = new BinaryReader(assembly.GetManifestResourceStream(Archive)!);
+        int indexEnd = sizeof(int) + archive.ReadInt32();
+        archive.BaseStream.Position += sizeof(int); // The format's version.
+        for (int entries = archive.ReadInt32(); entries > 0; entries--)
+        {
+            var (path, offset, length) = (archive.ReadString(), archive.ReadInt32(), archive.ReadInt32());
+            if (!path.EndsWith(FontFile, StringComparison.Ordinal)) continue;
+            archive.BaseStream.Position = indexEnd + offset;
+            using var data = SKData.CreateCopy(archive.ReadBytes(length));
+            return SKTypeface.FromData(data);
+        }
+        throw new FileNotFoundException($"{AssemblyFile} does not hold {FontFile}.");
+    }
+}

@@ -1,0 +1,69 @@
+using SkiaSharp;
+
+namespace Pellory.Engine.UI;
+
+/// <summary>Shows a picture, tinted by its colour; without a picture it is a flat patch of that colour.</summary>
+public sealed class Image : UIElement
+{
+    // Further than anything painted reaches.
+    private const float Far = 8192;
+
+    public Picture? Picture { get; set; }
+
+    /// <summary>Fits the picture inside the rectangle in place of stretching it.</summary>
+    public bool KeepsAspect { get; set; }
+
+    public FillKind Fill { get; set; }
+
+    /// <summary>The share that shows, from 0 to 1.</summary>
+    public float FillAmount { get; set => field = float.IsNaN(value) ? 0 : Maths.Clamp01(value); } = 1;
+
+    public void SetNativeSize()
+    {
+        if (Picture is not null) (Rect.AnchorMax, Rect.SizeDelta) = (Rect.AnchorMin, Picture.NativeSize);
+    }
+
+    protected override void Paint(SKCanvas canvas, SKRect area)
+    {
+        if (FillAmount == 0 || Color.A <= 0) return;
+        if (KeepsAspect && Picture is not null) area = area.AspectFit(new(Picture.NativeSize.X, Picture.NativeSize.Y));
+
+        if (FillAmount == 1) PaintWhole(canvas, area);
+        else if (Fill == FillKind.Horizontal) PaintLeftPart(canvas, area);
+        else
+        {
+            for (float from = 0; from < 360 * FillAmount; from += 180) PaintWedge(canvas, area, from, MathF.Min(from + 180, 360 * FillAmount));
+        }
+    }
+
+    // Keeps the half turn that begins so many degrees clockwise from the top.
+    private static void ClipToHalf(SKCanvas canvas, SKRect area, float degrees)
+    {
+        var upright = canvas.TotalMatrix;
+        canvas.Translate(area.MidX, area.MidY);
+        canvas.RotateDegrees(degrees);
+        canvas.ClipRect(new(0, -Far, Far, Far), antialias: degrees % 180 != 0);
+        canvas.SetMatrix(upright);
+    }
+
+    private void PaintWhole(SKCanvas canvas, SKRect area)
+    {
+        if (Picture is null) canvas.DrawRect(area, Paints.Flat(Color));
+        else Picture.Draw(canvas, area, Color);
+    }
+
+    private void PaintLeftPart(SKCanvas canvas, SKRect area)
+    {
+        canvas.ClipRect(new(-Far, -Far, area.Left + area.Width * FillAmount, Far));
+        PaintWhole(canvas, area);
+    }
+
+    private void PaintWedge(SKCanvas canvas, SKRect area, float fromDegrees, float toDegrees)
+    {
+        canvas.Save();
+        ClipToHalf(canvas, area, fromDegrees);
+        ClipToHalf(canvas, area, toDegrees - 180);
+        PaintWhole(canvas, area);
+        canvas.Restore();
+    }
+}
