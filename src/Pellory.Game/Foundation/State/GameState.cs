@@ -1,0 +1,15 @@
+namespace Pellory.Game.Foundation.State;
+
+/// <summary>What the game is doing.</summary>
+public enum GameState
+{
+    MainMenu,
+    MenuStatistics,
+    MenuOptions,
+    MenuStore,
+    MenuCharacterSelect,
+    MenuMoreCoins,
+    Playing,
+    Pause,
+    Death,
+}

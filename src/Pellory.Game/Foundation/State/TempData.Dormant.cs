@@ -1,0 +1,39 @@
+namespace Pellory.Game.Foundation.State;
+
+// Bookkeeping that is written, and that nothing reads.
+public static partial class TempData
+{
+    public const float CoinSpawnTime = 0.9f;
+
+    public static int ResurrectionsThisRun { get; set; }
+    public static int BoughtResurrectionsThisRun { get; set; }
+    public static int FreeResurrectionsThisRun { get; set; }
+
+    public static int ChavTilesRemaining { get; set; }
+    public static float ChavTimeUntilAvailable { get; set; } = 10;
+    public static int ChavsSpawned { get; set; }
+    public static int ChavsAboutToSpawn { get; set; }
+
+    public static string CoinHUDString { get; set; } = "";
+    public static int CoinsMissed { get; set; }
+    public static float CameraZRotation { get; set; }
+    public static bool InCutscene { get; set; }
+    public static float ThemeChangeTimer { get; set; } = 30;
+    public static float tileOffsetY { get; set; }
+    public static bool tutorialLock { get; set; }
+
+    public static int BestScore { get; set; }
+    public static float OptionSensitivity { get; set; }
+    public static float OptionMusicVolume { get; set; }
+
+    private static void ResetBookkeeping()
+    {
+        ResurrectionsThisRun = ChavsSpawned = ChavsAboutToSpawn = CoinsMissed = 0;
+        CoinHUDString = "0";
+        InCutscene = false;
+        tileOffsetY = 0;
+        BestScore = (int)SaveData.BestScore;
+        OptionSensitivity = SaveData.Sensitivity;
+        OptionMusicVolume = SaveData.Music;
+    }
+}

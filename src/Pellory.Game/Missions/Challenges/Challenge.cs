@@ -1,0 +1,4 @@
+namespace Pellory.Game.Missions.Challenges;
+
+/// <summary>One challenge of the list.</summary>
+public sealed partial class Challenge;
