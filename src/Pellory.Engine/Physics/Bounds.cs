@@ -1,0 +1,17 @@
+namespace Pellory.Engine.Physics;
+
+/// <summary>A box along the axes of the world. Its faces belong to it.</summary>
+public readonly record struct Bounds(Vector3 Min, Vector3 Max)
+{
+    public Vector3 Center => (Min + Max) / 2;
+
+    public Vector3 Size => Max - Min;
+
+    public static Bounds Around(Vector3 center, Vector3 halfSize) => new(center - halfSize, center + halfSize);
+
+    public static Bounds Between(Vector3 a, Vector3 b) => new(Vector3.Min(a, b), Vector3.Max(a, b));
+
+    public bool Contains(Vector3 point) => Overlaps(new(point, point));
+
+    public bool Overlaps(in Bounds other) => Vector3.LessThanOrEqualAll(Min, other.Max) && Vector3.LessThanOrEqualAll(other.Min, Max);
+}

@@ -1,0 +1,39 @@
+using System.Runtime.InteropServices;
+
+namespace Pellory.Engine.Physics;
+
+/// <summary>Questions to the live colliders, as they stand at this moment. A set bit of a mask lets that layer answer.</summary>
+public static class Colliders
+{
+    private const float LongestRay = 1e6f;
+
+    internal static List<BoxCollider> Live { get; } = [];
+
+    /// <summary>The nearest hit. A collider that holds the origin is passed over.</summary>
+    public static RayHit Cast(Vector3 origin, Vector3 direction, float length = LongestRay, int layerMask = Layers.Touchable)
+    {
+        var ray = new Ray(origin, Maths.Direction(direction));
+        var path = Bounds.Between(origin, ray.At(MathF.Min(length, LongestRay)));
+        RayHit nearest = default;
+        foreach (var collider in CollectionsMarshal.AsSpan(Live))
+        {
+            if (!IsNear(collider, path, layerMask) || !collider.Box.IsEnteredBy(ray, out float distance, out var normal)) continue;
+            if (nearest.IsHit ? distance < nearest.Distance : distance <= length) nearest = new(collider, distance, ray.At(distance), normal);
+        }
+        return nearest;
+    }
+
+    /// <summary>Whether any collider reaches into the sphere.</summary>
+    public static bool AnyWithin(Vector3 center, float radius, int layerMask = Layers.Touchable)
+    {
+        var around = Bounds.Around(center, new(radius));
+        foreach (var collider in CollectionsMarshal.AsSpan(Live))
+        {
+            if (IsNear(collider, around, layerMask) && collider.Box.DistanceTo(center) <= radius) return true;
+        }
+        return false;
+    }
+
+    private static bool IsNear(BoxCollider collider, in Bounds bounds, int layerMask) =>
+        (layerMask & 1 << collider.Owner.Layer) != 0 && collider.Box.LooseBounds.Overlaps(bounds);
+}
