@@ -1,0 +1,145 @@
+using Pellory.Desktop.Services;
+using Pellory.Game.Menus.Screens;
+using Pellory.Game.Platform.Ads;
+using Pellory.Game.Platform.Consent;
+using Pellory.Game.Rewards;
+
+namespace Pellory.Tests.Game.Platform.Ads;
+
+public sealed class AdsTests
+{
+    private const string NotWatched = "The full advertisement must watched to get your reward.";
+
+    private static LocalAds Service => (LocalAds)Host.Current.Ads;
+
+    private static FernhollowAdManager Ads => PluginInterface.AdsInstance;
+
+    private static IEnumerable<string> Messages => Stage.Find<MessageBox>()!.Waiting.Select(dialog => dialog.message);
+
+    [Fact]
+    public void With_the_switch_off_nothing_is_loaded_or_shown_and_a_video_fails_at_once() => Playtest.Launch(static game =>
+    {
+        Start(game, adsOn: false);
+        Ads.Banner.Show(BannerPosition.Top);
+        VideoRewardManager.ShowInterstitialAd();
+        VideoRewardManager.WatchVideo(RewardType.Gems, () => Assert.Fail("The video was paid for."));
+
+        Assert.Equal(["failed"], Watch());
+        Assert.Equal(FernhollowAdManager.CreationStatus.Created, Ads.AdsCreated);
+        Assert.Equal((false, false, 0f), (VideoRewardManager.IsOnline, Ads.Banner.isShowing, Ads.Banner.GetBannerHeight()));
+        Assert.Null(Service.Audience);
+        Assert.Empty(Service.Requests);
+        Assert.Empty(Messages);
+    });
+
+    [Theory]
+    [InlineData(6, ContentRating.G, true)]
+    [InlineData(7, ContentRating.PG, true)]
+    [InlineData(11, ContentRating.PG, true)]
+    [InlineData(12, ContentRating.T, true)]
+    [InlineData(13, ContentRating.T, false)]
+    [InlineData(17, ContentRating.T, false)]
+    [InlineData(18, ContentRating.MA, false)]
+    public void Adverts_suit_the_age_known_at_the_first_start(int age, ContentRating rating, bool child) =>
+        Playtest.Launch((age, rating, child), static (game, c) =>
+        {
+            ConsentForm.PlayerAge = c.age;
+            Start(game);
+            ConsentForm.PlayerAge = 40;
+            Ads.Create();
+            game.Step(2);
+
+            Assert.Equal((c.rating, c.child), Service.Audience);
+            Assert.Equal(["1", "1", "1"], Service.Requests.Select(asked => asked.Request.Extras["npa"]));
+        });
+
+    [Theory]
+    [InlineData(AdOutcome.Watched, 0, "opening closing paid")]
+    [InlineData(AdOutcome.Watched, 10, "opening closing paid")]
+    [InlineData(AdOutcome.Watched, 11, "opening closing failed")]
+    [InlineData(AdOutcome.ClosedEarly, 0, "opening closing failed")]
+    [InlineData(AdOutcome.FailsToShow, 0, "closing failed")]
+    [InlineData(AdOutcome.Throws, 0, "closing failed")]
+    public void A_video_ends_exactly_once_and_the_next_is_loaded(AdOutcome outcome, int rewardDelay, string expected) =>
+        Playtest.Launch((outcome, rewardDelay, expected), static (game, c) =>
+        {
+            Start(game);
+            (Service.Outcome, Service.RewardDelayFrames) = (c.outcome, c.rewardDelay);
+            List<string> story = [];
+            if (c.outcome == AdOutcome.Throws) game.ExpectFault(() => story = Watch());
+            else story = Watch();
+            game.Wait(1);
+
+            Assert.Equal(c.expected, string.Join(' ', story));
+            Assert.Equal(story.Contains("paid") ? [] : [NotWatched], Messages);
+            Assert.True(Ads.Rewarded.IsReady);
+        });
+
+    [Theory]
+    [InlineData(false, "No Internet Connection")]
+    [InlineData(true, "No Video Available")]
+    public void A_video_that_cannot_start_says_why(bool online, string why)
+    {
+        using var device = new Installation();
+        device.Write(SettingsFile.Name, online ? "{}" : """{ "online": false }""");
+        device.Launch(why, static (game, why) =>
+        {
+            Service.LoadError = "No fill";
+            Start(game);
+            Assert.Equal(["failed"], Watch());
+            Assert.Equal([why], Messages);
+
+            Ads.Banner.Show(BannerPosition.Bottom);
+            Assert.False(Ads.Banner.isShowing);
+            Assert.Contains("No fill", game.LogLines);
+        });
+    }
+
+    [Fact]
+    public void The_banner_loads_hidden_and_an_interstitial_reports_its_close_once() => Playtest.Launch(static game =>
+    {
+        Start(game);
+        Assert.False(Ads.Banner.isShowing);
+        Ads.Banner.Show(BannerPosition.Top);
+        Assert.Equal((true, (float)Display.Width), (Ads.Banner.isShowing, Ads.Banner.GetBannerWidth()));
+
+        int closes = 0;
+        Ads.Interstitial.OnInterstitialClosed = () => closes++;
+        ConsentForm.PersonalisedAdsAllowed = true;
+        for (int round = 0; round < 2; round++)
+        {
+            VideoRewardManager.ShowInterstitialAd();
+            Assert.True(Ads.Interstitial.IsOpen);
+            game.WaitUntil(() => Ads.Interstitial.IsReady);
+        }
+        Assert.Equal((1, "0"), (closes, Service.Requests[^1].Request.Extras["npa"]));
+    });
+
+    [Fact]
+    public void The_manager_outlives_a_scene_and_is_made_anew_once_destroyed() => Playtest.Launch(static game =>
+    {
+        var first = Ads;
+        game.Open(() => { });
+        Assert.Same(first, Ads);
+        first.Owner.DestroyNow();
+        Assert.NotSame(first, Ads);
+    });
+
+    private static void Start(Playtest game, bool adsOn = true)
+    {
+        if (adsOn) AdsPolicy.Enabled = true;
+        game.Open(() => new SceneObject().Add(new MessageBox()));
+        Ads.Create();
+        game.Step(2);
+    }
+
+    /// <summary>Asks for a video, and returns the list in which all that follows is noted.</summary>
+    private static List<string> Watch()
+    {
+        List<string> story = [];
+        Ads.Rewarded.RewardedAdOpening += () => story.Add("opening");
+        Ads.Rewarded.RewardedAdClosing += () => story.Add("closing");
+        VideoRewardManager.WatchVideo(RewardType.Coins, () => story.Add("paid"), () => story.Add("failed"));
+        return story;
+    }
+}
