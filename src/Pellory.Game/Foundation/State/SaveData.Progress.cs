@@ -1,3 +1,4 @@
+using Pellory.Game.Rewards.Characters;
 using static Pellory.Engine.Storage.Preferences;
 
 namespace Pellory.Game.Foundation.State;
@@ -16,7 +17,11 @@ public static partial class SaveData
     private static bool? _tutorialCompleted;
     private static bool? _completedResTutorial;
 
-    public static int CurrentCharacter { get => GetInt("CurrentCharacter"); set => SetInt("CurrentCharacter", value); }
+    public static int CurrentCharacter
+    {
+        get => CharacterManager.WithinRoster(GetInt("CurrentCharacter"));
+        set => SetInt("CurrentCharacter", value);
+    }
 
     public static int TotalRuns { get => GetIntSecure("TotalRuns", 0); set => SaveIntSecure("TotalRuns", value); }
 

@@ -1,0 +1,69 @@
+using Pellory.Engine.UI;
+using Pellory.Game.Foundation.State;
+using Pellory.Game.Platform.Ads;
+using Pellory.Game.Rewards.Characters;
+
+namespace Pellory.Game.Foundation.Startup;
+
+/// <summary>Starts the services, and shows a picture, a hint and a bar while the main scene loads.</summary>
+public sealed class LoadGame : Component
+{
+    private const int FrameRate = 60;
+    private const float SecondsBeforeLoading = 2;
+    private const float NearlyLoaded = 0.85f;
+    private const float SecondsAtFullBar = 0.1f;
+
+    private static readonly string[] hintArray =
+    [
+        "Complete missions for higher scores!",
+        "Follow the trail of coins!",
+        "Upgrade powerups!",
+        "Visit the shop for free coins and gems!",
+        "Open a chest!",
+        "Spin the Prize wheel!",
+        "Earn a Scratch Card!",
+        "Build your house!",
+        "Visit daily for a reward!",
+    ];
+
+    /// <summary>Its object also carries an <see cref="AspectFitter"/>.</summary>
+    public required Image background { get; init; }
+
+    public required Image loadingBarFill { get; init; }
+
+    public required Label hintText { get; init; }
+
+    protected override void Started()
+    {
+        CharacterManager.EndInterruptedTrial();
+        background.Picture = CharacterManager.GameProfile.loadingScreenSprite;
+        background.Owner.Require<AspectFitter>().AspectRatio = CharacterManager.GameProfile.aspectRatio;
+        RemoteConfiguration.Initialise();
+        hintText.Text = Dice.Pick(hintArray);
+        Clock.TargetFrameRate = FrameRate;
+        loadingBarFill.FillAmount = 0;
+        PluginInterface.AdsInstance.Create();
+        PluginInterface.HouseAdInstance.GetXMLFromServer(force: true);
+        Run(LoadMainScene());
+    }
+
+    private IEnumerable<Wait> LoadMainScene()
+    {
+        yield return Wait.Seconds(SecondsBeforeLoading);
+        Stage.LoadingPriority = LoadingPriority.High;
+        var nextScene = Stage.LoadInBackground("main");
+        nextScene.AllowActivation = false;
+
+        while (!nextScene.IsDone || !RemoteConfiguration.remoteConfigInitisalised)
+        {
+            loadingBarFill.FillAmount = Maths.Clamp01(nextScene.Progress / SceneLoad.ReadyProgress);
+            if (nextScene.Progress >= NearlyLoaded)
+            {
+                loadingBarFill.FillAmount = 1;
+                yield return Wait.Seconds(SecondsAtFullBar);
+                nextScene.AllowActivation = true;
+            }
+            yield return Wait.NextFrame;
+        }
+    }
+}

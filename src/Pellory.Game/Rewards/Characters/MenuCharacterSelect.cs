@@ -1,0 +1,4 @@
+namespace Pellory.Game.Rewards.Characters;
+
+/// <summary>The screen on which cats are chosen, bought and tried.</summary>
+public sealed class MenuCharacterSelect : Component;

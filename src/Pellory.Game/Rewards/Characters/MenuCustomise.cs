@@ -1,0 +1,4 @@
+namespace Pellory.Game.Rewards.Characters;
+
+/// <summary>The screen on which hats are tried on and bought.</summary>
+public sealed class MenuCustomise : Component;
