@@ -5,13 +5,14 @@ public sealed class ParticleSystem : Component
 {
     private static readonly List<ParticleSystem> LiveSystems = [];
 
+    private List<ParticleSystem> _listedIn = LiveSystems;
     private Particle[] _particles = [];
     private int _count;
     private float _time;
     private float _owed;
     private bool _hasBurst;
 
-    /// <summary>The live systems that the world shows; those of the UI are not among them.</summary>
+    /// <summary>The live systems that the world shows; those under a <see cref="ParticleView"/> are not among them.</summary>
     public static IReadOnlyList<ParticleSystem> Live => LiveSystems;
 
     public required ParticleEffect Effect { get; init; }
@@ -72,13 +73,14 @@ public sealed class ParticleSystem : Component
 
     protected override void Activated()
     {
-        LiveSystems.Add(this);
+        _listedIn = Owner.FindInParents<ParticleView>()?.Systems ?? LiveSystems;
+        _listedIn.Add(this);
         if (PlaysOnActivation) Play(includeChildren: false);
     }
 
     protected override void Deactivated()
     {
-        LiveSystems.Remove(this);
+        _listedIn.Remove(this);
         StopAndClear(includeChildren: false);
     }
 
