@@ -18,7 +18,8 @@ public static class Colliders
         foreach (var collider in CollectionsMarshal.AsSpan(Live))
         {
             if (!IsNear(collider, path, layerMask) || !collider.Box.IsEnteredBy(ray, out float distance, out var normal)) continue;
-            if (nearest.IsHit ? distance < nearest.Distance : distance <= length) nearest = new(collider, distance, ray.At(distance), normal);
+            bool isNearest = nearest.IsHit ? distance < nearest.Distance : distance <= length;
+            if (isNearest) nearest = new(collider, distance, ray.At(distance), normal);
         }
         return nearest;
     }

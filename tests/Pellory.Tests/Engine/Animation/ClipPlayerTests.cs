@@ -102,7 +102,8 @@ public sealed class ClipPlayerTests
             new("Lift", 1, ClipWrap.Loop, keys => keys.Move("Paw", (0, new(0, 2, 0))).Scale("Hat", (0, Vector3.Zero))),
             new("Reach", 1, ClipWrap.Hold, keys => keys.Move("Paw", (0, new(0, 0, 4)))),
             new("Spin", 1, ClipWrap.Loop, keys => keys.Turn("Paw", time => new(0, 360 * time, 0))),
-            new("Hop", 1, ClipWrap.Once, keys => keys.Move("Paw", (0, default), (0.3f, new(0, 0.9f, 0)), (0.6f, Vector3.UnitY), (1, default))),
+            new("Hop", 1, ClipWrap.Once, keys =>
+                keys.Move("Paw", (0, default), (0.3f, new(0, 0.9f, 0)), (0.6f, Vector3.UnitY), (1, default))),
         ];
         return (cat.Add(new ClipPlayer(clips) { DefaultClip = "Lift" }), paw);
     }

@@ -86,7 +86,8 @@ public sealed class CollidersTests
             Assert.False(Colliders.Cast(new(0, 0.001f, z), Vector3.UnitZ).IsHit);
         }
 
-        static SceneObject Tile() => new SceneObject().Add(new BoxCollider { Center = new(0, -0.5f, 0), Size = new(9, 1, TileLength) }).Owner;
+        static SceneObject Tile() =>
+            new SceneObject().Add(new BoxCollider { Center = new(0, -0.5f, 0), Size = new(9, 1, TileLength) }).Owner;
     });
 
     [Fact]
