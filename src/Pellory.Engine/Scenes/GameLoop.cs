@@ -1,6 +1,7 @@
 using Pellory.Engine.Audio;
 using Pellory.Engine.Input;
 using Pellory.Engine.Storage;
+using Pellory.Engine.UI;
 
 namespace Pellory.Engine.Scenes;
 
@@ -67,6 +68,7 @@ public static class GameLoop
         MainThread.RunPosted();
 
         InputQueue.BeginFrame();
+        UIInput.Dispatch();
         while (Clock.TakeFixedStep()) Scheduler.Resume(FramePhase.FixedStep);
         Lifecycle.StartNewcomers();
         Lifecycle.Tick();

@@ -18,6 +18,9 @@ public sealed class Image : UIElement
     /// <summary>The share that shows, from 0 to 1.</summary>
     public float FillAmount { get; set => field = float.IsNaN(value) ? 0 : Maths.Clamp01(value); } = 1;
 
+    /// <summary>A control's own darkening, kept apart from the colour that the game sets.</summary>
+    internal Color Shade { get; set; } = Color.White;
+
     public void SetNativeSize()
     {
         if (Picture is not null) (Rect.AnchorMax, Rect.SizeDelta) = (Rect.AnchorMin, Picture.NativeSize);
@@ -48,8 +51,8 @@ public sealed class Image : UIElement
 
     private void PaintWhole(SKCanvas canvas, SKRect area)
     {
-        if (Picture is null) canvas.DrawRect(area, Paints.Flat(Color));
-        else Picture.Draw(canvas, area, Color);
+        if (Picture is null) canvas.DrawRect(area, Paints.Flat(Color * Shade));
+        else Picture.Draw(canvas, area, Color * Shade);
     }
 
     private void PaintLeftPart(SKCanvas canvas, SKRect area)

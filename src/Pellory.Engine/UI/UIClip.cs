@@ -1,4 +1,4 @@
 namespace Pellory.Engine.UI;
 
 /// <summary>What lies below this object is neither seen nor touched outside its rectangle.</summary>
-public sealed class UIClip : Component;
+public class UIClip : Component;

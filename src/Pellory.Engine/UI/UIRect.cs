@@ -52,11 +52,14 @@ public sealed class UIRect(string name = "Rect", SceneObject? parent = null) : S
     }
 
     /// <summary>Where the middle of the rectangle is seen, in screen pixels.</summary>
-    public Vector2 ScreenCentre => FindInParents<UICanvas>()?.ToScreen(this, Rect.Centre) ?? new(float.NaN);
+    public Vector2 ScreenCentre => LocalToScreen(Rect.Centre);
 
     internal Area ParentRect => RectOf(Parent);
 
     protected override Vector3 Origin => new(ParentRect.At(AnchorMin + (AnchorMax - AnchorMin) * Pivot), 0);
+
+    /// <summary>Not a number when this is on no canvas or behind the camera.</summary>
+    public Vector2 LocalToScreen(Vector2 local) => FindInParents<UICanvas>()?.ToScreen(this, local) ?? new(float.NaN);
 
     /// <summary>The point of this object's own plane that is seen at a screen point; none when the plane is not seen.</summary>
     public Vector2? ScreenToLocal(Vector2 screenPoint) => FindInParents<UICanvas>()?.ToLocal(this, screenPoint);
