@@ -6,10 +6,11 @@ using static Pellory.Content.Sounds.Synthesis.Waves;
 
 namespace Pellory.Content.Sounds;
 
-/// <summary>What is picked up on the run, and the hums of the powers while they last.</summary>
+/// <summary>What is picked up on the run, and the hums of the powers.</summary>
 internal static class PickupSounds
 {
-    public const float HumSeconds = 2;
+    public const float ShieldSeconds = 2;
+    public const float FadingSeconds = 5;
 
     public static void Coin(Tape tape)
     {
@@ -42,22 +43,22 @@ internal static class PickupSounds
 
     public static void Magnet(Tape tape)
     {
-        for (float at = 0; at < HumSeconds; at += 0.5f)
-        {
-            tape.Add(at, Saw(Wobble(12, 0.015f) * Notes.Hertz("C3")).Around(Curve(0.8f, 260, 900, 260), 3) * Swell(0.4f, 0.4f));
-        }
+        var coil = Saw(Glide(70, Notes.Hertz("C3"), 0.3f) * Wobble(12, 0.015f));
+        tape.Add(0, coil.Around(Wobble(2.5f, 0.55f) * 620, 3) * Swell(0.2f, FadingSeconds - 1, hold: 0.8f));
     }
 
     public static void Shield(Tape tape)
     {
-        tape.Run(0, static (hertz, _) => Sine(hertz) * Wobble(8, 0.35f) * Swell(0.25f, 0.6f), "C5 G5 D6 G5 C6 G5 D6 G6", HumSeconds / 8);
-        tape.Scatter(6, (0, HumSeconds), static hertz => Partial(hertz, 0.3f), (3000, 5500), 0.15f);
+        tape.Run(0, static (hertz, _) => Sine(hertz) * Wobble(8, 0.35f) * Swell(0.25f, 0.6f), "C5 G5 D6 G5 C6 G5 D6 G6", ShieldSeconds / 8);
+        tape.Scatter(6, (0, ShieldSeconds), static hertz => Partial(hertz, 0.3f), (3000, 5500), 0.15f);
         tape.Reverb = 0.4f;
     }
 
+    /// <summary>A propeller that spins up and flies off.</summary>
     public static void Boost(Tape tape)
     {
-        tape.Scatter(8, (0, HumSeconds), static hertz => Whoosh(hertz, hertz * 0.7f, 1), (500, 1600), 0.4f);
-        for (int blade = 0; blade < HumSeconds * 50; blade++) tape.Add(blade / 50f, Saw(150).Below(1100) * Decay(0.04f));
+        var revs = Glide(60, 150, 0.8f);
+        var blades = Saw(revs * 0.25f).Below(120) * -0.5f + 0.7f;
+        tape.Add(0, (Saw(revs).Below(1400) + Noise().Around(revs * 9, 1)) * blades * Swell(0.3f, FadingSeconds - 2, hold: 1.7f));
     }
 }

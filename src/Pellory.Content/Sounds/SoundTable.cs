@@ -30,9 +30,10 @@ public static class SoundTable
         Tuned("Letter", 0.95f, 0.7f, PickupSounds.Letter),
         Tuned("Power Up", 1.1f, 0.8f, PickupSounds.PowerUp),
         Tuned("Resurrect", 1.7f, 0.85f, PickupSounds.Revive),
-        Loop("Magnet", PickupSounds.HumSeconds, 0.22f, PickupSounds.Magnet),
-        Loop("Shield", PickupSounds.HumSeconds, 0.2f, PickupSounds.Shield),
-        Loop("Boost", PickupSounds.HumSeconds, 0.35f, PickupSounds.Boost),
+        Loop("Shield", PickupSounds.ShieldSeconds, 0.2f, PickupSounds.Shield),
+        // A run can end without stopping these two, so they fade by themselves.
+        Tuned("Magnet", PickupSounds.FadingSeconds, 0.4f, PickupSounds.Magnet) with { IsSingle = true },
+        Tuned("Boost", PickupSounds.FadingSeconds, 0.5f, PickupSounds.Boost) with { IsSingle = true },
 
         .. Family("Jump", 0.26f, 0.55f, MoveSounds.Jump, 290, 330, 370),
         .. Family("Landing", 0.22f, 0.4f, MoveSounds.Landing, 125, 140, 160),

@@ -1,0 +1,50 @@
+using Pellory.Engine.Storage;
+
+namespace Pellory.Game.Foundation.Audio;
+
+// The player's two switches, and the silence during an advert.
+public sealed partial class AudioManager
+{
+    private const string SoundsMutedKey = "AudioManager: Sounds Muted";
+    private const string MuteMusicKey = "AudioManager: Mute Music";
+
+    /// <summary>True while a rewarded advert plays.</summary>
+    public static bool TemporaryMute { get; private set; }
+
+    public static bool SoundsMuted
+    {
+        get => Preferences.GetInt(SoundsMutedKey) == 1;
+        set
+        {
+            Preferences.SetInt(SoundsMutedKey, value ? 1 : 0);
+            Preferences.Flush();
+            MuteAll(TemporaryMute);
+        }
+    }
+
+    public static bool MuteMusic
+    {
+        get => Preferences.GetInt(MuteMusicKey) == 1;
+        set
+        {
+            TryMuteMusic(value);
+            Preferences.SetInt(MuteMusicKey, value ? 1 : 0);
+        }
+    }
+
+    public static void MuteAll(bool muted)
+    {
+        TemporaryMute = muted;
+        if (Instance is not { } manager) return;
+        foreach (var sound in manager.sounds) sound.ApplyMuteRule();
+    }
+
+    internal static bool IsMuted(Sound sound) => TemporaryMute || SoundsMuted || (sound.name == MusicName && MuteMusic);
+
+    private static bool TryMuteMusic(bool muted)
+    {
+        if (GetSound(MusicName)?.audioSource is not { } voice) return false;
+        voice.IsMuted = muted;
+        return true;
+    }
+}
