@@ -1,3 +1,8 @@
+using Pellory.Content.Scenes;
+using Pellory.Content.Tables;
+using Pellory.Engine.Storage;
+using Pellory.Game.Platform.Ads;
+
 namespace Pellory.Content;
 
 /// <summary>Hands the engine all that the game is made of.</summary>
@@ -6,7 +11,9 @@ public static class GameContent
     /// <summary>Defines every scene and asset, and asks for the first scene.</summary>
     public static void Boot()
     {
+        Assets.Define(PluginInterface.KeysPath, PlatformKeys.Json);
+        Stage.Define(LoaderScene.Definition);
         Stage.Define(new("main", () => { }));
-        Stage.Load("main");
+        Stage.Load(LoaderScene.Name);
     }
 }

@@ -1,0 +1,50 @@
+using Pellory.Content.Kit;
+using Pellory.Content.Models;
+using Pellory.Game.Rewards;
+using Pellory.Game.Rewards.Characters;
+
+namespace Pellory.Content.Tables;
+
+/// <summary>The roster. Saved games know a cat by its place, its coat and its name, so none of them may change.</summary>
+public static class Cats
+{
+    // A new player is given one of the first two, and the last comes with the VIP offer.
+    private static readonly Row[] Rows =
+    [
+        new("Ginger", "Pellory", 2_500, RewardType.Coins, "Never met a street he could walk down slowly."),
+        new("Silver", "Vizozuz", 2_500, RewardType.Coins, "Quick as a dropped spoon, and twice as shiny."),
+        new("Pointed", "Biscuit", 5_000, RewardType.Coins, "Dunked in cocoa at both ends. Will tell you all about it.", Videos: 5),
+        new("Spotted", "Freckle", 9_000, RewardType.Coins, "Is quite sure she is a leopard. Please play along.", Videos: 8),
+        new("Tuxedo", "Sir Mittens", 15_000, RewardType.Coins, "Always dressed for dinner, and never late for it.", Videos: 12),
+        new("Calico", "Patchwork", 40, RewardType.Gems, "Could not choose a colour, so she took all three."),
+        new("Midnight", "Inkwell", 75, RewardType.Gems, "Does his best running at three in the morning."),
+        new("Snow", "Sweetie", 25_000, RewardType.Coins, "One blue eye, one gold, and both on your pudding."),
+    ];
+
+    public static Character[] Create()
+    {
+        var hats = new Character.Attachment(AttachmentType.Hat, Hats.Create());
+        return [.. Rows.Select(row => Cat(row, hats))];
+    }
+
+    private static Character Cat(Row row, Character.Attachment hats) => new(row.Coat)
+    {
+        ID = row.Name,
+        description = row.Description,
+        price = row.Price,
+        priceType = row.Currency,
+        hasAds = row.Videos > 0,
+        adPrice = row.Videos,
+        trialCooldown = 12,
+        spriteScale = 1.6f,
+        portrait = Pictures.Named("cat"),
+        fullBodyPortrait = Pictures.Named("cat"),
+        fullBodyPortraitHD = Pictures.Named("cat"),
+        characterMainMenu = CatTemplates.For(row.Coat),
+        characterInGame = CatTemplates.For(row.Coat),
+        attachments = [hats],
+    };
+
+    /// <param name="Videos">How many videos also unlock the cat, if any do.</param>
+    private sealed record Row(string Coat, string Name, int Price, RewardType Currency, string Description, int Videos = 0);
+}
