@@ -11,8 +11,8 @@ public sealed class LoaderScreen
     // They lie on the title picture's logo and coins, measured from its middle.
     private static readonly (Vector2 Place, float Size, float Phase)[] Sparkles =
     [
-        (new(-570, 990), 130, 0.4f), (new(215, 1030), 100, 0.9f), (new(560, 940), 120, 0.15f), (new(-430, 400), 84, 0.7f),
-        (new(340, 450), 84, 0.55f), (new(590, -640), 130, 0.8f), (new(-540, -350), 100, 0.25f),
+        (new(-570, 990), 130, 0.4f), (new(200, 1005), 100, 0.9f), (new(560, 940), 120, 0.15f), (new(-312, 520), 84, 0.7f),
+        (new(272, 436), 84, 0.55f), (new(436, -640), 130, 0.8f), (new(-650, -312), 100, 0.25f),
     ];
 
     public LoaderScreen()
