@@ -10,6 +10,7 @@ public static partial class GameConstants
 
     public const float JumpSpeedMod = 1.3f;
     public const float SlideMultiplier = 1.63f;
+
     public const float ActionMaxTimeAllowed = 0.4f;
     public const float SpringMultiplyer = 1.5f;
     public const float PlayerBaseHeight = 0.21f;

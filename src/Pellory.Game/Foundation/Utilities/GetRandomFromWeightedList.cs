@@ -1,0 +1,19 @@
+namespace Pellory.Game.Foundation.Utilities;
+
+/// <summary>Draws one item by weight.</summary>
+public static class GetRandomFromWeightedList
+{
+    /// <summary>The first item, when nothing has any weight.</summary>
+    public static T GetRandomItem<T>(IReadOnlyList<T> list) where T : WeightedInterface
+    {
+        float roll = Dice.Range(0, GetTotalWeight(list));
+        foreach (var item in list)
+        {
+            if (roll < item.Chance) return item;
+            roll -= item.Chance;
+        }
+        return list[0];
+    }
+
+    public static float GetTotalWeight<T>(IReadOnlyList<T> list) where T : WeightedInterface => list.Sum(item => item.Chance);
+}

@@ -1,0 +1,7 @@
+namespace Pellory.Game.Foundation.Utilities;
+
+/// <summary>Something that is drawn more often the greater its weight.</summary>
+public interface WeightedInterface
+{
+    float Chance { get; }
+}

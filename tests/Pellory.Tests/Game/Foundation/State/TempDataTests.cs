@@ -1,0 +1,89 @@
+using Pellory.Game.Foundation.State;
+using Pellory.Game.Missions.Challenges;
+using Pellory.Game.Missions.Ranks;
+using Pellory.Game.Run.Runner;
+using Pellory.Game.Run.Track;
+
+namespace Pellory.Tests.Game.Foundation.State;
+
+public sealed class TempDataTests
+{
+    [Theory]
+    [InlineData(false, false, CellSubTheme.Park1, 4, 1)]
+    [InlineData(true, false, CellSubTheme.Park1, 2, 0)]
+    [InlineData(false, true, CellSubTheme.Park1, 4, 0)]
+    [InlineData(false, true, CellSubTheme.OldTutorial, 4, 9)]
+    public void Only_plain_coins_are_doubled_and_fill_the_meter(bool shiny, bool challenge, CellSubTheme district, int coins, int meter) =>
+        Playtest.Launch((shiny, challenge, district, coins, meter), static (_, c) =>
+        {
+            SaveData.CoinDoubler = 1;
+            TempData.ResetData();
+            TempData.CoinMultiplier = 2;
+            TempData.PlayerCurrentCell = new() { CellSubTheme = c.district };
+            ChallengeMenu.ChallengeModeEnabled = c.challenge;
+
+            TempData.AddCoinsToRun(1, c.shiny);
+
+            Assert.Equal((c.coins, c.meter), (TempData.CoinsCollectedOnRun, TempData.CoinSprint));
+            Assert.Equal(c.coins, Mission.MissionList[Mission.CurrentMissionA].Progress);
+        });
+
+    [Fact]
+    public void Distance_always_counts_and_score_only_after_the_tutorial() => Playtest.Launch(static _ =>
+    {
+        TempData.AddDistanceToRun(25);
+        TempData.AddScoreToRun(10);
+        SaveData.TutorialCompleted = true;
+        TempData.AddScoreToRun(3);
+
+        Assert.Equal((25, 3f), (TempData.DistanceThisRun, TempData.ScoreThisRun));
+        Assert.Equal(25, Mission.MissionList[Mission.CurrentMissionB].Progress);
+    });
+
+    [Fact]
+    public void The_score_multiplier_is_the_pickups_times_the_rank_and_the_hat() => Playtest.Launch(static _ =>
+    {
+        SaveData.SetIntSecure("CurrentRank", 5);
+        Mission.LoadAll();
+        TempData.ScoreOffset = 1;
+        TempData.AddScoreMultiplier(1);
+        Assert.Equal((12, true), (TempData.ScoreMultiplier, TempData.HasScorePowerup));
+
+        TempData.ResetData();
+        Assert.Equal((5, false), (TempData.ScoreMultiplier, TempData.HasScorePowerup));
+    });
+
+    [Theory]
+    [InlineData(0.7f, 100, false, 0.5f)]
+    [InlineData(0.7f, 900, false, 0.7f)]
+    [InlineData(0.7f, 100, true, 1f)]
+    [InlineData(0.1f, 100, false, 0.3f)]
+    public void The_override_fixes_the_speed_at_its_point_of_the_ramp(float maxSpeed, float seconds, bool challenge, float speed) =>
+        Playtest.Launch((maxSpeed, seconds, challenge, speed), static (_, c) =>
+        {
+            (GameConstants.MaxSpeed, GameConstants.TimeTillMaxSpeed, PlayerController.timeRunning) = (c.maxSpeed, 200, c.seconds);
+            (ChallengeMenu.ChallengeModeEnabled, ChallengeMenu.ChallengeSpeedMultiplier) = (c.challenge, 2);
+
+            TempData.speedOverride = true;
+            PlayerController.timeRunning = 0;
+            TempData.speedOverride = false;
+
+            Assert.Equal(c.speed, TempData.PlayerRunSpeed, tolerance: 1e-5f);
+            Assert.Equal((TempData.PlayerRunSpeed, false), (TempData.realSpeed, TempData.speedoveride));
+        });
+
+    [Fact]
+    public void A_reset_clears_the_run_and_leaves_the_rest_to_its_owners() => Playtest.Launch(static _ =>
+    {
+        (TempData.IsPaused, TempData.SprintTimeRemaining, ChallengeMenu.ChallengeModeEnabled) = (true, 3, true);
+        (TempData.CoinsCollectedOnRun, TempData.MagnetTimeRemaining, TempData.FreeRevives, ChallengeMenu.RatsCaught) = (9, 9, 9, 9);
+        TempData.shoppingItemDelay = 1;
+
+        TempData.ResetData();
+
+        Assert.Equal((true, 3, true), (TempData.IsPaused, TempData.SprintTimeRemaining, ChallengeMenu.ChallengeModeEnabled));
+        Assert.Equal((0, 0), (TempData.CoinsCollectedOnRun, TempData.MagnetTimeRemaining));
+        Assert.Equal((0, 0), (TempData.FreeRevives, ChallengeMenu.RatsCaught));
+        Assert.Equal((15, 4, 1), (TempData.shoppingItemDelay, TempData.ResurrectionCooldownLeft, TempData.OptionSoundVolume));
+    });
+}
