@@ -72,6 +72,6 @@ public sealed partial class Playtest
     {
         if (button.Find<PointerTarget>() is not { IsLive: true }) return "hidden";
         if (ShowingPoints(button).ToList() is not [var point, ..]) return "off screen";
-        return UIPicker.Pick(point) is { } cover && !button.IsWithin(cover) ? $"covered by \"{cover.Name}\"" : "without an element that takes input";
+        return UIPicker.Pick(point) is { } cover && !button.IsWithin(cover) ? $"covered by \"{cover.Name}\"" : "not taking input";
     }
 }

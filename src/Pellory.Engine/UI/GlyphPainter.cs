@@ -20,7 +20,7 @@ internal static class GlyphPainter
         return Advances[character] = char.IsControl(character) ? 0 : Font.MeasureText(character.ToString()) / Em;
     }
 
-    /// <summary>Paints the drop and outline, or else the face, of a glyph whose baseline begins at the origin. It leaves the canvas scaled.</summary>
+    /// <summary>Paints the drop and outline, or else the face, from the origin along the baseline. It leaves the canvas scaled.</summary>
     public static void Paint(SKCanvas canvas, in Glyph glyph, Lettering lettering, Color color, bool outline)
     {
         using var letter = SKTextBlob.Create(glyph.Character.ToString(), Font);
@@ -31,7 +31,7 @@ internal static class GlyphPainter
             Style = SKPaintStyle.StrokeAndFill,
             StrokeJoin = SKStrokeJoin.Round,
             StrokeWidth = Em * (lettering.Fattening + (outline ? 2 * lettering.OutlineAt(glyph.Size) / glyph.Size : 0)),
-            Color = outline ? lettering.OutlineColor with { A = lettering.OutlineColor.A * (glyph.Color?.A ?? 1) } : glyph.Color ?? color,
+            Color = outline ? lettering.OutlineColor : glyph.Color ?? color,
         };
         using var shader = !outline && glyph.Color is null && lettering.Gradient is { } colors ? Gradient(colors) : null;
         paint.Shader = shader;

@@ -35,7 +35,8 @@ public sealed class Image : UIElement
         else if (Fill == FillKind.Horizontal) PaintLeftPart(canvas, area);
         else
         {
-            for (float from = 0; from < 360 * FillAmount; from += 180) PaintWedge(canvas, area, from, MathF.Min(from + 180, 360 * FillAmount));
+            PaintWedge(canvas, area, 0, MathF.Min(360 * FillAmount, 180));
+            if (FillAmount > 0.5f) PaintWedge(canvas, area, 180, 360 * FillAmount);
         }
     }
 

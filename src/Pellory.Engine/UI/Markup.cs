@@ -8,7 +8,7 @@ internal static class Markup
     private static readonly Stack<Color?> Colors = [];
     private static readonly Stack<float> Sizes = [];
 
-    /// <summary>Fills <paramref name="glyphs"/> with the characters that show; every size is multiplied by <paramref name="shrink"/>.</summary>
+    /// <summary>Lists the characters that show; every size is multiplied by <paramref name="shrink"/>.</summary>
     public static void Read(ReadOnlySpan<char> text, float fontSize, float shrink, List<Glyph> glyphs)
     {
         glyphs.Clear();
@@ -17,7 +17,8 @@ internal static class Markup
         var style = new Glyph(' ', fontSize, Color: null, Alignment: null, LineHeight: 1);
         for (int i = 0; i < text.Length; i++)
         {
-            if (text[i] == '<' && text[i..].IndexOf('>') is > 0 and var end && Apply(text.Slice(i + 1, end - 1), fontSize, ref style)) i += end;
+            int tagEnd = text[i] == '<' ? text[i..].IndexOf('>') : -1;
+            if (tagEnd > 0 && Apply(text.Slice(i + 1, tagEnd - 1), fontSize, ref style)) i += tagEnd;
             else glyphs.Add(style with { Character = text[i], Size = style.Size * shrink });
         }
     }
@@ -63,9 +64,11 @@ internal static class Markup
 
     private static float? ReadMeasure(ReadOnlySpan<char> value, float whole)
     {
-        if (!float.TryParse(value.TrimEnd('%'), NumberStyles.AllowDecimalPoint, CultureInfo.InvariantCulture, out float number)) return null;
+        var digits = value.TrimEnd('%');
+        if (!float.TryParse(digits, NumberStyles.AllowDecimalPoint, CultureInfo.InvariantCulture, out float number)) return null;
         return value is [.., '%'] ? whole * number / 100 : number;
     }
 
-    private static float? ReadAlignment(ReadOnlySpan<char> value) => value switch { "left" => 0, "center" => 0.5f, "right" => 1, _ => null };
+    private static float? ReadAlignment(ReadOnlySpan<char> value) =>
+        value switch { "left" => 0, "center" => 0.5f, "right" => 1, _ => null };
 }

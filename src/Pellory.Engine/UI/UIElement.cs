@@ -14,6 +14,6 @@ public abstract class UIElement : Component
 
     internal void PaintOn(SKCanvas canvas) => Paint(canvas, UIRect.RectOf(Owner).Flipped);
 
-    /// <summary>The canvas is in the object's own units, with the origin at its pivot and y down. Its state is restored afterwards.</summary>
+    /// <summary>The canvas is in the object's own units, with the origin at its pivot and y down. It is restored afterwards.</summary>
     protected abstract void Paint(SKCanvas canvas, SKRect area);
 }

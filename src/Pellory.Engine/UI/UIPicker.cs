@@ -14,14 +14,15 @@ public static class UIPicker
         return null;
     }
 
-    /// <summary>The object that a press there goes to: the one that is hit or the nearest above it with a <see cref="PointerTarget"/>.</summary>
+    /// <summary>Where a press there goes: to the object that is hit, or the nearest above it with a <see cref="PointerTarget"/>.</summary>
     public static SceneObject? PickTarget(Vector2 screenPoint) => TargetOf(Pick(screenPoint));
 
     /// <summary>Whether what an object paints at that point would show, if nothing lay over it.</summary>
     public static bool Shows(SceneObject sceneObject, Vector2 screenPoint)
     {
         if (!sceneObject.ActiveInHierarchy || !IsOnScreen(screenPoint)) return false;
-        if (sceneObject.FindInParents<UICanvas>() is not { IsLive: true } layer || layer.ToLocal(sceneObject, screenPoint) is null) return false;
+        if (sceneObject.FindInParents<UICanvas>() is not { IsLive: true } layer) return false;
+        if (layer.ToLocal(sceneObject, screenPoint) is null) return false;
         for (var node = sceneObject.Parent; node is not null && node.IsWithin(layer.Owner); node = node.Parent)
         {
             if (IsClippedAway(layer, node, screenPoint)) return false;
