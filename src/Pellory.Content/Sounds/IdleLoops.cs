@@ -15,7 +15,8 @@ public static class IdleLoops
     {
         for (int stroke = 0; stroke < Seconds * 18; stroke++)
         {
-            tape.Add(stroke / 18f, Saw(72).Below(650) * Decay(0.11f) + Hiss(tape.Any(500, 900), 0.05f) * 0.7f, stroke % 4 == 0 ? 1 : 0.7f);
+            var putt = (Saw(72) * Swell(0.012f, 0.07f)).Around(240, 1) + Hiss(tape.Any(500, 900), 0.06f) * 0.5f;
+            tape.Add(stroke / 18f, putt, stroke % 4 == 0 ? 1 : 0.7f);
         }
     });
 

@@ -14,8 +14,8 @@ internal static class PickupSounds
 
     public static void Coin(Tape tape)
     {
-        tape.Add(0, Partial(Notes.Hertz("G5"), 0.1f) + Clink(Notes.Hertz("G6")) * 0.2f, 0.8f);
-        tape.Add(0.04f, Partial(Notes.Hertz("C6"), 0.34f) + Clink(Notes.Hertz("C7")) * 0.55f);
+        tape.Add(0, Partial(Notes.Hertz("C6"), 0.25f) + Clink(Notes.Hertz("C7")) * 0.35f);
+        tape.Add(0.03f, Partial(Notes.Hertz("G6"), 0.35f) + Clink(Notes.Hertz("G7")) * 0.2f, 0.8f);
     }
 
     public static void Letter(Tape tape)

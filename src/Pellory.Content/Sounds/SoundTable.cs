@@ -83,7 +83,7 @@ public static class SoundTable
         new(Tape.Clip(name, seconds, loops: true, record), volume, Loops: true);
 
     /// <summary>One sound for each pitch, numbered from 1.</summary>
-    private static IEnumerable<Entry> Family(string stem, float seconds, float volume, Action<Tape, float> record, params float[] pitches) =>
+    private static IEnumerable<Entry> Family(string stem, float seconds, float volume, Action<Tape, float> record, params int[] pitches) =>
         pitches.Select((hertz, index) => Varied($"{stem} {index + 1}", seconds, volume, tape => record(tape, hertz)));
 
     private sealed record Entry(

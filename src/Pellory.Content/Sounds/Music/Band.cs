@@ -35,8 +35,8 @@ internal sealed class Band(Tape tape)
                 PlayMelody(section, melody.Split(' ', StringSplitOptions.RemoveEmptyEntries));
                 PlayHarmony(section.Groove, chords.Split(' '));
                 Drum(_kick, section.Groove.Kick, 0.62f, pan: 0);
-                Drum(_snare, index == section.Bars.Length - 1 ? SnareFill : section.Groove.Snare, 0.45f, pan: -0.1f);
-                Drum(_hiHat, section.Groove.HiHat, 0.2f, pan: 0.4f);
+                Drum(_snare, index == section.Bars.Length - 1 ? SnareFill : section.Groove.Snare, 0.52f, pan: -0.1f);
+                Drum(_hiHat, section.Groove.HiHat, 0.28f, pan: 0.4f);
                 _bar++;
             }
         }
@@ -76,7 +76,8 @@ internal sealed class Band(Tape tape)
             foreach (var (index, key) in triad.Select(semitone => Above(LowestChordKey, semitone)).Order().Index())
             {
                 // A strum reaches one string after the other.
-                Play(Instruments.Ukulele, Notes.Hertz(key), TimeOf(step) + index * 0.007f, 1, 0.2f * Stress(groove.Strum[step]), -0.45f);
+                float struck = TimeOf(step) + index * 0.007f;
+                Play(Instruments.Ukulele, Notes.Hertz(key), struck, steps: 1, 0.3f * Stress(groove.Strum[step]), pan: -0.35f);
                 if (!groove.HasStrings || !changes) continue;
                 Play(Instruments.Strings, Notes.Hertz(key), TimeOf(step), stepsPerChord, 0.075f, pan: 0.6f * (1 - index));
             }

@@ -16,7 +16,7 @@ internal static class Mastering
         foreach (ref var sample in samples) sample = new(Soften(sample.X * gain), Soften(sample.Y * gain));
         if (loops) return;
 
-        int fadeLength = samples.Length / 10;
+        int fadeLength = Math.Min(samples.Length / 10, 2 * MomentLength);
         for (int i = 0; i < fadeLength; i++) samples[^(i + 1)] *= (float)i / fadeLength;
     }
 

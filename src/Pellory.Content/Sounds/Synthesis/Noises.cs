@@ -32,7 +32,8 @@ internal static class Noises
         return clang;
     }
 
-    public static Signal Clink(float hertz) => Partial(hertz, 0.22f) + Partial(hertz * 1.51f, 0.14f) * 0.5f + Partial(hertz * 2.7f, 0.06f) * 0.3f;
+    public static Signal Clink(float hertz) =>
+        Partial(hertz, 0.22f) + Partial(hertz * 1.51f, 0.14f) * 0.5f + Partial(hertz * 2.7f, 0.06f) * 0.3f;
 
     public static Signal Whoosh(float from, float to, float seconds) =>
         Noise(seed: (int)from).Around(Glide(from, to, seconds), 2.2f).Below(6000) * Swell(seconds * 0.35f, seconds * 0.65f) * 3;

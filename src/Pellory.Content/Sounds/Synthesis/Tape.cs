@@ -41,13 +41,10 @@ internal sealed class Tape(Vector2[] samples, bool loops)
     public void Add(float at, float[] take, float level, float pan)
     {
         var ears = Vector2.SquareRoot(new(1 - pan, 1 + pan)) * level;
-        int index = SoundClip.SamplesIn(at);
-        foreach (float value in take)
-        {
-            if (index >= samples.Length && !loops) return;
-            while (index >= samples.Length) index -= samples.Length;
-            samples[index++] += ears * value;
-        }
+        int start = Math.Min(SoundClip.SamplesIn(at), samples.Length);
+        var rest = samples.AsSpan(start, Math.Min(take.Length, samples.Length - start));
+        for (int i = 0; i < rest.Length; i++) rest[i] += ears * take[i];
+        if (loops && rest.Length < take.Length) Add(0, take[rest.Length..], level, pan);
     }
 
     /// <summary>Plays notes such as "C5 E5 G5" one after the other, <paramref name="step"/> seconds apart.</summary>

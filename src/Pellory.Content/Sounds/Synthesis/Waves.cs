@@ -9,7 +9,8 @@ internal static class Waves
 
     public static Signal Saw(Signal hertz) => Oscillator(hertz, Ramp);
 
-    public static Signal Square(Signal hertz) => Oscillator(hertz, static (phase, step) => Ramp(phase, step) - Ramp((phase + 0.5f) % 1, step));
+    public static Signal Square(Signal hertz) =>
+        Oscillator(hertz, static (phase, step) => Ramp(phase, step) - Ramp((phase + 0.5f) % 1, step));
 
     public static Signal Noise(int seed = 0)
     {

@@ -1,0 +1,51 @@
+using Pellory.Content.Sounds;
+using Pellory.Engine.Audio;
+using Pellory.Game.Foundation.Audio;
+
+namespace Pellory.Tests.Content.Sounds;
+
+public sealed class SoundTableTests
+{
+    [Fact]
+    public void Every_clip_is_evenly_loud_does_not_clip_and_has_clean_ends_or_no_seam() => Playtest.Launch(static game =>
+    {
+        game.Open(() => SoundTable.Manager.Instantiate());
+        Assert.Equal(48, AudioManager.Instance.sounds.Count);
+        Parallel.Invoke([.. SoundTable.WarmUps]);
+
+        Assert.All(SoundTable.Clips, static clip =>
+        {
+            var samples = clip.Samples.ToArray();
+            Assert.InRange(samples.Max(Size), 0.2f, 0.9f);
+            Assert.InRange(samples.Chunk(SoundClip.SampleRate / 10).Max(Decibels), -19, -12);
+            Assert.InRange(samples.Average(sample => sample.X), -0.005f, 0.005f);
+
+            if (AudioManager.GetSound(clip.Name) is { loop: false }) Assert.Equal(0, Size(samples[0]) + Size(samples[^1]));
+            else AssertSeamless(samples);
+        });
+    });
+
+    [Fact]
+    public void The_music_starts_with_the_scene_is_over_a_minute_long_and_goes_round() => Playtest.Launch(static game =>
+    {
+        game.Open(() => SoundTable.Manager.Instantiate());
+        var music = AudioManager.GetSound(AudioManager.MusicName)!;
+        Assert.InRange(music.clip!.Seconds, 60, 100);
+
+        game.Wait(100);
+
+        Assert.Equal((true, 1), (music.IsPlaying, music.audioSource!.Pitch));
+    });
+
+    // The step from the end to the start is no steeper than its neighbours.
+    private static void AssertSeamless(Vector2[] samples)
+    {
+        static float SteepestStep(Vector2[] stretch) => stretch.Zip(stretch[1..], (a, b) => Size(a - b)).Max();
+        float usualStep = MathF.Max(SteepestStep(samples[^20..]), SteepestStep(samples[..4]));
+        Assert.InRange(Size(samples[0] - samples[^1]), 0, 1.5f * usualStep + 1e-4f);
+    }
+
+    private static float Size(Vector2 sample) => MathF.Max(MathF.Abs(sample.X), MathF.Abs(sample.Y));
+
+    private static float Decibels(Vector2[] moment) => 10 * MathF.Log10(moment.Average(sample => sample.LengthSquared() / 2));
+}
