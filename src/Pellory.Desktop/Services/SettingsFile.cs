@@ -14,9 +14,9 @@ public static class SettingsFile
         var known = typeof(Settings).GetProperties().ToDictionary(property => JsonNamingPolicy.CamelCase.ConvertName(property.Name));
         foreach (var (name, json) in JsonFile.ReadMembers(Path.Combine(folder, Name)) ?? [])
         {
-            if (!known.TryGetValue(name, out var property)) Log.Error($"{Name}: there is no setting \"{name}\".");
+            if (!known.TryGetValue(name, out var property)) Log.Alert($"{Name}: there is no setting \"{name}\".");
             else if (ValueOf(json) is { } value && value.GetType() == property.PropertyType) property.SetValue(settings, value);
-            else Log.Error($"{Name}: \"{name}\" must be {Describe(property.PropertyType)}; its default is used.");
+            else Log.Alert($"{Name}: \"{name}\" must be {Describe(property.PropertyType)}; its default is used.");
         }
         return settings;
     }

@@ -11,6 +11,8 @@ public static class Log
 
     public static void Error(string message) => Written?.Invoke(new(LogLevel.Error, message));
 
+    public static void Alert(string message) => Written?.Invoke(new(LogLevel.Alert, message));
+
     public static void Exception(Exception exception) =>
         Written?.Invoke(new(LogLevel.Exception, $"{exception.GetType().Name}: {exception.Message}", exception));
 }

@@ -6,5 +6,8 @@ public enum LogLevel
     Info,
     Warning,
     Error,
+
+    /// <summary>Something that the player must know of, and can put right.</summary>
+    Alert,
     Exception,
 }

@@ -16,7 +16,7 @@ public sealed class PreferenceFile(string folder, Disk disk)
     {
         if (ReadOrSetAside(_path) is { } entries) return entries;
         if (ReadOrSetAside(_backupPath) is not { } previous) return [];
-        Log.Warning($"The saved game was restored from {BackupName}.");
+        Log.Alert($"The saved game was restored from {BackupName}.");
         return previous;
     }
 
@@ -33,7 +33,7 @@ public sealed class PreferenceFile(string folder, Disk disk)
         {
             string aside = Enumerable.Range(1, int.MaxValue - 1).Select(n => $"{path}.damaged-{n}").First(name => !disk.Exists(name));
             disk.Rename(path, aside);
-            Log.Error($"{Path.GetFileName(path)} is damaged; it has been set aside as {Path.GetFileName(aside)}.");
+            Log.Alert($"{Path.GetFileName(path)} is damaged; it has been set aside as {Path.GetFileName(aside)}.");
             return null;
         }
     }

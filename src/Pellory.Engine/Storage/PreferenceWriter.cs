@@ -47,7 +47,7 @@ internal sealed class PreferenceWriter(PreferenceFile file)
         }
         catch (Exception exception) when (Disk.IsFailure(exception))
         {
-            Log.Error($"The game could not be saved: {exception.Message}");
+            Log.Alert($"The game could not be saved: {exception.Message}");
             _waiting ??= entries;
             _retryTime = Clock.RealTime + RetrySeconds;
         }
