@@ -1,0 +1,127 @@
+using System.Text.RegularExpressions;
+using Silk.NET.OpenGL;
+using SkiaSharp;
+
+namespace Pellory.Desktop.Rendering;
+
+/// <summary>Draws the world and then the UI. It needs a current OpenGL 3.3 core context with 24 depth and 8 stencil bits.</summary>
+public sealed partial class FrameRenderer : IDisposable
+{
+    private const uint WindowFramebuffer = 0;
+    private const int Samples = 4;
+
+    private static readonly Color Bars = Color.Hex(0x24162C);
+
+    private readonly GL _gl;
+    private readonly WorldPass _world;
+    private readonly UIPass _ui;
+    private readonly RenderTarget _multisampled;
+    private readonly RenderTarget _resolved;
+
+    /// <param name="multisample">When not given: on for a graphics card, and off for a software renderer, which it slows by half.</param>
+    public FrameRenderer(Func<string, nint> getProcAddress, bool? multisample = null)
+    {
+        _gl = GL.GetApi(getProcAddress);
+        DeviceName = _gl.GetStringS(StringName.Renderer);
+        IsMultisampled = multisample ?? !SoftwareRenderers().IsMatch(DeviceName);
+        _world = new(_gl);
+        _ui = new(getProcAddress);
+        _multisampled = new(_gl, Samples);
+        _resolved = new(_gl, samples: 0);
+    }
+
+    public string DeviceName { get; }
+
+    public bool IsMultisampled { get; }
+
+    /// <summary>Of the world in the last frame.</summary>
+    public int DrawCalls => _world.Tally.DrawCalls;
+
+    /// <summary>Of the world in the last frame.</summary>
+    public int Triangles => _world.Tally.Triangles;
+
+    /// <summary>Draws the game at the display's size in the middle of the window, between bars.</summary>
+    public void Draw(int windowPixelWidth, int windowPixelHeight) => Draw(WindowFramebuffer, new(windowPixelWidth, windowPixelHeight));
+
+    /// <summary>The same without the UI, for measuring.</summary>
+    public void DrawWorld(int windowPixelWidth, int windowPixelHeight) =>
+        DrawWorld(WindowFramebuffer, Centred(new(windowPixelWidth, windowPixelHeight)));
+
+    /// <summary>Waits until all that was asked for has been drawn.</summary>
+    public void Finish() => _gl.Finish();
+
+    /// <summary>Draws a frame into a picture of the display's size, whatever the window's is.</summary>
+    public SKBitmap Capture()
+    {
+        var size = new SKSizeI(Display.Width, Display.Height);
+        using var target = new RenderTarget(_gl, samples: 0);
+        target.Bind(size);
+        Draw(target.Handle, size);
+        return target.ReadPixels();
+    }
+
+    public void Dispose()
+    {
+        _ui.Dispose();
+        _world.Dispose();
+        _multisampled.Dispose();
+        _resolved.Dispose();
+        _gl.Dispose();
+    }
+
+    [GeneratedRegex("llvmpipe|softpipe|swiftshader|software|basic render", RegexOptions.IgnoreCase)]
+    private static partial Regex SoftwareRenderers();
+
+    // From the bottom left, as OpenGL counts.
+    private static SKRectI Centred(SKSizeI window) =>
+        SKRectI.Create((window.Width - Display.Width) / 2, (window.Height - Display.Height) / 2, Display.Width, Display.Height);
+
+    private void Draw(uint framebuffer, SKSizeI size)
+    {
+        var view = Centred(size);
+        DrawWorld(framebuffer, view);
+        _ui.Draw(framebuffer, size, new(view.Left, size.Height - view.Bottom));
+    }
+
+    private void DrawWorld(uint framebuffer, SKRectI view)
+    {
+        UndoUIState();
+        _gl.BindFramebuffer(FramebufferTarget.Framebuffer, framebuffer);
+        Clear();
+        if (!IsMultisampled)
+        {
+            _world.Draw(view);
+            return;
+        }
+
+        // Samples resolve only into the same format and place, which the window may not have: hence the stop on the way.
+        var whole = SKRectI.Create(view.Size);
+        _resolved.Bind(view.Size);
+        _multisampled.Bind(view.Size);
+        Clear();
+        _world.Draw(whole);
+        _multisampled.CopyTo(_resolved.Handle, whole);
+        _resolved.CopyTo(framebuffer, view);
+    }
+
+    private void Clear()
+    {
+        _gl.ClearColor(Bars.R, Bars.G, Bars.B, 1);
+        _gl.Clear(ClearBufferMask.ColorBufferBit | ClearBufferMask.DepthBufferBit | ClearBufferMask.StencilBufferBit);
+    }
+
+    private void UndoUIState()
+    {
+        _gl.Disable(EnableCap.ScissorTest);
+        _gl.Disable(EnableCap.StencilTest);
+        _gl.Disable(EnableCap.FramebufferSrgb);
+        _gl.Enable(EnableCap.Multisample);
+        _gl.ColorMask(true, true, true, true);
+        _gl.DepthMask(true);
+        _gl.BlendEquation(BlendEquationModeEXT.FuncAdd);
+        _gl.ActiveTexture(TextureUnit.Texture0);
+        _gl.BindSampler(0, 0);
+        _gl.BindBuffer(BufferTargetARB.PixelUnpackBuffer, 0);
+        _gl.PixelStore(PixelStoreParameter.UnpackRowLength, 0);
+    }
+}

@@ -1,0 +1,55 @@
+using Pellory.Desktop.Services;
+using Pellory.Engine.UI;
+using SkiaSharp;
+
+namespace Pellory.Desktop.Rendering;
+
+/// <summary>Lets Skia paint the UI over the world, on the same context.</summary>
+internal sealed class UIPass : IDisposable
+{
+    private const int StencilBits = 8;
+
+    private readonly GRGlInterface _functions;
+    private readonly GRContext _context;
+    private SKSurface? _surface;
+    private (uint Framebuffer, SKSizeI Size) _target;
+
+    public UIPass(Func<string, nint> getProcAddress)
+    {
+        // Under X11 every name has an address, and Skia would call into an EGL that is not there.
+        _functions = GRGlInterface.CreateOpenGl(name => name.StartsWith("egl", StringComparison.Ordinal) ? 0 : getProcAddress(name));
+        _context = GRContext.CreateGl(_functions) ?? throw new StartupException("The graphics driver cannot draw the menus.");
+    }
+
+    /// <param name="corner">Where the display begins, from the framebuffer's top left.</param>
+    public void Draw(uint framebuffer, SKSizeI size, SKPointI corner)
+    {
+        if (size.Width <= 0 || size.Height <= 0) return;
+        _context.ResetContext();
+        var canvas = SurfaceOver(framebuffer, size).Canvas;
+        int saved = canvas.Save();
+        canvas.Translate(corner.X, corner.Y);
+        canvas.ClipRect(SKRect.Create(Display.Width, Display.Height));
+        UIPainter.Paint(canvas);
+        canvas.RestoreToCount(saved);
+        _context.Flush();
+    }
+
+    public void Dispose()
+    {
+        _surface?.Dispose();
+        _context.AbandonContext(releaseResources: true);
+        _context.Dispose();
+        _functions.Dispose();
+    }
+
+    private SKSurface SurfaceOver(uint framebuffer, SKSizeI size)
+    {
+        if (_surface is not null && _target == (framebuffer, size)) return _surface;
+        _surface?.Dispose();
+        _target = (framebuffer, size);
+        var format = new GRGlFramebufferInfo(framebuffer, SKColorType.Rgba8888.ToGlSizedFormat());
+        using var target = new GRBackendRenderTarget(size.Width, size.Height, sampleCount: 0, StencilBits, format);
+        return _surface = SKSurface.Create(_context, target, GRSurfaceOrigin.BottomLeft, SKColorType.Rgba8888);
+    }
+}

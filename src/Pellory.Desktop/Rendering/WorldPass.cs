@@ -1,0 +1,117 @@
+using Silk.NET.OpenGL;
+using SkiaSharp;
+using Texture = Pellory.Engine.Graphics.Texture;
+
+namespace Pellory.Desktop.Rendering;
+
+/// <summary>Draws what the main camera sees, lit and fogged, into the bound framebuffer.</summary>
+internal sealed class WorldPass : IDisposable
+{
+    private static readonly Texture NoOverlay = Texture.Paint("No overlay", 1, 1, canvas => canvas.Clear());
+
+    private readonly GL _gl;
+    private readonly Gpu _gpu;
+    private readonly SurfacePainter _surfaces;
+    private readonly ParticlePainter _particles;
+    private readonly ShaderProgram _sky;
+    private readonly ShaderProgram _shadow;
+    private readonly ShaderProgram _glow;
+    private readonly DrawList _inView = new();
+
+    public WorldPass(GL gl)
+    {
+        _gl = gl;
+        _gpu = new(gl);
+        _surfaces = new(gl, _gpu);
+        _particles = new(gl, _gpu);
+        _sky = new(gl, "sky.vert", "sky.frag", "SKY");
+        _shadow = new(gl, "mesh.vert", "blob.frag", "SHADOW");
+        _glow = new(gl, "mesh.vert", "blob.frag", "GLOW");
+    }
+
+    public Tally Tally => _gpu.Tally;
+
+    public void Draw(SKRectI view)
+    {
+        _gpu.BeginFrame();
+        if (Camera.Main is not { } camera) return;
+        var air = Atmosphere.Current;
+        var viewpoint = new Viewpoint(camera, air.FogEnd);
+        _inView.Gather(viewpoint);
+        _gpu.Share(new(camera.EyeRelativeViewProjection, air));
+        _gl.Viewport(view.Left, view.Top, (uint)view.Width, (uint)view.Height);
+        _gl.Enable(EnableCap.DepthTest);
+        _gl.DepthFunc(DepthFunction.Lequal);
+
+        _gl.Disable(EnableCap.Blend);
+        DrawSurfaces(_inView.Solid);
+        DrawSky(air);
+
+        _gl.Enable(EnableCap.Blend);
+        BlendOver();
+        DrawSurfaces(_inView.Textured);
+        DrawBlobs();
+        BlendOver();
+        _particles.Draw(viewpoint);
+        DrawFaded();
+    }
+
+    public void Dispose()
+    {
+        _surfaces.Dispose();
+        _particles.Dispose();
+        _sky.Dispose();
+        _shadow.Dispose();
+        _glow.Dispose();
+        _gpu.Dispose();
+    }
+
+    private void DrawSurfaces(List<Batch> batches)
+    {
+        SetSolid(true);
+        foreach (var batch in batches) _surfaces.Draw(batch);
+    }
+
+    private void DrawSky(Atmosphere air)
+    {
+        SetSolid(false);
+        _sky.Use();
+        _gpu.Bind(air.Overlay ?? NoOverlay, repeatsSideways: true);
+        _gpu.DrawBareTriangle();
+    }
+
+    private void DrawBlobs()
+    {
+        SetSolid(false);
+        _gl.BlendFunc(BlendingFactor.DstColor, BlendingFactor.Zero);
+        _shadow.Use();
+        foreach (var batch in _inView.All) _gpu.Draw(batch.Look.Model.Shadows, batch.Instances);
+
+        _gl.BlendFunc(BlendingFactor.One, BlendingFactor.OneMinusSrcColor);
+        _glow.Use();
+        foreach (var batch in _inView.All) _gpu.Draw(batch.Look.Model.Glows, batch.Instances);
+    }
+
+    // Depth goes first, so that a model fades as one thing and does not show its insides.
+    private void DrawFaded()
+    {
+        SetSolid(true);
+        foreach (var batch in _inView.Faded)
+        {
+            _gl.ColorMask(false, false, false, false);
+            _surfaces.Draw(batch);
+            _gl.ColorMask(true, true, true, true);
+            _surfaces.Draw(batch);
+        }
+    }
+
+    // Solid things have a back that is left out, and hide what is drawn after them.
+    private void SetSolid(bool solid)
+    {
+        _gl.DepthMask(solid);
+        if (solid) _gl.Enable(EnableCap.CullFace);
+        else _gl.Disable(EnableCap.CullFace);
+    }
+
+    private void BlendOver() => _gl.BlendFunc(BlendingFactor.One, BlendingFactor.OneMinusSrcAlpha);
+}
