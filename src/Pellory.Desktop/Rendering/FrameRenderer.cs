@@ -1,4 +1,5 @@
 using System.Text.RegularExpressions;
+using Pellory.Engine.Animation;
 using Silk.NET.OpenGL;
 using SkiaSharp;
 
@@ -85,6 +86,7 @@ public sealed partial class FrameRenderer : IDisposable
 
     private void DrawWorld(uint framebuffer, SKRectI view)
     {
+        ClipPlayer.PoseAll();
         UndoUIState();
         _gl.BindFramebuffer(FramebufferTarget.Framebuffer, framebuffer);
         Clear();
