@@ -17,6 +17,7 @@ public sealed unsafe class Speakers : IDisposable
 
     public Speakers()
     {
+        HushAlsa();
         SDL_SetHint(SDL_HINT_AUDIO_DEVICE_SAMPLE_FRAMES, $"{BufferLength}");
         var format = new SDL_AudioSpec { format = SDL_AUDIO_F32, channels = 2, freq = SoundClip.SampleRate };
         _hasDriver = SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_AUDIO);
@@ -36,6 +37,17 @@ public sealed unsafe class Speakers : IDisposable
         _stream = null;
         Mixer.Current = null;
         if (_hasDriver) SDL_QuitSubSystem(SDL_InitFlags.SDL_INIT_AUDIO);
+    }
+
+    // Left to itself, the sound library of Linux fills the terminal with complaints when there is no card.
+    private static void HushAlsa()
+    {
+        if (!NativeLibrary.TryLoad("libasound.so.2", out nint alsa)) return;
+        if (!NativeLibrary.TryGetExport(alsa, "snd_lib_error_set_handler", out nint setHandler)) return;
+        ((delegate* unmanaged<delegate* unmanaged<void>, int>)setHandler)(&Ignore);
+
+        [UnmanagedCallersOnly]
+        static void Ignore() { }
     }
 
     // Runs on the sound card's thread.
