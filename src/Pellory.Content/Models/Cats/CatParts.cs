@@ -1,0 +1,130 @@
+using System.Collections.Concurrent;
+using static System.MathF;
+using static Pellory.Content.Models.Palette;
+using static Pellory.Engine.Graphics.Geometry;
+using static Pellory.Engine.Graphics.Paint;
+
+namespace Pellory.Content.Models.Cats;
+
+/// <summary>The rigid parts that all cats share, each about its joint. Fur is white, for a coat's markings to colour.</summary>
+public static class CatParts
+{
+    private const int Fur = White;
+
+    private static readonly ConcurrentDictionary<int, Model> Noses = [];
+    private static readonly ConcurrentDictionary<int, Model> Scarves = [];
+
+    public static Func<float, Vector3> TailCurve { get; } =
+        Curve(V(0, -0.02, 0.02), V(0, 0.01, -0.2), V(0, 0.12, -0.34), V(0, 0.29, -0.28), V(0, 0.37, -0.17));
+
+    public static Model Body { get; } = new(mesh => mesh.Sculpt(V(0), BodyShape, Fur, 20, 10));
+
+    public static Model Head { get; } = new(mesh =>
+    {
+        mesh.Sculpt(V(0), HeadShape, Fur, 30, 13);
+        mesh.Clump(V(0, -0.05, 0), 0.55f, Fur, () => mesh.Ellipsoid(V(0, -0.07, 0.146), V(0.082, 0.054, 0.046), Fur, 16, 6));
+        foreach (int side in Sides)
+        {
+            mesh.Clump(V(side * 0.1, -0.03, 0), 0.7f, Fur, () =>
+            {
+                CheekTuft(mesh, V(side * 0.187, -0.03, 0), roll: side * -86, length: 0.074);
+                CheekTuft(mesh, V(side * 0.183, -0.068, 0), roll: side * -112, length: 0.066);
+            });
+        }
+    });
+
+    public static Model Ear { get; } = new(mesh => mesh.Sculpt(V(0), EarShape, Fur, 20, 5));
+
+    public static Model Eye { get; } = new(mesh => mesh.Ellipsoid(V(0), V(0.052, 0.059, 0.02), Flat(White).Lit(0.6), 20, 4));
+
+    public static Model Arm { get; } = new(mesh =>
+    {
+        mesh.Lathe(V(0), Fur, 10, P(0.045, -0.19), P(0.049, -0.11), P(0.054, -0.04), P(0.044, 0.015), P(0, 0.05));
+        Paw(mesh, V(0, -0.194, 0.014), V(0.055, 0.042, 0.063));
+    });
+
+    public static Model Haunch { get; } = new(mesh => mesh.Ellipsoid(V(0, -0.025, 0), V(0.078, 0.11, 0.098), Fur, 14, 8));
+
+    public static Model Foot { get; } = new(mesh =>
+    {
+        mesh.Rod(V(0, 0.03, 0), V(0, -0.1, 0), 0.044, Fur, 10);
+        Paw(mesh, V(0, -0.105, 0.016), V(0.057, 0.041, 0.068));
+    });
+
+    public static Model Tail { get; } = new(mesh => mesh.Tube(TailCurve, TailRadius, Fur, 10, 15, capRings: 1));
+
+    /// <summary>With the whiskers, in the head's space.</summary>
+    public static Model Nose(int color) => Noses.GetOrAdd(color, static color => new(mesh =>
+    {
+        var paint = Soft(color).Shiny.Lit(0.3);
+        mesh.Sculpt(V(0, -0.036, 0.184), towards => towards * V(0.019 * (1 + 0.45 * towards.Y), 0.013, 0.013), paint, 10, 4);
+        foreach (int side in Sides)
+        {
+            for (int row = -1; row <= 1; row++) Whisker(mesh, side, row);
+        }
+    }));
+
+    /// <summary>From behind, it is what tells the head from the body.</summary>
+    public static Model Scarf(int color) => Scarves.GetOrAdd(color, static color => new(mesh =>
+    {
+        var cloth = Soft(color).Lit(0.15);
+        mesh.Torus(V(0), 0.11, 0.026, cloth, 16, 5);
+        mesh.Ellipsoid(V(0, -0.03, 0.136), V(0.028), Gold.Lit(0.3), 12, 4);
+        using var knot = mesh.At(V(-0.03, -0.004, -0.16));
+        mesh.Ellipsoid(V(0), V(0.03, 0.028, 0.036), cloth, 10, 4);
+        ScarfEnd(mesh, cloth, roll: -8, length: 0.088);
+        ScarfEnd(mesh, cloth, roll: 36, length: 0.072);
+    }));
+
+    public static IEnumerable<Model> Of(Coat coat) => [Body, Head, Ear, Eye, Arm, Haunch, Foot, Tail, Nose(coat.Nose), Scarf(coat.Scarf)];
+
+    private static void CheekTuft(MeshBuilder mesh, Vector3 root, double roll, double length)
+    {
+        using var _ = mesh.At(root, roll: roll);
+        mesh.Lathe(V(0), Fur, 6, P(0.058, -0.01), P(0.03, length * 0.55), P(0.008, length * 0.95), P(0, length));
+    }
+
+    private static void Whisker(MeshBuilder mesh, int side, int row)
+    {
+        var curve = Curve(
+            V(side * 0.165, -0.058 + row * 0.014, 0.118),
+            V(side * 0.22, -0.05 + row * 0.026, 0.125),
+            V(side * 0.275, -0.058 + row * 0.04, 0.11));
+        mesh.Tube(curve, t => 0.0032 - 0.0016 * t, Flat(Cream).Lit(0.8), 3, 3, capRings: 0);
+    }
+
+    private static void ScarfEnd(MeshBuilder mesh, Paint cloth, double roll, double length)
+    {
+        using var _ = mesh.At(V(0, 0, -0.01), yaw: -24, pitch: 10, roll: roll);
+        mesh.Sculpt(V(-length, 0, 0), towards => towards * V(length, 0.034 * (1 - 0.45 * towards.X * towards.X), 0.016), cloth, 12, 3);
+    }
+
+    private static void Paw(MeshBuilder mesh, Vector3 centre, Vector3 radii)
+    {
+        using (mesh.At(centre, pitch: 90)) mesh.Ellipsoid(V(0), V(radii.X, radii.Z, radii.Y), Fur, 14, 6);
+    }
+
+    /// <summary>A bean, fuller at the hips.</summary>
+    private static Vector3 BodyShape(Vector3 towards)
+    {
+        float girth = (1 - 0.13f * towards.Z) * (1 + 0.16f * towards.Z * towards.Z);
+        return towards * V(0.148 * girth, 0.142 * girth, 0.228);
+    }
+
+    /// <summary>Wider than tall, with low full cheeks and a flat chin.</summary>
+    private static Vector3 HeadShape(Vector3 towards)
+    {
+        float cheeks = Exp(-Pow((towards.Y + 0.38f) / 0.5f, 2));
+        return towards * V(0.206 * (1 + 0.12 * cheeks), 0.172 * (1 + 0.07 * towards.Y), 0.176 * (1 + 0.05 * cheeks));
+    }
+
+    /// <summary>A rounded triangle, cupped towards the front.</summary>
+    private static Vector3 EarShape(Vector3 towards)
+    {
+        float taper = 1 - towards.Y / 2;
+        return V(0.08 * towards.X * taper, 0.134 * towards.Y, (0.048 * towards.Z + 0.028 * towards.X * towards.X) * taper);
+    }
+
+    /// <summary>Fullest near the end, then drawn to a soft point: a round pale tip would read as a fifth paw.</summary>
+    private static double TailRadius(float t) => (0.03 + 0.03 * t) * Sqrt(1 - 0.93f * Pow(Max(t - 0.62f, 0) / 0.38f, 2));
+}

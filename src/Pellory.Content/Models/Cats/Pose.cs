@@ -1,0 +1,78 @@
+namespace Pellory.Content.Models.Cats;
+
+/// <summary>How a cat holds itself. Angles are degrees, whatever the body's pitch; legs count from straight down, positive backwards.</summary>
+public readonly record struct Pose()
+{
+    public static Pose Stand { get; } = new() { HeadPitch = -4 };
+
+    public static Pose Sit { get; } = new()
+    {
+        Lift = -0.062f,
+        BodyPitch = -64,
+        HeadPitch = -3,
+        Arms = (-10, -10),
+        ArmStretch = 1.22f,
+        Hips = (-75, -75),
+        Feet = (-82, -82),
+        LegSplay = 32,
+        TailYaw = -66,
+        TailPitch = -22,
+    };
+
+    public float Lift { get; init; }
+
+    public float BodyPitch { get; init; }
+
+    public float HeadYaw { get; init; }
+
+    public float HeadPitch { get; init; }
+
+    public float HeadRoll { get; init; }
+
+    public float EarPitch { get; init; }
+
+    public float EyesOpen { get; init; } = 1;
+
+    public (float Left, float Right) Arms { get; init; }
+
+    public float ArmSpread { get; init; }
+
+    public float ArmStretch { get; init; } = 1;
+
+    public (float Left, float Right) Hips { get; init; }
+
+    public (float Left, float Right) Feet { get; init; }
+
+    public float LegSplay { get; init; }
+
+    public float TailLift { get; init; }
+
+    public float TailYaw { get; init; }
+
+    public float TailPitch { get; init; }
+
+    public float TailRoll { get; init; }
+
+    /// <summary>A bounding gallop. <paramref name="phase"/> runs from 0 to 1 in each stride, and 0.25 is full stretch.</summary>
+    public static Pose Run(float phase)
+    {
+        return new()
+        {
+            Lift = 0.03f + 0.035f * Wave(0),
+            BodyPitch = -7 * Wave(-0.15f),
+            HeadPitch = -2 + 3 * Wave(0.1f),
+            EarPitch = 8 - 5 * Wave(0.15f),
+            Arms = (-8 - 50 * Wave(0.14f), -8 - 50 * Wave(-0.02f)),
+            ArmSpread = 28 + 12 * Wave(0),
+            ArmStretch = 1.12f,
+            Hips = (10 + 45 * Wave(0), 10 + 45 * Wave(0.17f)),
+            Feet = (28 + 72 * Wave(0.02f), 28 + 72 * Wave(0.19f)),
+            LegSplay = -6,
+            TailYaw = -44 * Wave(0),
+            TailPitch = -8,
+            TailRoll = -27 * Wave(0),
+        };
+
+        float Wave(float lag) => MathF.Sin((phase - lag) * MathF.Tau);
+    }
+}
