@@ -13,7 +13,7 @@ public static class GameContent
     {
         Assets.Define(PluginInterface.KeysPath, PlatformKeys.Json);
         Stage.Define(LoaderScene.Definition);
-        Stage.Define(new("main", () => { }));
+        Stage.Define(MainScene.Definition);
         Stage.Load(LoaderScene.Name);
     }
 }

@@ -1,1 +1,4 @@
-return 0;
+using System.CommandLine;
+using Pellory.Playtesting;
+
+return new RootCommand("Plays Pellory without a window.") { ShotsCommand.Create() }.Parse(args).Invoke();

@@ -35,6 +35,8 @@ public sealed class Texture(string name, int width, int height, Func<SKImage> ma
         return new(name, image.Width, image.Height, () => image);
     }
 
+    public void WarmUp() => _ = Image;
+
     public byte[] EncodePng()
     {
         using var png = Image.Encode(SKEncodedImageFormat.Png, 100);

@@ -1,0 +1,16 @@
+namespace Pellory.Playtesting;
+
+/// <summary>The pictures that the <c>shots</c> command takes. Each group is in a file of its own.</summary>
+public static partial class Shots
+{
+    public static IEnumerable<Shot> All =>
+    [
+        new("loader", game =>
+        {
+            game.Boot();
+            game.Wait(1);
+        }),
+        new("main", game => game.BootToMain()),
+        .. World,
+    ];
+}
