@@ -2,6 +2,7 @@ using Pellory.Content.Models;
 using Pellory.Content.Models.Cats;
 using Pellory.Content.Models.Paintings;
 using Pellory.Content.Models.Scenery;
+using Pellory.Content.Sounds;
 
 namespace Pellory.Content.Scenes;
 
@@ -16,6 +17,7 @@ public static class MainScene
 
     private static IEnumerable<Action> WarmUps() =>
     [
+        .. SoundTable.WarmUps,
         TownSquare.Model.WarmUp,
         GroundStrips.Square.WarmUp,
         SkyOverlays.Clouds.WarmUp,
@@ -24,6 +26,7 @@ public static class MainScene
 
     private static void Build()
     {
+        SoundTable.Manager.Instantiate();
         Atmosphere.Current = Atmospheres.CloseUp;
         var camera = new SceneObject("Camera") { Position = new(0, 0.74f, -2.4f) }.Add(new Camera());
         camera.Owner.LookAt(new(0, 0.63f, 0));
