@@ -1,1 +1,43 @@
-return 0;
+using System.CommandLine;
+using Pellory.Content;
+using Pellory.Content.Kit;
+using Pellory.Desktop.Services;
+using Pellory.Desktop.Windowing;
+
+const int Success = 0, Failure = 1, BadUsage = 2;
+
+var dataFolder = new Option<string>("--data-dir")
+{
+    Description = "Where the saved game, the settings and the logs are kept",
+    HelpName = "DIR",
+    DefaultValueFactory = _ => LocalHost.DefaultFolder,
+};
+var verbose = new Option<bool>("--verbose") { Description = "Echo the log to standard error" };
+var command = new RootCommand($"{Host.ProductName}, an endless run with a cat.") { dataFolder, verbose };
+command.SetAction(Play);
+
+var commandLine = command.Parse(args, new() { ResponseFileTokenReplacer = null });
+if (commandLine.Errors is not [var mistake, ..]) return commandLine.Invoke(new() { EnableDefaultExceptionHandler = false });
+Console.Error.WriteLine($"{mistake.Message.TrimEnd('.')}; --help lists the options.");
+return BadUsage;
+
+int Play(ParseResult options)
+{
+    var game = new DesktopGame
+    {
+        DataFolder = options.GetRequiredValue(dataFolder),
+        Verbose = options.GetValue(verbose),
+        Icon = Pictures.Named("cat"),
+        Boot = GameContent.Boot,
+        ShowNotice = Toast.Show,
+    };
+    try
+    {
+        return game.Play() ? Success : Failure;
+    }
+    catch (StartupException exception)
+    {
+        Console.Error.WriteLine(exception.Message);
+        return Failure;
+    }
+}

@@ -5,18 +5,19 @@ using static SDL.SDL3;
 namespace Pellory.Desktop.Windowing;
 
 /// <summary>A window whose OpenGL 3.3 context is current on the thread that made it.</summary>
-public sealed unsafe class GlWindow : IDisposable
+public sealed unsafe partial class GlWindow : IDisposable
 {
     private readonly SDL_GLContextState* _context;
 
-    /// <param name="visible">A hidden window is for drawing pictures, and on Linux needs no display.</param>
+    /// <param name="visible">Whether it will be shown. One that will not is for drawing pictures, and on Linux needs no display.</param>
     /// <exception cref="StartupException">There is no display, or no OpenGL 3.3.</exception>
     public GlWindow(string title, int width, int height, bool visible)
     {
         StartVideo(visible);
         RequestContext();
-        var flags = visible ? SDL_WindowFlags.SDL_WINDOW_RESIZABLE | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY : SDL_WindowFlags.SDL_WINDOW_HIDDEN;
-        Handle = SDL_CreateWindow(title, width, height, flags | SDL_WindowFlags.SDL_WINDOW_OPENGL);
+        var flags = SDL_WindowFlags.SDL_WINDOW_OPENGL | SDL_WindowFlags.SDL_WINDOW_HIDDEN;
+        if (visible) flags |= SDL_WindowFlags.SDL_WINDOW_RESIZABLE | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY;
+        Handle = SDL_CreateWindow(title, width, height, flags);
         if (Handle is not null) _context = SDL_GL_CreateContext(Handle);
         if (_context is not null) return;
 

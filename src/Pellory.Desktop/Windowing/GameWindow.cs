@@ -1,0 +1,73 @@
+using Pellory.Desktop.Rendering;
+using SDL;
+using static SDL.SDL3;
+using static SDL.SDL_EventType;
+
+namespace Pellory.Desktop.Windowing;
+
+/// <summary>The window in which the game is played: it passes on what happens to it, steps the game and draws it.</summary>
+internal sealed class GameWindow : IDisposable
+{
+    private readonly WindowInput _input = new();
+    private readonly GlWindow _window;
+    private readonly FrameRenderer _renderer;
+    private Viewport _view;
+
+    public GameWindow(Picture icon)
+    {
+        SDL_SetAppMetadata(Host.ProductName, Host.Version, Host.ProductName.ToLowerInvariant());
+        _window = new GlWindow(Host.ProductName, Display.Width, Display.Height, visible: true);
+        _renderer = new FrameRenderer(GlWindow.GetProcAddress);
+        _window.SetIcon(icon.Texture);
+        _window.Show();
+        _window.MatchMonitor();
+        FitDisplay();
+        Log.Info($"Drawing with {_renderer.DeviceName}");
+    }
+
+    /// <summary>Returns once something has asked the game to quit.</summary>
+    public void Play()
+    {
+        var pacer = new FramePacer(TimeProvider.System, static time => SDL_DelayNS((ulong)time.TotalNanoseconds));
+        while (!GameLoop.QuitRequested)
+        {
+            float seconds = pacer.AwaitFrame();
+            TakeEvents();
+            GameLoop.Step(seconds);
+            if (GameLoop.IsPaused) continue;
+            _renderer.Draw(_view.WindowWidth, _view.WindowHeight);
+            _window.Present();
+        }
+    }
+
+    public void Dispose()
+    {
+        _renderer.Dispose();
+        _window.Dispose();
+    }
+
+    private unsafe void TakeEvents()
+    {
+        SDL_Event e;
+        while (SDL_PollEvent(&e))
+        {
+            switch (e.Type)
+            {
+                case SDL_EVENT_QUIT or SDL_EVENT_WINDOW_CLOSE_REQUESTED: GameLoop.RequestQuit(); break;
+                case SDL_EVENT_WINDOW_FOCUS_GAINED: GameLoop.SetFocus(true); break;
+                case SDL_EVENT_WINDOW_FOCUS_LOST: GameLoop.SetFocus(false); break;
+                case SDL_EVENT_WINDOW_MINIMIZED: GameLoop.SetPaused(true); break;
+                case SDL_EVENT_WINDOW_RESTORED or SDL_EVENT_WINDOW_MAXIMIZED: GameLoop.SetPaused(false); break;
+                case SDL_EVENT_WINDOW_PIXEL_SIZE_CHANGED or SDL_EVENT_WINDOW_DISPLAY_SCALE_CHANGED: FitDisplay(); break;
+                case SDL_EVENT_WINDOW_DISPLAY_CHANGED: _window.MatchMonitor(); break;
+                default: _input.Report(e, _view); break;
+            }
+        }
+    }
+
+    private void FitDisplay()
+    {
+        _view = _window.Viewport;
+        Display.Resize(_view.Width, _view.Height, _window.DotsPerInch);
+    }
+}

@@ -1,0 +1,85 @@
+using Pellory.Engine.Input;
+using SDL;
+using static SDL.SDL3;
+using static SDL.SDL_EventType;
+using static SDL.SDL_Scancode;
+
+namespace Pellory.Desktop.Windowing;
+
+/// <summary>Reports a window's mouse, fingers and keys to the <see cref="InputQueue"/>.</summary>
+internal sealed class WindowInput
+{
+    private readonly Dictionary<(SDL_TouchID, SDL_FingerID), int> _fingers = [];
+    private int _lastFinger = Touch.MouseFinger;
+    private bool _mouseIsDown;
+
+    public WindowInput()
+    {
+        // Each device is heard once, as what it is; a pen passes for the mouse.
+        SDL_SetHint(SDL_HINT_TOUCH_MOUSE_EVENTS, "0");
+        SDL_SetHint(SDL_HINT_MOUSE_TOUCH_EVENTS, "0");
+        SDL_SetHint(SDL_HINT_PEN_TOUCH_EVENTS, "0");
+        SDL_SetHint(SDL_HINT_MOUSE_FOCUS_CLICKTHROUGH, "1");
+    }
+
+    public void Report(in SDL_Event e, Viewport view)
+    {
+        switch (e.Type)
+        {
+            case SDL_EVENT_MOUSE_MOTION: MoveMouse(view.ToDisplay(new(e.motion.x, e.motion.y)), view); break;
+            case SDL_EVENT_MOUSE_BUTTON_DOWN or SDL_EVENT_MOUSE_BUTTON_UP when e.button.Button == SDLButton.SDL_BUTTON_LEFT:
+                ClickMouse(e.button.down, view.ToDisplay(new(e.button.x, e.button.y)), view);
+                break;
+            case SDL_EVENT_WINDOW_MOUSE_LEAVE: InputQueue.MouseLeft(); break;
+            case SDL_EVENT_MOUSE_WHEEL: InputQueue.Wheel(e.wheel.y); break;
+            case SDL_EVENT_FINGER_DOWN: ReportFinger(e.tfinger, TouchPhase.Began, view); break;
+            case SDL_EVENT_FINGER_MOTION: ReportFinger(e.tfinger, TouchPhase.Moved, view); break;
+            case SDL_EVENT_FINGER_UP: ReportFinger(e.tfinger, TouchPhase.Ended, view); break;
+            case SDL_EVENT_FINGER_CANCELED: ReportFinger(e.tfinger, TouchPhase.Canceled, view); break;
+            case SDL_EVENT_KEY_DOWN when !e.key.repeat && KeyAt(e.key.scancode) is { } key: InputQueue.KeyDown(key); break;
+            case SDL_EVENT_KEY_UP when KeyAt(e.key.scancode) is { } key: InputQueue.KeyUp(key); break;
+        }
+    }
+
+    private static Key? KeyAt(SDL_Scancode place) => place switch
+    {
+        SDL_SCANCODE_ESCAPE => Key.Escape,
+        SDL_SCANCODE_SPACE => Key.Space,
+        SDL_SCANCODE_LEFT => Key.Left,
+        SDL_SCANCODE_RIGHT => Key.Right,
+        SDL_SCANCODE_UP => Key.Up,
+        SDL_SCANCODE_DOWN => Key.Down,
+        SDL_SCANCODE_W => Key.W,
+        SDL_SCANCODE_A => Key.A,
+        SDL_SCANCODE_S => Key.S,
+        SDL_SCANCODE_D => Key.D,
+        _ => null,
+    };
+
+    private void MoveMouse(Vector2 position, Viewport view)
+    {
+        if (_mouseIsDown || view.Contains(position)) InputQueue.MouseMoved(position);
+        else InputQueue.MouseLeft();
+    }
+
+    // A press must begin on the game; it may end anywhere.
+    private void ClickMouse(bool down, Vector2 position, Viewport view)
+    {
+        if (down ? !view.Contains(position) : !_mouseIsDown) return;
+        _mouseIsDown = down;
+        InputQueue.MouseButton(down, position);
+    }
+
+    private void ReportFinger(in SDL_TouchFingerEvent touch, TouchPhase phase, Viewport view)
+    {
+        var id = (touch.touchID, touch.fingerID);
+        var position = view.ToDisplay(new Vector2(touch.x, touch.y) * view.WindowPoints);
+        if (phase == TouchPhase.Began && view.Contains(position) && IsScreen(touch.touchID)) _fingers.TryAdd(id, ++_lastFinger);
+        if (!_fingers.TryGetValue(id, out int finger)) return;
+        InputQueue.Finger(finger, phase, position);
+        if (phase is TouchPhase.Ended or TouchPhase.Canceled) _fingers.Remove(id);
+    }
+
+    // A trackpad reports its fingers too, but they are the mouse.
+    private static bool IsScreen(SDL_TouchID device) => SDL_GetTouchDeviceType(device) == SDL_TouchDeviceType.SDL_TOUCH_DEVICE_DIRECT;
+}
