@@ -53,10 +53,11 @@ internal static class ShotsCommand
     }
 
     // A launch has its own copy of the table, so the shot goes in by name.
-    private static void Take(string name, (int Width, int Height) size, string path) => Playtest.Launch((name, size, path), static (game, job) =>
-    {
-        Display.Resize(job.size.Width, job.size.Height, Display.DotsPerInch);
-        Shots.All.Single(shot => shot.Name == job.name).Arrange(game);
-        game.SavePng(job.path);
-    });
+    private static void Take(string name, (int Width, int Height) size, string path) =>
+        Playtest.Launch((name, size, path), static (game, job) =>
+        {
+            Display.Resize(job.size.Width, job.size.Height, Display.DotsPerInch);
+            Shots.All.Single(shot => shot.Name == job.name).Arrange(game);
+            game.SavePng(job.path);
+        });
 }

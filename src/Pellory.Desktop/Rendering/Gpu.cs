@@ -31,6 +31,7 @@ internal sealed class Gpu : IDisposable
         Tally = default;
         _meshes.Sweep();
         _textures.Sweep();
+        if (Texture.TakeWarmedUp() is { } texture) _textures.CopyOf(texture);
     }
 
     public void Share(in FrameUniforms uniforms)

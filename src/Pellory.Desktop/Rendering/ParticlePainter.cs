@@ -50,7 +50,8 @@ internal sealed class ParticlePainter(GL gl, Gpu gpu) : IDisposable
                 : Turned(particle.Angle, viewpoint);
             if (sprite == ParticleSprite.Confetti) up *= ConfettiThickness;
             float radius = particle.Size * sizeToRadius;
-            _instances.Add(new(particle.Color, Matrix4x4.Create(new(across * radius, 0), new(up * radius, 0), Vector4.UnitZ, new(centre, 1))));
+            var placement = Matrix4x4.Create(new(across * radius, 0), new(up * radius, 0), Vector4.UnitZ, new(centre, 1));
+            _instances.Add(new(particle.Color, placement));
         }
         gl.Uniform1(_program["uSprite"], (int)sprite);
         gl.Uniform1(_program["uIsAdditive"], system.Effect.IsAdditive ? 1 : 0);

@@ -1,3 +1,5 @@
+using Pellory.Engine.Physics;
+
 namespace Pellory.Desktop.Rendering;
 
 /// <summary>What a camera can see in one frame, in a space whose origin is its eye.</summary>
@@ -16,11 +18,12 @@ internal readonly struct Viewpoint(Camera camera, float fogEnd)
 
     /// <summary>Whether any of the box may be in view and short of solid fog.</summary>
     /// <param name="distance">To its nearest point.</param>
-    public bool Sees((Vector3 Min, Vector3 Max) box, in Matrix4x4 placement, out float distance)
+    public bool Sees(in Bounds box, in Matrix4x4 placement, out float distance)
     {
-        var half = (box.Max - box.Min) / 2;
-        var centre = Vector3.Transform(box.Min + half, placement);
-        var extent = (Vector4.Abs(placement.X) * half.X + Vector4.Abs(placement.Y) * half.Y + Vector4.Abs(placement.Z) * half.Z).AsVector3();
+        var half = box.Size / 2;
+        var centre = Vector3.Transform(box.Center, placement);
+        var extent = (Vector4.Abs(placement.X * half.X) + Vector4.Abs(placement.Y * half.Y) + Vector4.Abs(placement.Z * half.Z))
+            .AsVector3();
         distance = Vector3.Max(Vector3.Abs(centre) - extent, Vector3.Zero).Length();
         return distance < _reach
             && Reaches(_clipRows.W + _clipRows.X) && Reaches(_clipRows.W - _clipRows.X)

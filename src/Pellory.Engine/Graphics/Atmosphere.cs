@@ -3,7 +3,7 @@ namespace Pellory.Engine.Graphics;
 /// <summary>Light, sky and fog. Lights are linear multipliers; left unset, they make an even white light under a black sky.</summary>
 public sealed record Atmosphere
 {
-    /// <summary>The turn of the horizon, in radians, that the overlay covers before it repeats: it looks the same along each axis.</summary>
+    /// <summary>The radians of horizon after which the overlay repeats: it looks the same along each axis.</summary>
     public const float OverlayTurn = MathF.PI / 2;
 
     /// <summary>The sky of the scene.</summary>

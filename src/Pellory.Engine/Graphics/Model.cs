@@ -1,3 +1,5 @@
+using Pellory.Engine.Physics;
+
 namespace Pellory.Engine.Graphics;
 
 /// <summary>A shape that is built when first needed, on any thread, and never changes. Reading any property builds it.</summary>
@@ -13,7 +15,7 @@ public sealed class Model(Action<MeshBuilder> build, int detail = 1)
     public Mesh Glows => _parts.Value.Glows;
 
     /// <summary>Around all three meshes, in the model's own space.</summary>
-    public (Vector3 Min, Vector3 Max) Bounds => _parts.Value.Bounds;
+    public Bounds Bounds => _parts.Value.Bounds;
 
     public int TriangleCount => Solid.TriangleCount + Shadows.TriangleCount + Glows.TriangleCount;
 
@@ -27,11 +29,11 @@ public sealed class Model(Action<MeshBuilder> build, int detail = 1)
         return new(solid, shadows, glows, BoundsOf([.. solid.Vertices, .. shadows.Vertices, .. glows.Vertices]));
     }
 
-    private static (Vector3, Vector3) BoundsOf(Vertex[] vertices)
+    private static Bounds BoundsOf(Vertex[] vertices)
     {
         var points = vertices.Select(vertex => vertex.Position).DefaultIfEmpty();
-        return (points.Aggregate(Vector3.Min), points.Aggregate(Vector3.Max));
+        return new(points.Aggregate(Vector3.Min), points.Aggregate(Vector3.Max));
     }
 
-    private sealed record Parts(Mesh Solid, Mesh Shadows, Mesh Glows, (Vector3, Vector3) Bounds);
+    private sealed record Parts(Mesh Solid, Mesh Shadows, Mesh Glows, Bounds Bounds);
 }

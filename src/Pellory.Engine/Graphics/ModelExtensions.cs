@@ -7,6 +7,7 @@ public static class ModelExtensions
         owner.Add(new ModelRenderer { Model = model, Material = material ?? new() });
 
     /// <summary>Makes a child that shows the model, and returns it.</summary>
-    public static SceneObject AddModel(this SceneObject parent, string name, Model model, Material? material = null, Vector3 at = default) =>
+    public static SceneObject AddModel(
+        this SceneObject parent, string name, Model model, Material? material = null, Vector3 at = default) =>
         new SceneObject(name, parent) { LocalPosition = at }.Show(model, material).Owner;
 }

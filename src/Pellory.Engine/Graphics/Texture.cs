@@ -1,3 +1,4 @@
+using System.Collections.Concurrent;
 using SkiaSharp;
 
 namespace Pellory.Engine.Graphics;
@@ -5,6 +6,8 @@ namespace Pellory.Engine.Graphics;
 /// <summary>Pixels that are made when first needed, on any thread, and never change.</summary>
 public sealed class Texture(string name, int width, int height, Func<SKImage> make)
 {
+    private static readonly ConcurrentQueue<Texture> WarmedUp = [];
+
     private readonly Lazy<SKImage> _image = new(make);
 
     public string Name => name;
@@ -29,13 +32,21 @@ public sealed class Texture(string name, int width, int height, Func<SKImage> ma
         using var data = SKData.CreateCopy(bytes);
         using var codec = SKCodec.Create(data);
         if (codec is null) return null;
-        using var bitmap = SKBitmap.Decode(codec, new SKImageInfo(codec.Info.Width, codec.Info.Height, SKColorType.Rgba8888, SKAlphaType.Premul));
+        var format = new SKImageInfo(codec.Info.Width, codec.Info.Height, SKColorType.Rgba8888, SKAlphaType.Premul);
+        using var bitmap = SKBitmap.Decode(codec, format);
         if (bitmap is null) return null;
         var image = SKImage.FromBitmap(bitmap);
         return new(name, image.Width, image.Height, () => image);
     }
 
-    public void WarmUp() => _ = Image;
+    /// <summary>For the renderer, which sends each to the graphics card ahead of need: that would stall a frame of the run.</summary>
+    public static Texture? TakeWarmedUp() => WarmedUp.TryDequeue(out var texture) ? texture : null;
+
+    public void WarmUp()
+    {
+        _ = Image;
+        WarmedUp.Enqueue(this);
+    }
 
     public byte[] EncodePng()
     {

@@ -1,6 +1,6 @@
 namespace Pellory.Content.Models.Cats;
 
-/// <summary>How a cat holds itself. Angles are degrees, whatever the body's pitch; legs count from straight down, positive backwards.</summary>
+/// <summary>How a cat holds itself. Angles are degrees, whatever the body's pitch; a leg hangs at 0 and swings back.</summary>
 public readonly record struct Pose()
 {
     public static Pose Stand { get; } = new() { HeadPitch = -4 };

@@ -5,7 +5,8 @@ namespace Pellory.Content.Models.Paintings;
 /// <summary>The few strokes that ground and sky are painted with.</summary>
 public static class Brushwork
 {
-    public static void Box(this SKCanvas canvas, double x, double y, double width, double height, Color color, double radius = 0, float blur = 0)
+    public static void Box(
+        this SKCanvas canvas, double x, double y, double width, double height, Color color, double radius = 0, float blur = 0)
     {
         using var brush = Brush(color, blur);
         canvas.DrawRoundRect((float)x, (float)y, (float)width, (float)height, (float)radius, (float)radius, brush);

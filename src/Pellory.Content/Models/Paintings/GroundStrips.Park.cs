@@ -64,7 +64,7 @@ public static partial class GroundStrips
 
     private static void Tuft(SKCanvas canvas, float x, float y, int color)
     {
-        for (int blade = -1; blade <= 1; blade++) canvas.Oval(x + blade * 0.02, y - (blade == 0 ? 0.02 : 0), 0.008, 0.045, Color.Hex(color));
+        for (int blade = -1; blade <= 1; blade++) canvas.Oval(x + blade * 0.02, blade == 0 ? y - 0.02 : y, 0.008, 0.045, Color.Hex(color));
     }
 
     private static void SeamlessOval(SKCanvas canvas, float x, float y, float radiusX, float radiusY, Color color)

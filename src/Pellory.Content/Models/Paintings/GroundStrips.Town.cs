@@ -40,7 +40,8 @@ public static partial class GroundStrips
         canvas.Clear(Color.Hex(Joint));
         for (int course = 0; course < 20; course++)
         {
-            for (int i = -9; i < 8; i++) Stone(canvas, (i + course % 2 * 0.5) * 0.5, course * 0.4, 0.5, 0.4, random.Pick(Cobbles), CobbleLip);
+            double stagger = course % 2 * 0.25;
+            for (int i = -9; i < 8; i++) Stone(canvas, i * 0.5 + stagger, course * 0.4, 0.5, 0.4, random.Pick(Cobbles), CobbleLip);
         }
         StrewPetals(canvas, random, count: 260, halfWidth: 3.9);
     }
@@ -66,7 +67,8 @@ public static partial class GroundStrips
     private static void StoneRow(SKCanvas canvas, double centre, double width, int lip, int repeats, params int[] faces)
     {
         int count = repeats * faces.Length;
-        for (int i = 0; i < count; i++) Stone(canvas, centre - width / 2, i * Length / count, width, Length / count, faces[i % faces.Length], lip);
+        double length = Length / count;
+        for (int i = 0; i < count; i++) Stone(canvas, centre - width / 2, i * length, width, length, faces[i % faces.Length], lip);
     }
 
     private static void Stone(SKCanvas canvas, double x, double y, double width, double length, int face, int lip)

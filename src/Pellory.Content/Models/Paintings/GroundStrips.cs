@@ -16,6 +16,7 @@ public static partial class GroundStrips
 
     public static Texture Meadow { get; } = Strip(nameof(Meadow), seed: 5, PaintMeadow);
 
+    /// <summary>Painted only as far as 2.17 to each side: it needs a sheet no wider.</summary>
     public static Texture Rainbow { get; } = Strip(nameof(Rainbow), seed: 2, PaintRainbow);
 
     private static Texture Strip(string name, int seed, Action<SKCanvas, Random> paint) => Texture.Paint(name, Pixels, Pixels, canvas =>

@@ -1,0 +1,117 @@
+using Pellory.Content.Models;
+using Pellory.Content.Models.Cats;
+using Pellory.Engine.Particles;
+using SkiaSharp;
+using static Pellory.Engine.Graphics.Geometry;
+
+namespace Pellory.Tests.Desktop.Rendering;
+
+public sealed class FrameRendererTests
+{
+    private static readonly Model Card = new(mesh => mesh.Plate(V(0), Outlines.Rectangle(1, 1), Paint.Flat(0xFFFFFF).Lit(1)));
+
+    [Fact]
+    public void Right_is_right_and_up_is_up_and_only_fronts_show_also_in_a_mirror() => Playtest.Launch(static game =>
+    {
+        game.Open(() =>
+        {
+            AddCamera();
+            AddCard(V(1, 0, 10), Tinted(0xFF0000));
+            AddCard(V(0, 2, 10), Tinted(0x00FF00)).LocalScale = V(-1, 1, 1);
+            AddCard(V(-1, 0, 10), Tinted(0x0000FF)).LocalAngles = V(0, 180, 0);
+        });
+
+        using var picture = game.Capture();
+
+        Assert.Equal(
+            [SKColors.Red, SKColors.Lime, SKColors.Black],
+            [picture.GetPixel(386, 480), picture.GetPixel(270, 248), picture.GetPixel(154, 480)]);
+    });
+
+    [Fact]
+    public void A_texture_stands_upright_and_scrolls_and_what_is_clear_or_faded_shows_what_lies_behind() => Playtest.Launch(static game =>
+    {
+        var redTop = Texture.Paint("Red top", 64, 64, canvas => canvas.DrawRect(0, 0, 64, 32, new SKPaint { Color = SKColors.Red }));
+        game.Open(() =>
+        {
+            AddCamera();
+            AddCard(V(-1, 0, 10), Material.Textured(redTop));
+            AddCard(V(1, 0, 10), new() { Shading = Shading.Textured, MainTexture = redTop, TextureOffset = new(0, 0.5f) });
+            AddCard(V(0, 2, 10), new() { Color = new(1, 0, 0, 0.2f) });
+            AddCard(V(0, 0, 12), Tinted(0x0000FF)).LocalScale = V(9);
+        });
+
+        using var picture = game.Capture();
+
+        Assert.Equal([SKColors.Red, SKColors.Blue], [Seen(picture, V(-1, 0.25, 10)), Seen(picture, V(-1, -0.25, 10))]);
+        Assert.Equal([SKColors.Blue, SKColors.Red], [Seen(picture, V(1, 0.25, 10)), Seen(picture, V(1, -0.25, 10))]);
+        Assert.Equal(new(51, 0, 204), Seen(picture, V(0, 2, 10)));
+    });
+
+    [Fact]
+    public void A_particle_faces_a_camera_that_looks_across_the_track() => Playtest.Launch(static game =>
+    {
+        game.Open(() =>
+        {
+            AddCamera().LocalAngles = V(0, -90, 0);
+            var effect = new ParticleEffect { Burst = 1, Colors = [new(1, 0, 0)] };
+            new SceneObject { Position = V(-10, 1, 1) }.Add(new ParticleSystem { Effect = effect, PlaysOnActivation = true });
+        });
+
+        using var picture = game.Capture();
+
+        Assert.Equal([SKColors.Red, SKColors.Black], [Seen(picture, V(-10, 1, 1.3)), Seen(picture, V(-10, 1.45, 1.45))]);
+    });
+
+    [Fact]
+    public void Repeats_share_a_call_and_what_cannot_be_seen_is_left_out() => Playtest.Launch(static game =>
+    {
+        game.Open(() =>
+        {
+            AddCamera();
+            for (int i = 0; i < 50; i++) AddCard(V(0, 0, 10 + i), Tinted(i));
+            Vector3[] behindBesideAboveAndFogged = [V(0, 0, -5), V(4, 0, 10), V(0, 6, 10), V(0, 0, 150)];
+            foreach (var place in behindBesideAboveAndFogged) AddCard(place, new());
+            AddCard(V(0, 0, 5), new()).Active = false;
+        });
+
+        var drawn = game.WithRenderer(renderer =>
+        {
+            renderer.Draw(Display.Width, Display.Height);
+            return (renderer.DrawCalls, renderer.Triangles);
+        });
+
+        // The sky is one call and one triangle.
+        Assert.Equal((2, 101), drawn);
+    });
+
+    [Fact]
+    public void A_cat_looks_the_same_far_down_the_track() => Playtest.Launch(static game =>
+    {
+        Assert.Equal(PortraitAt(0), PortraitAt(20_000));
+
+        byte[] PortraitAt(float z)
+        {
+            game.Open(() =>
+            {
+                Atmosphere.Current = Atmospheres.Day;
+                AddCamera().Position = V(0, 0.25, z - 2);
+                new CatRig(new SceneObject { Position = V(0, 0, z), LocalAngles = V(0, 170, 0) }, Coats.Spotted).Strike(Pose.Sit);
+            });
+            using var picture = game.Capture();
+            return picture.Bytes;
+        }
+    });
+
+    private static SceneObject AddCamera() => new SceneObject().Add(new Camera()).Owner;
+
+    private static SceneObject AddCard(Vector3 at, Material material) => new SceneObject { Position = at }.Show(Card, material).Owner;
+
+    private static Material Tinted(int color) => new() { Color = Color.Hex(color) };
+
+    private static SKColor Seen(SKBitmap picture, Vector3 point)
+    {
+        var onScreen = Camera.Main!.WorldToScreen(point);
+        return picture.GetPixel((int)onScreen.X, Display.Height - (int)onScreen.Y);
+    }
+}
