@@ -35,6 +35,9 @@ public sealed class Camera : Component
         return new(Display.Size / 2 + seen.AsVector2() * (FocalLength / seen.Z), seen.Z);
     }
 
+    /// <summary>The length that covers so many pixels at that depth. It is exact wherever the camera stands.</summary>
+    public float LengthSeenAs(float pixels, float depth) => pixels / FocalLength * depth;
+
     public Ray RayThrough(Vector2 screenPoint) => new(Owner.Position, Vector3.Normalize(Towards(screenPoint)));
 
     protected override void Activated() => Live.Add(this);

@@ -23,6 +23,9 @@ public sealed partial class AudioManager : Singleton<AudioManager>
 
     public static void PlaySound(string soundName) => GetSound(soundName)?.Play();
 
+    /// <summary>Plays one of the sounds that are named by the stem, a space and a number from 1.</summary>
+    public static void PlayVariant(string stem, int variants) => PlaySound($"{stem} {Dice.Range(1, variants)}");
+
     public static void StopSound(string soundName) => GetSound(soundName)?.Stop();
 
     /// <param name="raisePitch">Whether each coin of a quick streak sounds a semitone above the last.</param>

@@ -48,6 +48,12 @@ public static partial class TempData
     public static int CharacterCostumeUsedOnRun { get; set; }
     public static float OptionSoundVolume { get; set; }
 
+    /// <summary>A run has begun and not yet ended; it may be paused.</summary>
+    public static bool IsInRun => GameState is GameState.Playing or GameState.Pause;
+
+    /// <summary>A run is on, and nothing holds it.</summary>
+    public static bool IsRunMoving => GameState == GameState.Playing && !IsPaused;
+
     /// <summary>While set, the runner leaves the speed alone. Setting it fixes the speed at the current point of the ramp.</summary>
     public static bool speedOverride
     {
