@@ -1,3 +1,4 @@
+using Pellory.Content.Models.Pickups;
 using Pellory.Content.Scenes;
 using Pellory.Content.Tables;
 using Pellory.Engine.Storage;
@@ -12,6 +13,7 @@ public static class GameContent
     public static void Boot()
     {
         Assets.Define(PluginInterface.KeysPath, PlatformKeys.Json);
+        LetterTile.DefineLetters();
         Stage.Define(LoaderScene.Definition);
         Stage.Define(MainScene.Definition);
         Stage.Load(LoaderScene.Name);

@@ -12,5 +12,6 @@ public static partial class Shots
         }),
         new("main", game => game.BootToMain()),
         .. World,
+        .. Props,
     ];
 }

@@ -1,4 +1,5 @@
 using Pellory.Content.Kit;
+using Pellory.Content.Models.Pickups;
 using Pellory.Game.Foundation.Startup;
 using Pellory.Game.Rewards;
 
@@ -7,8 +8,6 @@ namespace Pellory.Content.Tables;
 /// <summary>What makes this title Pellory.</summary>
 public static class TitleProfile
 {
-    private static readonly string[] ShoppingItems = ["Fish", "Milk", "Yarn", "Cheese"];
-
     private static readonly string[] DailyWords =
     [
         "PAWS", "PURR", "MEOW", "TAIL", "YARN", "FISH", "MILK", "LEAP", "DASH", "BELL", "TUNA", "COSY",
@@ -23,8 +22,8 @@ public static class TitleProfile
         aspectRatio = 9f / 16,
         characterProfiles = Cats.Create(),
         currency = Currencies(),
-        shoppingSprites = [.. ShoppingItems.Select(item => Pictures.Named(item.ToLowerInvariant(), item))],
-        shoppingCollectibles = [.. ShoppingItems.Select(item => new Template(item, _ => { }))],
+        shoppingSprites = [.. PickupTemplates.ShoppingItems.Select(item => Pictures.Named(item.Name.ToLowerInvariant(), item.Name))],
+        shoppingCollectibles = PickupTemplates.ShoppingItems,
         dailyWords = DailyWords,
         URL = Host.Current.Settings.StorePage,
     };

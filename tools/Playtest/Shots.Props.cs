@@ -1,0 +1,61 @@
+using Pellory.Content.Models;
+using Pellory.Content.Models.Pickups;
+using Pellory.Engine.Storage;
+using Pellory.Engine.UI;
+
+namespace Pellory.Playtesting;
+
+// Sheets of the things on the track, each over its name.
+public static partial class Shots
+{
+    private static readonly Color Backdrop = Color.Hex(0xC9CAF2);
+
+    private static IEnumerable<Shot> Props =>
+    [
+        new("pickups", game => game.Open(PickupSheet)) { Size = (1600, 1000) },
+    ];
+
+    private static void PickupSheet()
+    {
+        LetterTile.DefineLetters();
+        LetterTile.Material.MainTexture = Assets.Load<Texture>("Letters/P");
+        Template[] all =
+        [
+            PickupTemplates.Coin, PickupTemplates.SpecialCoin, PickupTemplates.Magnet, PickupTemplates.ScoreMultiplier,
+            PickupTemplates.DoubleJump, PickupTemplates.Invincibility, PickupTemplates.RainbowRoad, PickupTemplates.MonthlyCollectable,
+            PickupTemplates.MysteryBox, PickupTemplates.ChestCollectable, PickupTemplates.ChallengeToken, LetterTile.Template,
+            .. PickupTemplates.ShoppingItems,
+        ];
+        Sheet(all, columns: 6, cellHeight: 1.7f, pitch: 12, (template, item) =>
+        {
+            if (template == PickupTemplates.Coin || template == PickupTemplates.SpecialCoin) item.LocalPosition = new(0, 0.5f, 0);
+            if (template != LetterTile.Template) return;
+            (item.LocalPosition, item.LocalAngles, item.LocalScale) = (Vector3.UnitY, new(0, 180, 0), new(0.7f));
+        });
+    }
+
+    // The camera is so far off that all cells are seen from the same side.
+    private static void Sheet(IReadOnlyList<Template> all, int columns, float cellHeight, float pitch, Action<Template, SceneObject> pose)
+    {
+        const float Distance = 100;
+        Atmosphere.Current = Atmospheres.Day with
+        {
+            Zenith = Backdrop, MidSky = Backdrop, Horizon = Backdrop, Overlay = null, FogStart = 2 * Distance, FogEnd = 3 * Distance,
+        };
+        var cells = new Vector2(columns, (all.Count + columns - 1) / columns);
+        float height = cells.Y * cellHeight;
+        var view = Rotations.FromAngles(pitch, 0, 0);
+        var eye = Vector3.Transform(-Vector3.UnitZ * Distance, view);
+        AddCamera(eye, Vector3.Zero, 2 * float.RadiansToDegrees(MathF.Atan(height / 2 / Distance)));
+        Camera.Main!.Near = Distance / 2;
+        var canvas = UICanvas.Create();
+        foreach (var (i, template) in all.Index())
+        {
+            var foot = (new Vector2(i % columns + 0.5f, i / columns + 0.76f) / cells - new Vector2(0.5f)) * new Vector2(Display.Size.X / Display.Size.Y, -1);
+            var spot = new SceneObject("Spot") { Position = Vector3.Transform(new Vector3(foot * height, 0), view) };
+            pose(template, template.Instantiate(spot));
+            new UIRect("Name", canvas) { AnchoredPosition = (foot - new Vector2(0, 0.17f / cells.Y)) * UICanvas.Height }
+                .Add(new Label { Text = template.Name, FontSize = 50, Color = Color.Hex(Palette.Ink) });
+        }
+    }
+}
