@@ -45,9 +45,8 @@ public static partial class Shots
         var cells = new Vector2(columns, (all.Count + columns - 1) / columns);
         float height = cells.Y * cellHeight;
         var view = Rotations.FromAngles(pitch, 0, 0);
-        var eye = Vector3.Transform(-Vector3.UnitZ * Distance, view);
-        AddCamera(eye, Vector3.Zero, 2 * float.RadiansToDegrees(MathF.Atan(height / 2 / Distance)));
-        Camera.Main!.Near = Distance / 2;
+        new SceneObject("Camera") { Position = Vector3.Transform(-Vector3.UnitZ * Distance, view), Rotation = view }
+            .Add(new Camera { Near = Distance / 2, FieldOfView = 2 * float.RadiansToDegrees(MathF.Atan(height / 2 / Distance)) });
         var canvas = UICanvas.Create();
         foreach (var (i, template) in all.Index())
         {

@@ -12,8 +12,7 @@ internal static class ShoppingModels
     {
         using var tilt = mesh.At(V(-0.07, 0, 0), roll: 12);
         var fin = Candy(0x1A62D8, 0x2C86E8);
-        mesh.Ellipsoid(V(0), V(0.32, 0.21, 0.11), Sky, 16, 5);
-        mesh.Ellipsoid(V(-0.01, -0.085, 0), V(0.265, 0.132, 0.105), Candy(0xBFE9FF, 0xEAFAFF), 12, 4);
+        mesh.Ellipsoid(V(0), V(0.32, 0.21, 0.11), Candy(0xB4F0FF, 0x1496F5), 16, 5);
         mesh.Slab(V(0.26, 0, 0), [P(0, 0), P(0.1, -0.16), P(0.23, -0.2), P(0.17, 0), P(0.23, 0.2), P(0.1, 0.16)], 0.02, fin, bulge: 0.03);
         mesh.Slab(V(0, 0.18, 0), [P(-0.12, 0), P(0.14, -0.03), P(0.13, 0.14), P(0, 0.12)], 0.02, fin, bulge: 0.02);
         mesh.Slab(V(0.03, -0.19, 0), [P(-0.07, 0), P(0.01, -0.1), P(0.1, -0.11), P(0.09, 0.03)], 0.02, fin, bulge: 0.02);
