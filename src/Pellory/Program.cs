@@ -12,6 +12,10 @@ var dataFolder = new Option<string>("--data-dir")
     HelpName = "DIR",
     DefaultValueFactory = _ => LocalHost.DefaultFolder,
 };
+dataFolder.Validators.Add(static result =>
+{
+    if (result.Tokens is [{ Value: ['-', ..] }]) result.AddError("--data-dir must be followed by a folder");
+});
 var verbose = new Option<bool>("--verbose") { Description = "Echo the log to standard error" };
 var command = new RootCommand($"{Host.ProductName}, an endless run with a cat.") { dataFolder, verbose };
 command.SetAction(Play);

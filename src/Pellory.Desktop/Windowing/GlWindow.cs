@@ -61,7 +61,8 @@ public sealed unsafe partial class GlWindow : IDisposable
         else if (OperatingSystem.IsLinux())
         {
             // Left to choose, SDL falls back on a driver that shows nothing. Its environment variable still wins over this.
-            SDL_SetHint(SDL_HINT_VIDEO_DRIVER, "x11,wayland");
+            // Wayland is tried only where there is one, since its library prints a complaint of its own.
+            SDL_SetHint(SDL_HINT_VIDEO_DRIVER, Environment.GetEnvironmentVariable("WAYLAND_DISPLAY") is null ? "x11" : "x11,wayland");
         }
         if (!SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_VIDEO)) throw Failure("found no display to open its window on");
     }

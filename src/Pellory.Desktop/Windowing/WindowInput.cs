@@ -20,6 +20,7 @@ internal sealed class WindowInput
         SDL_SetHint(SDL_HINT_MOUSE_TOUCH_EVENTS, "0");
         SDL_SetHint(SDL_HINT_PEN_TOUCH_EVENTS, "0");
         SDL_SetHint(SDL_HINT_MOUSE_FOCUS_CLICKTHROUGH, "1");
+        if (OperatingSystem.IsLinux()) X11Echoes.Suppress();
     }
 
     public void Report(in SDL_Event e, Viewport view)
