@@ -57,6 +57,9 @@ internal sealed class WindowInput
         _ => null,
     };
 
+    // A trackpad reports its fingers too, but they are the mouse.
+    private static bool IsScreen(SDL_TouchID device) => SDL_GetTouchDeviceType(device) == SDL_TouchDeviceType.SDL_TOUCH_DEVICE_DIRECT;
+
     private void MoveMouse(Vector2 position, Viewport view)
     {
         if (_mouseIsDown || view.Contains(position)) InputQueue.MouseMoved(position);
@@ -80,7 +83,4 @@ internal sealed class WindowInput
         InputQueue.Finger(finger, phase, position);
         if (phase is TouchPhase.Ended or TouchPhase.Canceled) _fingers.Remove(id);
     }
-
-    // A trackpad reports its fingers too, but they are the mouse.
-    private static bool IsScreen(SDL_TouchID device) => SDL_GetTouchDeviceType(device) == SDL_TouchDeviceType.SDL_TOUCH_DEVICE_DIRECT;
 }

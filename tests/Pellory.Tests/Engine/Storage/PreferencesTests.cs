@@ -130,7 +130,8 @@ public sealed class PreferencesTests : IDisposable
         Assert.True(SpinWait.SpinUntil(() => File.Exists(Path.Combine(Host.Current.DataFolder, PreferenceFile.Name)), 60_000));
     });
 
-    private static Dictionary<string, Preference> Purse(int coins, int shields) => new() { ["Coins"] = new(coins), ["Shields"] = new(shields) };
+    private static Dictionary<string, Preference> Purse(int coins, int shields) =>
+        new() { ["Coins"] = new(coins), ["Shields"] = new(shields) };
 
     private PreferenceFile Open(Disk disk) => new(_installation.Folder, disk);
 }
