@@ -47,7 +47,8 @@ public sealed unsafe class Speakers : IDisposable
         ((delegate* unmanaged<delegate* unmanaged<void>, int>)setHandler)(&Ignore);
 
         [UnmanagedCallersOnly]
-        static void Ignore() { }
+        static void Ignore()
+        { }
     }
 
     // Runs on the sound card's thread.

@@ -1,7 +1,7 @@
 using Pellory.Desktop.Rendering;
 using SDL;
-using static SDL.SDL3;
 using static SDL.SDL_EventType;
+using static SDL.SDL3;
 
 namespace Pellory.Desktop.Windowing;
 

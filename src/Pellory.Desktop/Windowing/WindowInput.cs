@@ -1,8 +1,8 @@
 using Pellory.Engine.Input;
 using SDL;
-using static SDL.SDL3;
 using static SDL.SDL_EventType;
 using static SDL.SDL_Scancode;
+using static SDL.SDL3;
 
 namespace Pellory.Desktop.Windowing;
 
