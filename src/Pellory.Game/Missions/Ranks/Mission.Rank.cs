@@ -18,7 +18,9 @@ public sealed partial class Mission
     }
 
     public static IReadOnlyList<Rank> Ranks { get; } =
-        [.. Enumerable.Range(1, RankCount).Select(rank => new Rank($"RANK {rank}", StarsInLevel: 3, CoinReward: 200, RankRewards.Multiplier))];
+    [
+        .. Enumerable.Range(1, RankCount).Select(n => new Rank($"RANK {n}", StarsInLevel: 3, CoinReward: 200, RankRewards.Multiplier)),
+    ];
 
     /// <summary>Multiplies the score of every run.</summary>
     public static int CurrentRank { get; private set; } = 1;

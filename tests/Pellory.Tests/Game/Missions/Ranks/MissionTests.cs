@@ -32,7 +32,10 @@ public sealed class MissionTests
             Mission.UpdateCurrentMissionSet();
             Assert.All(Mission.MissionList.Take(57), mission => Assert.True(mission is { IsComplete: true, TimesCompleted: 1 }));
 
-            foreach (var type in Enum.GetValues<MissionType>().Except([MissionType.NoMoreMissions])) Mission.AddProgressToMissions(type, 1e6f);
+            foreach (var type in Enum.GetValues<MissionType>().Except([MissionType.NoMoreMissions]))
+            {
+                Mission.AddProgressToMissions(type, 1e6f);
+            }
             Assert.Equal([57, 58, 59], CurrentSet);
             Assert.Equal((20, 19), (Mission.CurrentRank, Mission.CurrentMultiplier));
         });
@@ -93,6 +96,19 @@ public sealed class MissionTests
         SaveData.SetIntSecure("CurrentMissionC", 900);
         Mission.LoadAll();
         Assert.Equal([0, 4, 60], CurrentSet);
+    });
+
+    [Fact]
+    public void The_check_of_a_single_slot_pays_coins_for_every_third_star() => Playtest.Launch(static game =>
+    {
+        Mission.LoadAll();
+        Mission.AddProgressToMissions(MissionType.CollectCoins, 500);
+        foreach (int pos in new[] { 0, 1, 0, 2 }) Mission.UpdateIndividualMission(pos);
+        Mission.LoadAll();
+        Assert.Equal((2, 0), (Mission.StarsInRank, SaveData.Coins));
+
+        Mission.UpdateIndividualMission(0);
+        Assert.Equal((0, 200, 1), (Mission.StarsInRank, SaveData.Coins, Mission.CurrentMultiplier));
     });
 
     [Fact]
