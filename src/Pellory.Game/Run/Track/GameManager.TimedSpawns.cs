@@ -1,0 +1,48 @@
+using Pellory.Game.Foundation.State;
+
+namespace Pellory.Game.Run.Track;
+
+// The two pickups that come by the clock. A timer raises a flag, and the next free slot takes it.
+public sealed partial class GameManager
+{
+    private const float ShortestSpawnDelay = 0.1f;
+
+    private Routine? _shoppingCardSpawnCoroutine;
+    private Routine? _rainbowRoadSpawnCoroutine;
+
+    public bool shoppingCardSpawn { get; set; }
+
+    public bool spawnRainbowRoad { get; set; }
+
+    private static IEnumerable<Wait> SpawnTimer(Func<float> delay, Action raiseFlag)
+    {
+        while (true)
+        {
+            for (float secondsLeft = MathF.Max(ShortestSpawnDelay, delay()); secondsLeft > 0;)
+            {
+                if (TempData.GameState == GameState.Playing && !TempData.IsPaused && !MenuResurrection.IsShowing) secondsLeft -= Clock.Delta;
+                yield return Wait.NextFrame;
+            }
+            raiseFlag();
+            yield return Wait.NextFrame;
+        }
+    }
+
+    private IEnumerable<Wait> ShoppingItemTimer() => SpawnTimer(() => TempData.shoppingItemDelay, () => shoppingCardSpawn = true);
+
+    private IEnumerable<Wait> RainbowRoadSpawnTimer() =>
+        SpawnTimer(() => RemoteConfiguration.rainbowRoadSpawnTime, () => spawnRainbowRoad = true);
+
+    private void StartTimedSpawns()
+    {
+        _shoppingCardSpawnCoroutine = Run(ShoppingItemTimer());
+        _rainbowRoadSpawnCoroutine = Run(RainbowRoadSpawnTimer());
+    }
+
+    private void StopTimedSpawns()
+    {
+        shoppingCardSpawn = spawnRainbowRoad = false;
+        _shoppingCardSpawnCoroutine?.Stop();
+        _rainbowRoadSpawnCoroutine?.Stop();
+    }
+}

@@ -1,0 +1,94 @@
+using Pellory.Engine.Animation;
+using Pellory.Engine.Audio;
+using Pellory.Engine.Physics;
+using Pellory.Game.Foundation.Audio;
+using Pellory.Game.Foundation.Pooling;
+using Pellory.Game.Foundation.State;
+using Pellory.Game.Foundation.Utilities;
+using Pellory.Game.Run.LevelData;
+
+namespace Pellory.Game.Run.Track;
+
+/// <summary>An obstacle on a cell. It is hidden until the runner is near, and moves and turns once the runner is nearer still.</summary>
+public sealed partial class PLObstacle
+{
+    private readonly stCell m_ParentCell;
+    private readonly Voice? m_AudioSource;
+    private readonly BoxCollider? m_ObjectCollider;
+    private bool canMove = true;
+
+    public PLObstacle(QVManagedGameObject mesh, PLObstacleDefinition definition, stCell cell)
+    {
+        (ObjectMesh, m_CachedTransform, ObstacleDefinition, m_ParentCell) = (mesh, mesh.transform, definition, cell);
+        m_CachedTransform.Find<PositionTween>()?.Destroy();
+        m_CachedTransform.Find<ObstacleOverride>()?.Adopt(definition);
+        TakeFirstPose();
+
+        m_AudioSource = m_CachedTransform.Find<Voice>();
+        m_AudioSource?.IsEnabled = definition.idleSoundToPlay != PLObstacleDefinition.IdleSound.DEFAULT;
+        m_AudioSource?.Loops = true;
+        m_ObjectCollider = m_CachedTransform.FindInChildren<BoxCollider>();
+        m_CachedTransform.Active = false;
+    }
+
+    public PLObstacleDefinition ObstacleDefinition { get; }
+
+    /// <summary>None once it has been released.</summary>
+    public QVManagedGameObject? ObjectMesh { get; private set; }
+
+    public SceneObject m_CachedTransform { get; }
+
+    /// <summary>Along the track, ahead or behind.</summary>
+    internal float DistanceToRunner => MathF.Abs(TempData.PlayerPosition.Z - m_CachedTransform.Position.Z);
+
+    public void OnUpdate()
+    {
+        if (ObjectMesh is null) throw new InvalidOperationException("Obstacle was created without any mesh data!");
+        if (m_CachedTransform.IsDestroyed) return;
+
+        if (!m_CachedTransform.Active && DistanceToRunner < GameConstants.ObstacleSpawnDistance) Show();
+        ObeySoundMute();
+        if (!canMove) return;
+        if (DistanceToRunner < ObstacleDefinition.MovementActivationDistance) Move();
+        if (DistanceToRunner < ObstacleDefinition.RotationActivationDistance) Rotate();
+    }
+
+    /// <summary>The object of its first collider, when that is solid and holds the point.</summary>
+    public SceneObject? CheckIfCollides(Vector3 point) =>
+        m_ObjectCollider is { IsLive: true, Owner.Layer: TrackLayers.Obstacle } box && box.Bounds.Contains(point) ? box.Owner : null;
+
+    public void StopMovement() => canMove = false;
+
+    public void StopIdleSounds() => m_AudioSource?.IsEnabled = false;
+
+    public void Mute() => m_AudioSource?.Volume = 0;
+
+    public void UnMute() => m_AudioSource?.Volume = 1;
+
+    public void Pause() => m_AudioSource?.Pause();
+
+    public void UnPause() => PlayIdleSound();
+
+    public void Release()
+    {
+        PoolingManager.Recycle(ObjectMesh);
+        ObjectMesh = null;
+    }
+
+    private void Show()
+    {
+        m_CachedTransform.Active = true;
+        PlayIdleSound();
+    }
+
+    private void PlayIdleSound()
+    {
+        ObeySoundMute();
+        m_AudioSource?.Play();
+    }
+
+    private void ObeySoundMute()
+    {
+        if (m_AudioSource is { IsLive: true }) m_AudioSource.IsMuted = AudioManager.SoundsMuted || AudioManager.TemporaryMute;
+    }
+}

@@ -1,0 +1,43 @@
+namespace Pellory.Game.Run.Track;
+
+/// <summary>The tile templates of one district in one theme. A transition is named after the district into which it leads.</summary>
+public sealed class TileSet(
+    CellTheme theme, string? start, string straight, string cross, string? toCity1, string? toCity2, string? toPark1, string? toPark2)
+{
+    public EnvironmentAssetData? StartTile { get; private set; }
+
+    public EnvironmentAssetData? Straight1 { get; private set; }
+
+    public EnvironmentAssetData? StraightCross { get; private set; }
+
+    public EnvironmentAssetData? TransitionCity1 { get; private set; }
+
+    public EnvironmentAssetData? TransitionCity2 { get; private set; }
+
+    public EnvironmentAssetData? TransitionPark1 { get; private set; }
+
+    public EnvironmentAssetData? TransitionPark2 { get; private set; }
+
+    public IReadOnlyList<EnvironmentAssetData> StraightTiles { get; private set; } = [];
+
+    public IReadOnlyList<EnvironmentAssetData> CrossroadTiles { get; private set; } = [];
+
+    public void Initialize()
+    {
+        (StartTile, Straight1, StraightCross) = (_Asset(start), _Asset(straight), _Asset(cross));
+        (TransitionCity1, TransitionCity2) = (_Asset(toCity1), _Asset(toCity2));
+        (TransitionPark1, TransitionPark2) = (_Asset(toPark1), _Asset(toPark2));
+        (StraightTiles, CrossroadTiles) = ([Straight1!], [StraightCross!]);
+    }
+
+    public EnvironmentAssetData? TransitionTo(CellSubTheme district) => district switch
+    {
+        CellSubTheme.City1 => TransitionCity1,
+        CellSubTheme.City2 => TransitionCity2,
+        CellSubTheme.Park1 => TransitionPark1,
+        CellSubTheme.Park2 => TransitionPark2,
+        _ => null,
+    };
+
+    private EnvironmentAssetData? _Asset(string? path) => path is null ? null : new(theme, path);
+}
