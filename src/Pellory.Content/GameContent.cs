@@ -1,4 +1,5 @@
 using Pellory.Content.Models.Pickups;
+using Pellory.Content.Models.Tiles;
 using Pellory.Content.Scenes;
 using Pellory.Content.Tables;
 using Pellory.Engine.Storage;
@@ -14,6 +15,8 @@ public static class GameContent
     {
         Assets.Define(PluginInterface.KeysPath, PlatformKeys.Json);
         LetterTile.DefineLetters();
+        Levels.Define();
+        TileTemplates.Define();
         Stage.Define(LoaderScene.Definition);
         Stage.Define(MainScene.Definition);
         Stage.Load(LoaderScene.Name);

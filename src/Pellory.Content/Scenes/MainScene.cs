@@ -1,8 +1,12 @@
-using Pellory.Content.Models;
 using Pellory.Content.Models.Cats;
-using Pellory.Content.Models.Paintings;
-using Pellory.Content.Models.Scenery;
 using Pellory.Content.Sounds;
+using Pellory.Engine.Particles;
+using Pellory.Engine.UI;
+using Pellory.Game.Menus.Hud;
+using Pellory.Game.Menus.Stack;
+using Pellory.Game.Run.Chaser;
+using Pellory.Game.Run.Runner;
+using Pellory.Game.Run.Track;
 
 namespace Pellory.Content.Scenes;
 
@@ -11,29 +15,32 @@ public static class MainScene
 {
     public const string Name = "main";
 
-    private static readonly Model CatShadow = new(mesh => mesh.Shadow(new(0.03f, 0, 0), 0.42, 0.36));
-
     public static SceneDefinition Definition { get; } = new(Name, Build) { WarmUps = WarmUps };
 
     private static IEnumerable<Action> WarmUps() =>
     [
         .. SoundTable.WarmUps,
-        TownSquare.Model.WarmUp,
-        GroundStrips.Square.WarmUp,
-        SkyOverlays.Clouds.WarmUp,
+        .. TrackSetup.WarmUps,
         .. CatParts.Of(Coats.Ginger).Select(part => (Action)part.WarmUp),
     ];
 
     private static void Build()
     {
         SoundTable.Manager.Instantiate();
-        Atmosphere.Current = Atmospheres.CloseUp;
-        var camera = new SceneObject("Camera") { Position = new(0, 0.74f, -2.4f) }.Add(new Camera());
-        camera.Owner.LookAt(new(0, 0.63f, 0));
+        new SceneObject("Camera").Add(new Camera());
+        var shield = new SceneObject("Shield").Add(new ParticleSystem { Effect = new() });
+        var runner = new SceneObject("Runner").Add(new PlayerController { invincibilityCircle = shield });
+        var chaser = new SceneObject("Chaser").Add(new AIChase());
+        TrackSetup.Build(runner, chaser, BuildMenus());
+        new SceneObject("Auto Run").Add(new AutoRun());
+    }
 
-        var square = TownSquare.AddTo(parent: null);
-        square.AddModel("Cat Shadow", CatShadow);
-        var cat = new SceneObject("Cat", square) { LocalPosition = new(0, CatRig.OriginHeight, 0), LocalAngles = new(0, 174, 0) };
-        new CatRig(cat, Coats.Ginger).Strike(Pose.Sit with { HeadYaw = 6, HeadRoll = 8, HeadPitch = -7 });
+    private static UIRect BuildMenus()
+    {
+        var canvas = UICanvas.Create("Menus");
+        canvas.Add(new MenuManager());
+        new UIRect("Top Bar", canvas).Add(new MenuTopBar());
+        new UIRect("HUD", canvas).Add(new HUDMenu());
+        return canvas;
     }
 }

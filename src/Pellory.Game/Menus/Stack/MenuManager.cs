@@ -1,4 +1,5 @@
 using Pellory.Game.Menus.Hud;
+using Pellory.Game.Run.Track;
 
 namespace Pellory.Game.Menus.Stack;
 
@@ -6,15 +7,22 @@ namespace Pellory.Game.Menus.Stack;
 public sealed partial class MenuManager : Component
 {
     private MenuTopBar _menuTopBar = null!;
+    private HUDMenu _hudMenu = null!;
 
     /// <summary>None until the menus exist.</summary>
     public static MenuManager instance { get; private set; } = null!;
 
     public static MenuTopBar MenuTopBar => instance._menuTopBar;
 
+    public static HUDMenu HUDMenu => instance._hudMenu;
+
+    public static void UpdateCoinDisplay() => MenuTopBar.UpdateCoins();
+
     protected override void Created()
     {
         instance = this;
         _menuTopBar = Owner.FindInChildren<MenuTopBar>()!;
+        _hudMenu = Owner.FindInChildren<HUDMenu>()!;
+        EnvironmentManager.Instance.Initialise();
     }
 }

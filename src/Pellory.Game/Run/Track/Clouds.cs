@@ -11,13 +11,14 @@ public sealed class Clouds : Component
     private const float LowestHeight = 24;
     private const float HeightRange = 5;
 
-    private static Clouds m_Instance = null!;
+    private static Clouds? m_Instance;
 
     public required IReadOnlyList<Template> CloudObjects { get; init; }
 
-    /// <summary>Slots count in rows of three, from behind the cell's centre on the left.</summary>
-    public static QVManagedGameObject SpawnCloud(Vector3 cellCenter, Quaternion rotation, int slot)
+    /// <summary>Slots count in rows of three, from behind the cell's centre on the left. A scene without clouds gives none.</summary>
+    public static QVManagedGameObject? SpawnCloud(Vector3 cellCenter, Quaternion rotation, int slot)
     {
+        if (!m_Instance.Exists()) return null;
         var (row, column) = Math.DivRem(slot, Columns);
         float x = (column - 1) * Spacing + Dice.Range(-Scatter, Scatter);
         float z = (row - 1) * Spacing + Dice.Range(-Scatter, Scatter);

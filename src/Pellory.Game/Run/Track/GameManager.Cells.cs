@@ -1,6 +1,7 @@
 using Pellory.Game.Foundation.Pooling;
 using Pellory.Game.Foundation.State;
 using Pellory.Game.Run.LevelData;
+using Pellory.Game.Run.Runner;
 
 namespace Pellory.Game.Run.Track;
 

@@ -1,6 +1,7 @@
 using Pellory.Game.Foundation.Pooling;
 using Pellory.Game.Foundation.State;
 using Pellory.Game.Missions.Challenges;
+using Pellory.Game.Missions.DailyWord;
 using Pellory.Game.Rewards.Characters;
 using Pellory.Game.Run.Pickups;
 

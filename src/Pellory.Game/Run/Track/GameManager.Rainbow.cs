@@ -1,5 +1,6 @@
 using Pellory.Game.Foundation.State;
 using Pellory.Game.Foundation.Utilities;
+using Pellory.Game.Menus.Motion;
 
 namespace Pellory.Game.Run.Track;
 
@@ -18,9 +19,6 @@ public sealed partial class GameManager
 
     private static bool IsOnRainbowRoad => TempData.CurrentTheme == CellTheme.RainbowRoad;
 
-    // A switch comes in the middle of a fade, by when the run may be over.
-    private static bool IsRunUnderWay => TempData.GameState is GameState.Playing or GameState.Pause;
-
     public static void EnablePlane(SceneObject model) => ShowParts(model, (part, _) => part.Name == PlaneName);
 
     /// <summary>Shows the first <paramref name="count"/> parts of the model in place of its plane.</summary>
@@ -28,7 +26,7 @@ public sealed partial class GameManager
 
     public void ActivateRainbowRoad()
     {
-        if (!IsRunUnderWay) return;
+        if (!TempData.IsInRun) return;
         SwitchTrack(CellTheme.RainbowRoad, "Rainbow_Road_Started");
         Run(RainbowRoadTimer());
         if (aiChase.AIObject.Exists()) EnablePlane(aiChase.AIObject);
@@ -41,7 +39,7 @@ public sealed partial class GameManager
 
     public void DeactivateRainbowRoad()
     {
-        if (!IsRunUnderWay) return;
+        if (!TempData.IsInRun) return;
         SwitchTrack(CellTheme.NewYork, "Rainbow_Road_Ended");
         if (aiChase.AIObject.Exists()) DisablePlane(aiChase.AIObject, RatParts);
         DisablePlane(m_GamePlayer.playerTransform, CatParts);
@@ -95,6 +93,6 @@ public sealed partial class GameManager
             if (TempData.GameState == GameState.Playing) rainbowRoadDuration -= Clock.Delta;
             yield return Wait.NextFrame;
         }
-        TransitionFade.Transition(FadeSeconds, FadeSeconds, DeactivateRainbowRoad);
+        TransitionFade.Instance?.Transition(FadeSeconds, FadeSeconds, DeactivateRainbowRoad);
     }
 }

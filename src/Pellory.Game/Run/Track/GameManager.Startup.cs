@@ -1,7 +1,11 @@
 using Pellory.Game.Foundation.State;
+using Pellory.Game.Menus.Hud;
 using Pellory.Game.Menus.Stack;
 using Pellory.Game.Missions.Ranks;
+using Pellory.Game.Missions.Weekly;
 using Pellory.Game.Platform.Ads;
+using Pellory.Game.Rewards.Chests;
+using Pellory.Game.Rewards.House;
 using Pellory.Game.Run.Cameras;
 using Pellory.Game.Run.LevelData;
 

@@ -1,4 +1,5 @@
 using Pellory.Game.Foundation.State;
+using Pellory.Game.Menus.Screens;
 
 namespace Pellory.Game.Run.Track;
 

@@ -3,6 +3,7 @@ using Pellory.Engine.UI;
 using Pellory.Game.Foundation.Audio;
 using Pellory.Game.Foundation.State;
 using Pellory.Game.Missions.Ranks;
+using Pellory.Game.Run.Chaser;
 using Pellory.Game.Run.LevelData;
 using Pellory.Game.Run.Pickups;
 using Pellory.Game.Run.Runner;

@@ -1,5 +1,4 @@
 using Pellory.Game.Foundation.State;
-using Pellory.Game.Foundation.Utilities;
 using Pellory.Game.Run.LevelData;
 
 namespace Pellory.Game.Run.Track;

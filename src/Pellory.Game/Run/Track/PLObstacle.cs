@@ -4,7 +4,6 @@ using Pellory.Engine.Physics;
 using Pellory.Game.Foundation.Audio;
 using Pellory.Game.Foundation.Pooling;
 using Pellory.Game.Foundation.State;
-using Pellory.Game.Foundation.Utilities;
 using Pellory.Game.Run.LevelData;
 
 namespace Pellory.Game.Run.Track;

@@ -1,4 +1,5 @@
 using Pellory.Game.Foundation.Pooling;
+using Pellory.Game.Missions.DailyWord;
 using Pellory.Game.Run.Pickups;
 
 namespace Pellory.Game.Run.Track;

@@ -18,7 +18,7 @@ public sealed partial class stCell
         (CellPosition, CellDirection, CellType, Previous) = (position, direction, type, previous);
         for (int slot = 0; slot < CloudSlots; slot++)
         {
-            if (Dice.Index(100) <= CloudChance) m_Clouds.Add(Clouds.SpawnCloud(position, Quaternion.Identity, slot));
+            if (Dice.Index(100) <= CloudChance && Clouds.SpawnCloud(position, Quaternion.Identity, slot) is { } cloud) m_Clouds.Add(cloud);
         }
     }
 

@@ -19,7 +19,7 @@ public sealed class TempDataTests
             SaveData.CoinDoubler = 1;
             TempData.ResetData();
             TempData.CoinMultiplier = 2;
-            TempData.PlayerCurrentCell = new() { CellSubTheme = c.district };
+            TempData.PlayerCurrentCell = new(default, CellDirection.North, CellType.Run, null) { CellSubTheme = c.district };
             ChallengeMenu.ChallengeModeEnabled = c.challenge;
 
             TempData.AddCoinsToRun(1, c.shiny);

@@ -1,0 +1,11 @@
+using Pellory.Game.Foundation.State;
+
+namespace Pellory.Game.Missions.Weekly;
+
+/// <summary>The coins of the week, and their rewards.</summary>
+public sealed partial class WeeklyChallengeMenu : Component
+{
+    private const string TutorialKey = "Weekly Challenge Menu: Tutorial Complete";
+
+    public static bool TutorialCompleted { get => SaveData.GetBoolSecure(TutorialKey); set => SaveData.SetBoolSecure(TutorialKey, value); }
+}

@@ -1,0 +1,11 @@
+using Pellory.Game.Foundation.State;
+
+namespace Pellory.Game.Rewards.Chests;
+
+/// <summary>The chests that the player owns.</summary>
+public sealed partial class ChestManager : Component
+{
+    private const string TutorialKey = "Chest Manager: Tutorial Complete";
+
+    public static bool TutorialComplete { get => SaveData.GetBoolSecure(TutorialKey); set => SaveData.SetBoolSecure(TutorialKey, value); }
+}
