@@ -1,7 +1,10 @@
 using Pellory.Content.Models;
+using Pellory.Content.Models.Obstacles;
 using Pellory.Content.Models.Pickups;
 using Pellory.Engine.Storage;
 using Pellory.Engine.UI;
+using Pellory.Game.Foundation.State;
+using Pellory.Game.Run.LevelData;
 
 namespace Pellory.Playtesting;
 
@@ -13,6 +16,7 @@ public static partial class Shots
     private static IEnumerable<Shot> Props =>
     [
         new("pickups", game => game.Open(PickupSheet)) { Size = (1600, 1000) },
+        new("obstacles", game => game.Open(ObstacleSheet)) { Size = (2000, 1600) },
     ];
 
     private static void PickupSheet()
@@ -34,6 +38,20 @@ public static partial class Shots
         });
     }
 
+    // Long ones are turned aside and shrunk to fit.
+    private static void ObstacleSheet()
+    {
+        var kinds = Enum.GetValues<PLObstacleType>().ToDictionary(ObstacleTemplates.For);
+        Sheet([.. kinds.Keys], columns: 6, cellHeight: 3.6f, pitch: 16, (template, item) =>
+        {
+            var size = ObstacleShapes.Of(kinds[template]).Size;
+            if (size.Z <= 2) return;
+            item.LocalAngles = new(0, 32, 0);
+            item.LocalScale = new(MathF.Min(1, 7.5f / (size.Z + 2)));
+            item.LocalPosition = new(0, 0.5f, 0);
+        });
+    }
+
     // The camera is so far off that all cells are seen from the same side.
     private static void Sheet(IReadOnlyList<Template> all, int columns, float cellHeight, float pitch, Action<Template, SceneObject> pose)
     {
@@ -47,6 +65,7 @@ public static partial class Shots
         var view = Rotations.FromAngles(pitch, 0, 0);
         new SceneObject("Camera") { Position = Vector3.Transform(-Vector3.UnitZ * Distance, view), Rotation = view }
             .Add(new Camera { Near = Distance / 2, FieldOfView = 2 * float.RadiansToDegrees(MathF.Atan(height / 2 / Distance)) });
+        TempData.PlayerPosition = -Vector3.UnitZ * Distance;
         var canvas = UICanvas.Create();
         foreach (var (i, template) in all.Index())
         {
@@ -54,7 +73,7 @@ public static partial class Shots
             var spot = new SceneObject("Spot") { Position = Vector3.Transform(new Vector3(foot * height, 0), view) };
             pose(template, template.Instantiate(spot));
             new UIRect("Name", canvas) { AnchoredPosition = (foot - new Vector2(0, 0.17f / cells.Y)) * UICanvas.Height }
-                .Add(new Label { Text = template.Name, FontSize = 50, Color = Color.Hex(Palette.Ink) });
+                .Add(new Label { Text = template.Name, FontSize = 160 / cells.Y + 6, Color = Color.Hex(Palette.Ink) });
         }
     }
 }

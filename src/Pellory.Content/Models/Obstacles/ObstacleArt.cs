@@ -1,19 +1,68 @@
+using Pellory.Content.Models.Obstacles.Art;
 using Pellory.Game.Run.LevelData;
+using static Pellory.Game.Run.LevelData.PLObstacleType;
 
 namespace Pellory.Content.Models.Obstacles;
 
 /// <summary>What each kind of obstacle looks like.</summary>
 public static class ObstacleArt
 {
-    private static readonly Model[] Models = Array.ConvertAll(Enum.GetValues<PLObstacleType>(), PlainBoxes);
+    private const float TunnelGhost = 0.3f;
 
-    public static void Dress(SceneObject root, PLObstacleType kind) => root.AddModel("Art", Models[(int)kind]);
+    private static readonly Look[] Looks = Array.ConvertAll(Enum.GetValues<PLObstacleType>(), kind => LookOf(kind, ObstacleShapes.Of(kind).Size));
 
-    private static Model PlainBoxes(PLObstacleType kind) => new(mesh =>
+    public static IEnumerable<Model> Models => Looks.SelectMany(look => look.Motion?.Models.Append(look.Body) ?? [look.Body]).Distinct();
+
+    public static void Dress(SceneObject root, PLObstacleType kind)
     {
-        foreach (var part in ObstacleShapes.Of(kind).Parts)
+        var look = Looks[(int)kind];
+        var material = new Material();
+        var art = root.AddModel("Art", look.Body, material);
+        look.Motion?.AddTo(art, material);
+        if (look.Screen is { } size) art.Add(new SightLineFade { Material = material, Size = size, Ghost = kind == TUNNEL ? TunnelGhost : 0 });
+    }
+
+    private static Look LookOf(PLObstacleType kind, Vector3 size)
+    {
+        return kind switch
         {
-            using (mesh.At(part.Centre, pitch: part.Pitch)) mesh.RoundedBox(Vector3.Zero, part.Size, 0.05, Paint.Soft(0xF2403F));
-        }
-    });
+            BENCH => Upright(Hurdles.Bench),
+            HYDRANT => Upright(Hurdles.Hydrant),
+            TRASH_CAN => Upright(Hurdles.TrashCan),
+            WOODEN_LOG => Upright(WoodenLog.Shadow, WoodenLog.Rolling),
+            HOOP => Upright(Hurdles.Hoop) with { Screen = size with { Y = Hurdles.HoopTop } },
+            BARRICADE => Upright(Hurdles.Barricade),
+            POST_BOX => Upright(Blockers.PostBox),
+            TREE => Upright(Blockers.Tree),
+            BUNTING => Upright(Overheads.Bunting),
+            SIGN_DUCK => Upright(Overheads.Sign),
+            TELEPHONE_LINE => Upright(Overheads.TelephoneLine),
+            TREE_BRANCH => Upright(mesh => TreeBranch.Build(mesh, trunkSide: -1)),
+            TREE_BRANCH_FLIPPED => Upright(mesh => TreeBranch.Build(mesh, trunkSide: 1)),
+            FLYING_BIRDS => Upright(Flock.Shadows, Flock.Flapping),
+            TUNNEL => Upright(mesh => Playground.Tunnel(mesh, size)),
+
+            POND => Low(mesh => Pond.Bank(mesh, size), Pond.Glinting(size)),
+            BIRD_NEST => Low(Springs.NestBase, Springs.BouncingNest),
+            JUMP_PAD => Low(mesh => Springs.Pad(mesh, size), Springs.BouncingArrow),
+            SPEED_LANE => Low(mesh => Lanes.SpeedKerbs(mesh, size), Lanes.Rushing(size)),
+            SLOW_LANE => Low(mesh => Lanes.SlowKerbs(mesh, size), Lanes.Creeping(size)),
+            SLIDE => Low(Playground.Slide),
+            RAMP => Low(mesh => Ramps.Launcher(mesh, size)),
+
+            RAMP_BLUE_LONG or RAMP_PINK_LONG => Low(mesh => Ramps.Bridge(mesh, size)),
+            RAMP_BLUE_LONG_DOWN or RAMP_BLUE_SMALL_DOWN or RAMP_PINK_LONG_DOWN or RAMP_PINK_SMALL_DOWN => Low(mesh => Ramps.WayDown(mesh, size)),
+            RAMP_BLUE_LONG_UP or RAMP_BLUE_SMALL_UP or RAMP_PINK_LONG_UP or RAMP_PINK_SMALL_UP => Upright(mesh => Ramps.WayUp(mesh, size)),
+            RAMP_BLUE_LONG_PLATFORM or RAMP_BLUE_SMALL or RAMP_PINK_LONG_PLATFORM or RAMP_PINK_SMALL => Upright(mesh => Ramps.Deck(mesh, size)),
+            _ => throw new ArgumentOutOfRangeException(nameof(kind)),
+        };
+
+        Look Upright(Action<MeshBuilder> build, Motion? motion = null) => Low(build, motion) with { Screen = size };
+
+        // It ends at ground level, so it hides nothing beyond it.
+        static Look Low(Action<MeshBuilder> build, Motion? motion = null) => new(new(build), motion);
+    }
+
+    /// <param name="Screen">The size of the box with which it could hide the cat.</param>
+    private sealed record Look(Model Body, Motion? Motion, Vector3? Screen = null);
 }
