@@ -1,24 +1,25 @@
 using Pellory.Content.Kit;
 using Pellory.Content.Models;
+using Pellory.Content.Models.Cats;
 using Pellory.Game.Rewards;
 using Pellory.Game.Rewards.Characters;
 
 namespace Pellory.Content.Tables;
 
-/// <summary>The roster. Saved games know a cat by its place, its coat and its name, so none of them may change.</summary>
+/// <summary>The roster. Saved games know a cat by its place, its key and its name, so none of them may change.</summary>
 public static class Cats
 {
     // A new player is given one of the first two, and the last comes with the VIP offer.
     private static readonly Row[] Rows =
     [
-        new("Ginger", "Pellory", 2_500, RewardType.Coins, "Never met a street he could walk down slowly."),
-        new("Silver", "Vizozuz", 2_500, RewardType.Coins, "Quick as a dropped spoon, and twice as shiny."),
-        new("Pointed", "Biscuit", 5_000, RewardType.Coins, "Dunked in cocoa at both ends. Will tell you all about it.", Videos: 5),
-        new("Spotted", "Freckle", 9_000, RewardType.Coins, "Is quite sure she is a leopard. Please play along.", Videos: 8),
-        new("Tuxedo", "Sir Mittens", 15_000, RewardType.Coins, "Always dressed for dinner, and never late for it.", Videos: 12),
-        new("Calico", "Patchwork", 40, RewardType.Gems, "Could not choose a colour, so she took all three."),
-        new("Midnight", "Inkwell", 75, RewardType.Gems, "Does his best running at three in the morning."),
-        new("Snow", "Sweetie", 25_000, RewardType.Coins, "One blue eye, one gold, and both on your pudding."),
+        new("Ginger", Coats.Ginger, "Pellory", 2_500, RewardType.Coins, "Never met a street he could walk down slowly."),
+        new("Silver", Coats.Silver, "Vizozuz", 2_500, RewardType.Coins, "Quick as a dropped spoon, and twice as shiny."),
+        new("Pointed", Coats.Pointed, "Biscuit", 5_000, RewardType.Coins, "Dunked in cocoa at both ends. Will tell you all about it.", Videos: 5),
+        new("Spotted", Coats.Spotted, "Freckle", 9_000, RewardType.Coins, "Is quite sure she is a leopard. Please play along.", Videos: 8),
+        new("Tuxedo", Coats.Tuxedo, "Sir Mittens", 15_000, RewardType.Coins, "Always dressed for dinner, and never late for it.", Videos: 12),
+        new("Calico", Coats.Calico, "Patchwork", 40, RewardType.Gems, "Could not choose a colour, so she took all three."),
+        new("Midnight", Coats.Midnight, "Inkwell", 75, RewardType.Gems, "Does his best running at three in the morning."),
+        new("Snow", Coats.Snow, "Sweetie", 25_000, RewardType.Coins, "One blue eye, one gold, and both on your pudding."),
     ];
 
     public static Character[] Create()
@@ -27,7 +28,7 @@ public static class Cats
         return [.. Rows.Select(row => Cat(row, hats))];
     }
 
-    private static Character Cat(Row row, Character.Attachment hats) => new(row.Coat)
+    private static Character Cat(Row row, Character.Attachment hats) => new(row.Key)
     {
         ID = row.Name,
         description = row.Description,
@@ -40,11 +41,11 @@ public static class Cats
         portrait = Pictures.Named("cat"),
         fullBodyPortrait = Pictures.Named("cat"),
         fullBodyPortraitHD = Pictures.Named("cat"),
-        characterMainMenu = CatTemplates.For(row.Coat),
-        characterInGame = CatTemplates.For(row.Coat),
+        characterMainMenu = CatTemplates.Menu(row.Key, row.Coat),
+        characterInGame = CatTemplates.Runner(row.Key, row.Coat),
         attachments = [hats],
     };
 
     /// <param name="Videos">How many videos also unlock the cat, if any do.</param>
-    private sealed record Row(string Coat, string Name, int Price, RewardType Currency, string Description, int Videos = 0);
+    private sealed record Row(string Key, Coat Coat, string Name, int Price, RewardType Currency, string Description, int Videos = 0);
 }

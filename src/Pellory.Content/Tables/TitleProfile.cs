@@ -1,4 +1,5 @@
 using Pellory.Content.Kit;
+using Pellory.Content.Models;
 using Pellory.Content.Models.Pickups;
 using Pellory.Game.Foundation.Startup;
 using Pellory.Game.Rewards;
@@ -21,6 +22,7 @@ public static class TitleProfile
         loadingScreenSprite = Pictures.Named("loading-screen"),
         aspectRatio = 9f / 16,
         characterProfiles = Cats.Create(),
+        mainMenuCharacterScale = new(CatTemplates.MenuScale),
         currency = Currencies(),
         shoppingSprites = [.. PickupTemplates.ShoppingItems.Select(item => Pictures.Named(item.Name.ToLowerInvariant(), item.Name))],
         shoppingCollectibles = PickupTemplates.ShoppingItems,

@@ -9,6 +9,9 @@ namespace Pellory.Content.Models.Cats;
 /// <summary>The rigid parts that all cats share, each about its joint. Fur is white, for a coat's markings to colour.</summary>
 public static class CatParts
 {
+    /// <summary>How far along the tail its second joint is.</summary>
+    public const float TailBend = 0.45f;
+
     private const int Fur = White;
 
     private static readonly ConcurrentDictionary<int, Model> Noses = [];
@@ -51,7 +54,10 @@ public static class CatParts
         Paw(mesh, V(0, -0.105, 0.016), V(0.057, 0.041, 0.068));
     });
 
-    public static Model Tail { get; } = new(mesh => mesh.Tube(TailCurve, TailRadius, Fur, 10, 15, capRings: 1));
+    public static Model Tail { get; } = TailPiece(0, TailBend);
+
+    /// <summary>In the space of the whole tail, so that the two share their markings.</summary>
+    public static Model TailTip { get; } = TailPiece(TailBend, 1);
 
     /// <summary>With the whiskers, in the head's space.</summary>
     public static Model Nose(int color) => Noses.GetOrAdd(color, static color => new(mesh =>
@@ -76,7 +82,11 @@ public static class CatParts
         ScarfEnd(mesh, cloth, roll: 36, length: 0.072);
     }));
 
-    public static IEnumerable<Model> Of(Coat coat) => [Body, Head, Ear, Eye, Arm, Haunch, Foot, Tail, Nose(coat.Nose), Scarf(coat.Scarf)];
+    public static IEnumerable<Model> Of(Coat coat) =>
+        [Body, Head, Ear, Eye, Arm, Haunch, Foot, Tail, TailTip, Nose(coat.Nose), Scarf(coat.Scarf)];
+
+    private static Model TailPiece(float from, float to) => new(mesh =>
+        mesh.Tube(t => TailCurve(float.Lerp(from, to, t)), t => TailRadius(float.Lerp(from, to, t)), Fur, 9, from > 0 ? 9 : 4, capRings: 2));
 
     private static void CheekTuft(MeshBuilder mesh, Vector3 root, double roll, double length)
     {

@@ -19,6 +19,13 @@ public readonly record struct Pose()
         TailPitch = -22,
     };
 
+    /// <summary>Moves the whole cat, as <see cref="Spin"/> turns it and <see cref="Squash"/> scales it about its middle.</summary>
+    public Vector3 Shift { get; init; }
+
+    public Vector3 Spin { get; init; }
+
+    public Vector3 Squash { get; init; } = Vector3.One;
+
     public float Lift { get; init; }
 
     public float BodyPitch { get; init; }
@@ -30,6 +37,9 @@ public readonly record struct Pose()
     public float HeadRoll { get; init; }
 
     public float EarPitch { get; init; }
+
+    /// <summary>How far each ear hangs outwards.</summary>
+    public (float Left, float Right) EarDroop { get; init; }
 
     public float EyesOpen { get; init; } = 1;
 
@@ -53,6 +63,9 @@ public readonly record struct Pose()
 
     public float TailRoll { get; init; }
 
+    /// <summary>The bend half-way along the tail: pitch, yaw and roll.</summary>
+    public Vector3 TailTip { get; init; }
+
     /// <summary>A bounding gallop. <paramref name="phase"/> runs from 0 to 1 in each stride, and 0.25 is full stretch.</summary>
     public static Pose Run(float phase)
     {
@@ -71,6 +84,8 @@ public readonly record struct Pose()
             TailYaw = -44 * Wave(0),
             TailPitch = -8,
             TailRoll = -27 * Wave(0),
+            TailTip = new(10 * Wave(0.3f), 0, -24 * Wave(0.2f)),
+            EarDroop = (7 * Wave(0.35f), 7 * Wave(0.4f)),
         };
 
         float Wave(float lag) => MathF.Sin((phase - lag) * MathF.Tau);

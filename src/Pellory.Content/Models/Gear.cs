@@ -1,0 +1,80 @@
+using Pellory.Content.Models.Cats;
+using Pellory.Content.Models.Effects;
+using static System.MathF;
+using static Pellory.Content.Models.Palette;
+using static Pellory.Engine.Graphics.Geometry;
+using static Pellory.Engine.Graphics.Paint;
+
+namespace Pellory.Content.Models;
+
+/// <summary>What the runner takes along.</summary>
+public static class Gear
+{
+    private static readonly Model RunningShadow = new(mesh => mesh.Shadow(V(0, 0.01, 0.02), 0.27, 0.36, strength: 1));
+
+    private static readonly Model Wicker = new(mesh =>
+    {
+        mesh.Lathe(V(0), Bark, 16, P(0, 0.16), P(0.19, 0.17), P(0.25, 0.3), P(0.26, 0.42));
+        for (int row = 0; row < 4; row++) Withy(mesh, row);
+        mesh.Torus(V(0, 0.43, 0), 0.275, 0.036, Soft(Berry).Lit(0.2), 20, 6);
+        mesh.Lathe(V(0, 0.38, 0), Soft(Cream), 16, P(0.27, 0.04), P(0.2, 0), P(0, -0.02));
+    });
+
+    private static readonly Model Rocket = new(mesh =>
+    {
+        using var _ = mesh.At(V(0), pitch: 90);
+        mesh.Lathe(V(0), Flat(Cream).Shiny.Lit(0.2), 12, P(0.06, -0.2), P(0.088, -0.08), P(0.09, 0.04), P(0.075, 0.13));
+        mesh.Lathe(V(0), Flat(Red).Shiny, 12, P(0.078, 0.125), P(0.05, 0.2), P(0, 0.26));
+        mesh.Lathe(V(0), Flat(Teal).Shiny, 12, P(0, -0.22), P(0.072, -0.24), P(0.072, -0.24), P(0.06, -0.19));
+        for (int fin = 0; fin < 3; fin++)
+        {
+            using var around = mesh.At(V(0), yaw: 90 + fin * 120);
+            mesh.Slab(V(0), [P(0.06, -0.18), P(0.16, -0.24), P(0.15, -0.12), P(0.08, -0.03)], 0.016, Flat(Red).Shiny, 0.006);
+        }
+    });
+
+    // It covers the back of the head and leaves the crown free for a hat.
+    private static readonly Model Helmet = new(mesh =>
+    {
+        var steel = Fade(0x2C7BE8, 0x7FD4FF).Shiny.Lit(0.2);
+        using (mesh.At(V(0, 0.005, 0), pitch: -78, scale: V(1, 0.9, 0.82)))
+        {
+            mesh.Lathe(V(0), steel, 18, P(0.232, 0.06), P(0.2, 0.135), P(0.12, 0.205), P(0, 0.23));
+            mesh.Torus(V(0, 0.06, 0), 0.23, 0.017, Flat(Cream).Lit(0.3), 18, 4);
+        }
+        using var _ = mesh.At(V(0, 0.035, -0.235), pitch: 14);
+        mesh.Tube(t => V(0.085 * Cos(t * PI), -0.085 * Sin(t * PI), 0), _ => 0.038, Flat(Red).Shiny.Lit(0.3), 8, 8, capRings: 0);
+        foreach (int side in Sides)
+        {
+            mesh.Rod(V(side * 0.085, 0, 0), V(side * 0.085, 0.05, 0), 0.038, Flat(Red).Shiny.Lit(0.3), 8);
+            mesh.Cylinder(V(side * 0.085, 0.05, 0), 0.04, 0.055, Flat(White).Shiny.Lit(0.5), 8);
+            mesh.Glow(V(side * 0.085, 0.12, -0.045), 0.08, 0x9FF0FF, 0.9, BlobShape.Sparkle);
+        }
+    });
+
+    public static Model SeatedShadow { get; } = new(mesh => mesh.Shadow(V(0.03, 0, 0), 0.42, 0.36));
+
+    public static Template Shadow { get; } = new("Shadow", root => root.Show(RunningShadow));
+
+    /// <summary>A cat's bed with a rocket on each side, for the super boost.</summary>
+    public static Template Basket { get; } = new("Basket", root =>
+    {
+        root.AddModel("Wicker", Wicker, at: V(0, 0, 0.084));
+        foreach (int side in Sides) AddRocket(root, V(side * 0.36, 0.28, 0.04), size: 1);
+    });
+
+    public static Template MagnetHelmet { get; } = new("Magnet Helmet", root => root.Add(new Headgear { Model = Helmet }));
+
+    public static void AddRocket(SceneObject parent, Vector3 at, float size)
+    {
+        var rocket = parent.AddModel("Booster", Rocket, at: at);
+        rocket.LocalScale = V(size);
+        CatEffects.Flame(new("Nozzle", rocket) { LocalPosition = V(0, 0, -0.26) });
+    }
+
+    // A ring that weaves in and out, against those above and below it.
+    private static void Withy(MeshBuilder mesh, int row) => mesh.Tube(
+        t => V(Cos(t * Tau), 0, Sin(t * Tau)) * (0.215f + 0.03f * Sqrt(row) + 0.014f * Sin((8 * t + row / 2f) * Tau))
+            + V(0, 0.2 + row * 0.056, 0),
+        _ => 0.031, Wood.Lit(0.2), 4, 32, capRings: 0);
+}
