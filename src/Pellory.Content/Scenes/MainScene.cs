@@ -1,11 +1,8 @@
 using Pellory.Content.Models.Cats;
 using Pellory.Content.Sounds;
-using Pellory.Engine.Particles;
 using Pellory.Engine.UI;
 using Pellory.Game.Menus.Hud;
 using Pellory.Game.Menus.Stack;
-using Pellory.Game.Run.Chaser;
-using Pellory.Game.Run.Runner;
 using Pellory.Game.Run.Track;
 
 namespace Pellory.Content.Scenes;
@@ -27,10 +24,7 @@ public static class MainScene
     private static void Build()
     {
         SoundTable.Manager.Instantiate();
-        new SceneObject("Camera").Add(new Camera());
-        var shield = new SceneObject("Shield").Add(new ParticleSystem { Effect = new() });
-        var runner = new SceneObject("Runner").Add(new PlayerController { invincibilityCircle = shield });
-        var chaser = new SceneObject("Chaser").Add(new AIChase());
+        var (runner, chaser) = RunnerSetup.Build();
         TrackSetup.Build(runner, chaser, BuildMenus());
         new SceneObject("Auto Run").Add(new AutoRun());
     }

@@ -7,5 +7,9 @@ public sealed partial class HUDMenu : Component
 {
     public void UpdateHUD() { }
 
+    public void UpdateCoinDisplay() { }
+
+    public void UpdateMultiplier() { }
+
     public void StartShoppingTutorial() => TempData.ShoppingTutorialStarted = true;
 }

@@ -16,8 +16,6 @@ public sealed partial class MenuManager : Component
 
     public static HUDMenu HUDMenu => instance._hudMenu;
 
-    public static void UpdateCoinDisplay() => MenuTopBar.UpdateCoins();
-
     protected override void Created()
     {
         instance = this;

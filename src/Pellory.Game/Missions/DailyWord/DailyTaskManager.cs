@@ -6,6 +6,8 @@ namespace Pellory.Game.Missions.DailyWord;
 /// <summary>The word of the day, whose letters are collected on the track.</summary>
 public sealed partial class DailyTaskManager : Component
 {
+    public static DailyTaskManager? Manager { get; private set; }
+
     /// <summary>Whether letters of today's word are still to be found.</summary>
     public static bool SpawningLetters { get; set; }
 
@@ -19,4 +21,10 @@ public sealed partial class DailyTaskManager : Component
         PoolingManager.Recycle(LetterObject);
         LetterObject = null;
     }
+
+    public void AwardLetter() => KillLetter();
+
+    public void Save() { }
+
+    protected override void Created() => Manager = this;
 }

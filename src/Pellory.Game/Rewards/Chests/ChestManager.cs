@@ -8,4 +8,10 @@ public sealed partial class ChestManager : Component
     private const string TutorialKey = "Chest Manager: Tutorial Complete";
 
     public static bool TutorialComplete { get => SaveData.GetBoolSecure(TutorialKey); set => SaveData.SetBoolSecure(TutorialKey, value); }
+
+    public static ChestManager? instance { get; private set; }
+
+    public void AddChest(int id) => Log.Info($"Chest {id}");
+
+    protected override void Created() => instance = this;
 }

@@ -8,7 +8,7 @@ public sealed class QVTile
     /// <summary>The filler. Having no arrays at all, it does not even count towards the pickups' lock-out.</summary>
     public static QVTile StraightEmpty { get; } = new() { Name = "Straight empty", Type = CellType.Run };
 
-    public required string Name { get; init; }
+    public required string Name { get; set; }
 
     public CellType Type { get; init; }
 

@@ -1,0 +1,8 @@
+namespace Pellory.Game.Rewards.Shop;
+
+/// <summary>The list of things to pick up during runs.</summary>
+public sealed partial class MenuShoppingList : Component
+{
+    /// <param name="item">Counted from 1.</param>
+    public static void AddShoppingItem(int item) => Log.Info($"Shopping item {item}");
+}
