@@ -1,0 +1,45 @@
+using Pellory.Engine.Storage;
+using Pellory.Game.Foundation.State;
+using Pellory.Game.Run.Track;
+using static Pellory.Tests.Game.Run.SmallLevels;
+
+namespace Pellory.Tests.Game.Run.Track;
+
+public sealed class EnvironmentTests
+{
+    [Fact]
+    public void Every_theme_has_a_tile_for_every_way_between_two_districts() => Playtest.Launch(static game =>
+    {
+        CellSubTheme[] districts = [CellSubTheme.City1, CellSubTheme.City2, CellSubTheme.Park1, CellSubTheme.Park2];
+        game.OpenTrack([]);
+        foreach (var theme in Enum.GetValues<CellTheme>())
+        {
+            EnvironmentManager.Instance.LoadEnvironment(TempData.CurrentTheme = theme);
+            foreach (var from in districts)
+            {
+                TempData.CurrentSubTheme = from;
+                string file = $"{EnvironmentSet.NewYork.ResourcePaths.Path}{$"{from}"[..4]}1/{$"{from}"[..4]}_Var1_";
+                Assert.Null(EnvironmentHelper.GetTransition(from));
+                foreach (var to in districts.Except([from]))
+                {
+                    var template = EnvironmentHelper.GetTransition(to);
+                    Assert.NotNull(template);
+                    if (theme == CellTheme.NewYork) Assert.Same(Assets.Load<Template>($"{file}to_{$"{to}"[..4]}1"), template);
+                }
+            }
+        }
+        Assert.DoesNotContain(game.LogEntries, entry => entry.Level == LogLevel.Error);
+    });
+
+    [Fact]
+    public void A_missing_tile_template_is_logged_and_its_cells_go_without() => Playtest.Launch(static game =>
+    {
+        game.OpenTrack([]);
+        Assets.Define(EnvironmentSet.NewYork.ResourcePaths.City1_Straight1, () => "no template");
+
+        Manager.EndGame();
+
+        Assert.All(Cells.Skip(1), cell => Assert.Null(cell.CellModel));
+        Assert.Contains(game.LogLines, line => line.Contains("Issue loading GameObject from path: Environment/Normal/City1/City_Var1_Straight"));
+    });
+}

@@ -1,0 +1,132 @@
+using Pellory.Game.Foundation.Pooling;
+using Pellory.Game.Foundation.State;
+using Pellory.Game.Rewards.Chests;
+using Pellory.Game.Rewards.House;
+using Pellory.Game.Run.LevelData;
+using Pellory.Game.Run.Track;
+using static Pellory.Tests.Game.Run.SmallLevels;
+
+namespace Pellory.Tests.Game.Run.Track;
+
+public sealed class GameManagerTests
+{
+    [Fact]
+    public void A_new_player_starts_on_the_tutorial_without_obstacles_pickups_or_start_coins() => Playtest.Launch(static game =>
+    {
+        game.OpenTrack([Busy], Segment("busy"));
+
+        Assert.Equal(CellSubTheme.Tutorial, TempData.CurrentSubTheme);
+        Assert.All(Cells, cell => Assert.Empty(cell.m_ObstacleList));
+        Assert.Empty(Pickups);
+        Assert.Empty(Cells[0].m_Coins);
+    });
+
+    [Fact]
+    public void A_player_from_before_the_tutorials_is_spared_them() => Playtest.Launch(static game =>
+    {
+        SaveData.CompletedResTutorial = true;
+        game.OpenTrack([Busy], Segment("busy"));
+
+        Assert.True(SaveData.ShoppingTutorialComplete && HouseBuilding.TutorialCompleted && ChestManager.TutorialComplete);
+        Assert.True(TempData.CurrentSubTheme is CellSubTheme.Park1 or CellSubTheme.Default);
+        Assert.NotEmpty(Cells[0].m_Coins);
+    });
+
+    [Fact]
+    public void The_pump_keeps_an_unbroken_track_ahead_and_gives_back_all_that_falls_behind() => Playtest.Launch(static game =>
+    {
+        game.StartBusyRun();
+        for (int i = 0; i < 40; i++)
+        {
+            game.SkipCells(1);
+
+            Assert.Same(TempData.PlayerCurrentCell, Cells[0]);
+            Assert.Equal(Cells.Take(5), Cells.Where(cell => cell.CellModel is not null));
+            Assert.All(Cells, cell => Assert.Single(cell.m_ObstacleList));
+            Assert.All(Cells.Zip(Cells.Skip(1)), pair => Assert.Equal(39.99, pair.Second.CellPosition.Z - pair.First.CellPosition.Z, 0.001));
+            Assert.Equal(Cells.Sum(cell => cell.m_Coins.Count), Manager.m_CoinManager.Coins.Count);
+        }
+        Assert.InRange(PoolingManager.Manager.Owner.Children.Count, 1, 80);
+    });
+
+    [Fact]
+    public void A_transition_replaces_the_cells_beyond_it_with_the_new_district() => Playtest.Launch(static game =>
+    {
+        game.OpenTrack(
+            [Busy, Tile("gate", "AreaTransition")],
+            [.. ((string[])["City", "City2", "Park", "Park2"]).SelectMany(at => (string[])[Segment("busy", at), Segment("gate", "From" + at)])]);
+        AutoRun.StartRun();
+        var before = TempData.CurrentSubTheme;
+        PLSegmentManager.timeSinceTransition = 30;
+
+        for (int i = 0; i < 10 && TempData.CurrentSubTheme == before; i++) game.SkipCells(1);
+
+        Assert.Equal((CellType.AreaTransition, before, TempData.CurrentSubTheme), (Cells[4].CellType, Cells[4].CellSubTheme, Cells[4].ToTheme));
+        Assert.Same(Cells[5], Cells[4].GetNextCell());
+        Assert.All(Cells.Skip(5), cell => Assert.Equal((Cells[4].ToTheme, 1), (cell.CellSubTheme, cell.m_ObstacleList.Count)));
+    });
+
+    [Fact]
+    public void A_run_that_ends_in_a_coin_sprint_leaves_an_ordinary_track() => Playtest.Launch(static game =>
+    {
+        game.StartBusyRun();
+        TempData.CoinSprintEnabled = true;
+        game.SkipCells(9);
+        Assert.All(Cells, cell => Assert.Same(QVTile.StraightEmpty, cell.TileDefinition));
+
+        Manager.EndGame();
+
+        Assert.All(Cells.Skip(1), cell => Assert.Equal("busy", cell.TileDefinition!.Name));
+    });
+
+    [Theory]
+    [InlineData(0, true, CellSubTheme.ShoppingTutorial)]
+    [InlineData(0, false, CellSubTheme.Default)]
+    [InlineData(1, false, CellSubTheme.ShoppingTutorial)]
+    public void A_rebuild_keeps_three_cells_and_stays_in_a_shopping_tutorial_that_has_begun(int remoteSwitch, bool begun, CellSubTheme district) =>
+        Playtest.Launch((remoteSwitch, begun, district: (int)district), static (game, c) =>
+        {
+            SaveData.TutorialCompleted = true;
+            game.OpenTrack([Busy], Segment("busy"));
+            Manager.StartNewGame();
+            (RemoteConfiguration.shoppingTutorialFirstRun, TempData.ShoppingTutorialStarted) = (c.remoteSwitch, c.begun);
+            TempData.CurrentSubTheme = CellSubTheme.City1;
+            var kept = Cells[..3];
+
+            Manager.DestroyAndCreate(endTutorial: true, fromCoinSprint: false);
+
+            Assert.Equal(kept, Cells[..3]);
+            Assert.All(Cells[3..5], cell => Assert.Same(QVTile.StraightEmpty, cell.TileDefinition));
+            Assert.Equal(c.district, (int)Cells[5].CellSubTheme);
+        });
+
+    [Fact]
+    public void After_a_revive_the_track_starts_again_with_two_empty_cells() => Playtest.Launch(static game =>
+    {
+        game.StartBusyRun();
+        game.SkipCells(4);
+
+        Manager.CreateResurrectionCells();
+
+        Assert.Same(Cells[0], TempData.PlayerCurrentCell);
+        Assert.Equal(Vector3.Zero, Cells[0].CellPosition);
+        Assert.Equal([0, 0, 1], Cells[..3].Select(cell => cell.m_ObstacleList.Count));
+    });
+
+    [Fact]
+    public void Until_there_are_menus_runs_start_by_themselves_and_store_no_tutorial_as_done()
+    {
+        using var installation = new Installation();
+        installation.Launch(static game =>
+        {
+            game.BootToMain();
+            game.WaitUntil(() => TempData.GameState == GameState.Playing);
+            Assert.NotEmpty(Cells.SelectMany(cell => cell.m_ObstacleList));
+
+            TempData.GameState = GameState.Death;
+            game.WaitUntil(() => SaveData.PlayCount == 2);
+            game.Quit();
+        });
+        installation.Launch(static _ => Assert.False(SaveData.TutorialCompleted || SaveData.ShoppingTutorialComplete));
+    }
+}

@@ -1,0 +1,58 @@
+using Pellory.Game.Foundation.State;
+using Pellory.Game.Missions.Challenges;
+using Pellory.Game.Run.Pickups;
+using Pellory.Game.Run.Track;
+using static Pellory.Tests.Game.Run.SmallLevels;
+
+namespace Pellory.Tests.Game.Run.Track;
+
+public sealed class PickupPlacementTests
+{
+    [Fact]
+    public void Random_pickups_stand_at_least_four_cells_apart() => Playtest.Launch(static game =>
+    {
+        game.StartBusyRun();
+        List<int> places = [];
+        for (int i = 0; i < 150; i++)
+        {
+            game.SkipCells(1);
+            places.AddRange(Cells[4].PowerUps.Select(_ => i));
+        }
+
+        Assert.InRange(places.Count, 20, 37);
+        Assert.Equal(4, places.Zip(places.Skip(1), (a, b) => b - a).Min());
+    });
+
+    [Fact]
+    public void The_timers_count_only_play_and_their_pickups_take_the_next_slots() => Playtest.Launch(static game =>
+    {
+        game.OpenTrack([Busy], Segment("busy"));
+        RemoteConfiguration.shoppingItemDelay = RemoteConfiguration.rainbowRoadSpawnTime = 1;
+        AutoRun.StartRun();
+        TempData.IsPaused = true;
+        game.Wait(2);
+        TempData.IsPaused = false;
+        Assert.Equal(1, game.WaitUntil(() => Manager.shoppingCardSpawn && Manager.spawnRainbowRoad), 0.05);
+
+        game.SkipCells(1);
+
+        Assert.Collection(
+            Cells[4].PowerUps,
+            item => Assert.InRange(item.type, PowerUpType.ShoppingItem1, PowerUpType.ShoppingItem4),
+            raised => Assert.Equal((PowerUpType.RainbowRoad, 0), (raised.type, raised.mesh!.transform.Children[0].LocalPosition.Y)));
+        Assert.False(Manager.shoppingCardSpawn || Manager.spawnRainbowRoad);
+    });
+
+    [Fact]
+    public void The_shopping_tutorial_fills_every_slot_and_a_token_challenge_every_other() => Playtest.Launch(static game =>
+    {
+        SaveData.TutorialCompleted = true;
+        game.OpenTrack([Busy], Segment("busy"));
+        Assert.Equal(Enumerable.Repeat(PowerUpType.ShoppingItem1, 8), Pickups.Select(pickup => pickup.type));
+
+        (ChallengeMenu.ChallengeModeEnabled, ChallengeMenu.Challenge) = (true, new() { challengeType = ChallengeType.Tokens });
+        Manager.RecreateCells();
+
+        Assert.Equal(Enumerable.Repeat(PowerUpType.ChallengeToken, 4), Pickups.Select(pickup => pickup.type));
+    });
+}
