@@ -43,8 +43,8 @@ public static class TrackSetup
         });
     }
 
-    private static GameCoinManager CoinPools() =>
-        new SceneObject("Coins").Add(new GameCoinManager { CoinPrefab = PickupTemplates.Coin, SpecialCoinPrefab = PickupTemplates.SpecialCoin });
+    private static GameCoinManager CoinPools() => new SceneObject("Coins").Add(
+        new GameCoinManager { CoinPrefab = PickupTemplates.Coin, SpecialCoinPrefab = PickupTemplates.SpecialCoin });
 
     private static RainbowWall Wall()
     {

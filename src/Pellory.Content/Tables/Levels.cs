@@ -8,8 +8,11 @@ public static class Levels
 {
     public static void Define()
     {
-        foreach (string name in (string[])[LevelDocument.Tiles, LevelDocument.Segments]) Assets.Define(LevelDocument.Folder + name, () => Read(name));
+        Define(LevelDocument.Tiles);
+        Define(LevelDocument.Segments);
     }
+
+    private static void Define(string name) => Assets.Define(LevelDocument.Folder + name, () => Read(name));
 
     private static string Read(string name)
     {

@@ -2,7 +2,7 @@ using System.Text.Json;
 
 namespace Pellory.Game.Run.LevelData;
 
-/// <summary>An object of a level document. Values are read as text, so quotes make no difference, and empty is the same as missing.</summary>
+/// <summary>An object of a level document. Values are read as text, quoted or not, and empty is the same as missing.</summary>
 internal readonly record struct LevelEntry(JsonElement Element, string Place)
 {
     public JsonElement ValueOf(string key) =>

@@ -27,11 +27,13 @@ public sealed class QVSegmentLoader : Component
             .Where(entry => !entry.Read("EditorDev", LevelText.LooseBool))
             .Select(ReadListing)
             .ToList();
-        if (listings.Exists(listing => listing.IsUnderTest && listing.ReachesADistrict)) listings.RemoveAll(listing => !listing.IsUnderTest);
+        var underTest = listings.FindAll(listing => listing.IsUnderTest);
+        if (underTest.Exists(listing => listing.ReachesADistrict)) listings = underTest;
 
         foreach (var location in PLSegmentManager.Locations)
         {
-            PLSegmentManager.Segments.Add(location, [.. listings.Where(listing => listing.IsAt(location)).Select(listing => listing.Segment)]);
+            var segments = listings.Where(listing => listing.IsAt(location)).Select(listing => listing.Segment);
+            PLSegmentManager.Segments.Add(location, [.. segments]);
         }
         foreach (var (location, label) in Reported) Log.Info($"{label} segments length: {PLSegmentManager.Segments[location].Length}");
         PLSegmentManager.HasSortedLists = false;

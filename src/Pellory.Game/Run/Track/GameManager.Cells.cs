@@ -104,9 +104,10 @@ public sealed partial class GameManager
 
     private void TopUpQueue()
     {
+        bool wantsFiller = TempData.CoinSprintEnabled || m_GamePlayer.currentPlayerState == PlayerState.DeathRocket;
         for (int i = 0; i < MostTopUps && TileQueue.Count <= GameConstants.MaxCells && m_cells.Count <= GameConstants.MaxCells; i++)
         {
-            if (TempData.CoinSprintEnabled || m_GamePlayer.currentPlayerState == PlayerState.DeathRocket) TileQueue.Add(QVTile.StraightEmpty);
+            if (wantsFiller) TileQueue.Add(QVTile.StraightEmpty);
             else PLSegmentManager.AddSegments(1);
         }
     }

@@ -9,7 +9,8 @@ namespace Pellory.Game.Run.Track;
 public sealed partial class GameManager
 {
     /// <summary>The part of the screen given by shares of its width and height, in pixels.</summary>
-    public static Area screenRect(float tx, float ty, float tw, float th) => new(Display.Size * new Vector2(tx, ty), Display.Size * new Vector2(tw, th));
+    public static Area screenRect(float tx, float ty, float tw, float th) =>
+        new(Display.Size * new Vector2(tx, ty), Display.Size * new Vector2(tw, th));
 
     public static float ConvertRange(float fromStart, float fromEnd, float toStart, float toEnd, float value) =>
         (value - fromStart) * (toEnd - toStart) / (fromEnd - fromStart) + toStart;

@@ -16,7 +16,8 @@ public sealed partial class GameManager
     private const int LockoutCells = 4;
     private const float RaisedSlotHeight = 0.75f;
 
-    private static readonly PowerUpType[] randomPowerupsForSpawn = [PowerUpType.Magnet, PowerUpType.ScoreMultiplier, PowerUpType.DoubleJump];
+    private static readonly PowerUpType[] randomPowerupsForSpawn =
+        [PowerUpType.Magnet, PowerUpType.ScoreMultiplier, PowerUpType.DoubleJump];
 
     private int _powerupLockout;
     private bool spawnChallengeToken = true;

@@ -68,7 +68,8 @@ public sealed partial class GameManager
         RainbowObject.StartRainbow();
     }
 
-    public void RemoveObstaclesPastRainbow(Vector3 wallPosition) => m_cells.ForEach(cell => cell.RemoveObstaclesIfPastRainbow(wallPosition));
+    public void RemoveObstaclesPastRainbow(Vector3 wallPosition) =>
+        m_cells.ForEach(cell => cell.RemoveObstaclesIfPastRainbow(wallPosition));
 
     // A model's own parts end with its plane. What comes after was hung on it later, as the particles and the helmet are.
     private static void ShowParts(SceneObject model, Func<SceneObject, int, bool> isShown)

@@ -86,7 +86,8 @@ public sealed partial class GameManager
         if (!RemoteConfiguration.DisplayShoppingTutorialFirstRun)
         {
             // The shopping tutorial locks the controls, so it must not be led into a district's obstacles.
-            if (TempData.ShoppingTutorialStarted && !SaveData.ShoppingTutorialComplete) TempData.CurrentSubTheme = CellSubTheme.ShoppingTutorial;
+            bool isShopping = TempData.ShoppingTutorialStarted && !SaveData.ShoppingTutorialComplete;
+            if (isShopping) TempData.CurrentSubTheme = CellSubTheme.ShoppingTutorial;
             else if (SaveData.TutorialCompleted) TempData.CurrentSubTheme = CellSubTheme.Default;
         }
         else if (SaveData.ShoppingTutorialComplete)

@@ -33,7 +33,8 @@ public sealed partial class GameManager
     /// <summary>One template for each kind of obstacle.</summary>
     public sealed partial class PlimsollObstacles(Func<PLObstacleType, Template?> templateOf)
     {
-        private readonly Dictionary<PLObstacleType, Template?> _templates = Enum.GetValues<PLObstacleType>().ToDictionary(t => t, templateOf);
+        private readonly Dictionary<PLObstacleType, Template?> _templates =
+            Enum.GetValues<PLObstacleType>().ToDictionary(type => type, templateOf);
 
         public Template? this[PLObstacleType type] => _templates.GetValueOrDefault(type);
     }

@@ -15,13 +15,15 @@ public sealed partial class GameManager
 
     public bool spawnRainbowRoad { get; set; }
 
+    private static bool IsPlayTime => TempData.GameState == GameState.Playing && !TempData.IsPaused && !MenuResurrection.IsShowing;
+
     private static IEnumerable<Wait> SpawnTimer(Func<float> delay, Action raiseFlag)
     {
         while (true)
         {
             for (float secondsLeft = MathF.Max(ShortestSpawnDelay, delay()); secondsLeft > 0;)
             {
-                if (TempData.GameState == GameState.Playing && !TempData.IsPaused && !MenuResurrection.IsShowing) secondsLeft -= Clock.Delta;
+                if (IsPlayTime) secondsLeft -= Clock.Delta;
                 yield return Wait.NextFrame;
             }
             raiseFlag();

@@ -21,11 +21,12 @@ internal static class SmallLevels
 
     public static List<stCell> Cells => Manager.m_cells;
 
-    public static IEnumerable<PowerUpObject> Pickups => Cells.SelectMany(cell => cell.PowerUps);
+    public static IEnumerable<PowerUpObject> PlacedPickups => Cells.SelectMany(cell => cell.PowerUps);
 
     public static string Tile(string name, string type = "Run") => $$"""{ "Name": "{{name}}", "Type": "{{type}}" }""";
 
-    public static string Segment(string tile, string location = "", string min = "0", string max = "0", int lockOut = 0, string more = "") =>
+    public static string Segment(
+        string tile, string location = "", string min = "0", string max = "0", int lockOut = 0, string more = "") =>
         $$"""
         { "Name": "{{tile}}", "Tiles": ["{{tile}}"], "location": "{{location}}", {{more}}
           "MinSpawnDistance": {{min}}, "MaxSpawnDistance": {{max}}, "TimeUntilNextAllowed": {{lockOut}} }
@@ -51,7 +52,7 @@ internal static class SmallLevels
         AutoRun.StartRun();
     }
 
-    /// <summary>Holds the run, and puts the runner on just past the middle of each next cell in turn. The pump goes on regardless.</summary>
+    /// <summary>Holds the run, and puts the runner just past the middle of each next cell in turn, for the pump to see.</summary>
     public static void SkipCells(this Playtest game, int count)
     {
         TempData.IsPaused = true;

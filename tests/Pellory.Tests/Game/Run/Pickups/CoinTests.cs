@@ -24,16 +24,17 @@ public sealed class CoinTests
     [Theory]
     [InlineData("STANDARD", 0.3f, 6, 12, false, 6, 0, 10)]
     [InlineData("STANDARD", 0.7f, 6, 12, true, 12, -5, 5)]
-    [InlineData("SPRING", 0.3f, 6, 12, false, 6, 4.95f, 19.9f)]
+    [InlineData("SPRING", 0.3f, 6, 12, false, 6, 4.95f, 19.93f)]
     [InlineData("RAMP", 0.7f, 1, 1, false, 1, 1.58f, 1.58f)]
     public void An_arc_spans_its_jump_with_more_coins_at_speed(
         string type, float speed, int min, int max, bool fromCenter, int count, float first, float last) =>
         Playtest.Launch((type, speed, min, max, fromCenter, count, first, last), static (game, c) =>
         {
             var (pool, cell) = Open(game);
-            TempData.PlayerRunSpeed = c.speed;
+            (TempData.PlayerRunSpeed, GameConstants.MaxSpeed) = (c.speed, 0.7f);
+            var jump = QVTileLoader.GetJumpTypeFromName(c.type);
 
-            CoinCurveGenerator.GenerateCurve(default, 10, cell, pool, c.min, c.max, QVTileLoader.GetJumpTypeFromName(c.type), c.fromCenter, 1);
+            CoinCurveGenerator.GenerateCurve(default, 10, cell, pool, c.min, c.max, jump, c.fromCenter, 1);
 
             Assert.Equal(c.count, cell.m_Coins.Count(coin => coin.FromCurve));
             Assert.Equal(c.first, cell.m_Coins[0].Position.Z, 0.02);

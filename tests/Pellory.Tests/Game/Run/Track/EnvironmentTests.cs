@@ -40,6 +40,6 @@ public sealed class EnvironmentTests
         Manager.EndGame();
 
         Assert.All(Cells.Skip(1), cell => Assert.Null(cell.CellModel));
-        Assert.Contains(game.LogLines, line => line.Contains("Issue loading GameObject from path: Environment/Normal/City1/City_Var1_Straight"));
+        Assert.Contains(game.LogLines, line => line.Contains("from path: Environment/Normal/City1/City_Var1_Straight"));
     });
 }

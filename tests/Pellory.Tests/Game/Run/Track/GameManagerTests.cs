@@ -17,7 +17,7 @@ public sealed class GameManagerTests
 
         Assert.Equal(CellSubTheme.Tutorial, TempData.CurrentSubTheme);
         Assert.All(Cells, cell => Assert.Empty(cell.m_ObstacleList));
-        Assert.Empty(Pickups);
+        Assert.Empty(PlacedPickups);
         Assert.Empty(Cells[0].m_Coins);
     });
 
@@ -43,7 +43,7 @@ public sealed class GameManagerTests
             Assert.Same(TempData.PlayerCurrentCell, Cells[0]);
             Assert.Equal(Cells.Take(5), Cells.Where(cell => cell.CellModel is not null));
             Assert.All(Cells, cell => Assert.Single(cell.m_ObstacleList));
-            Assert.All(Cells.Zip(Cells.Skip(1)), pair => Assert.Equal(39.99, pair.Second.CellPosition.Z - pair.First.CellPosition.Z, 0.001));
+            Assert.All(Cells.Skip(1), cell => Assert.Equal(39.99, cell.CellPosition.Z - cell.Previous!.CellPosition.Z, 0.001));
             Assert.Equal(Cells.Sum(cell => cell.m_Coins.Count), Manager.m_CoinManager.Coins.Count);
         }
         Assert.InRange(PoolingManager.Manager.Owner.Children.Count, 1, 80);
@@ -52,16 +52,19 @@ public sealed class GameManagerTests
     [Fact]
     public void A_transition_replaces_the_cells_beyond_it_with_the_new_district() => Playtest.Launch(static game =>
     {
+        string[] districts = ["City", "City2", "Park", "Park2"];
         game.OpenTrack(
             [Busy, Tile("gate", "AreaTransition")],
-            [.. ((string[])["City", "City2", "Park", "Park2"]).SelectMany(at => (string[])[Segment("busy", at), Segment("gate", "From" + at)])]);
+            [.. districts.Select(at => Segment("busy", at)), .. districts.Select(at => Segment("gate", "From" + at))]);
         AutoRun.StartRun();
         var before = TempData.CurrentSubTheme;
         PLSegmentManager.timeSinceTransition = 30;
 
         for (int i = 0; i < 10 && TempData.CurrentSubTheme == before; i++) game.SkipCells(1);
 
-        Assert.Equal((CellType.AreaTransition, before, TempData.CurrentSubTheme), (Cells[4].CellType, Cells[4].CellSubTheme, Cells[4].ToTheme));
+        Assert.Equal(
+            (CellType.AreaTransition, before, TempData.CurrentSubTheme),
+            (Cells[4].CellType, Cells[4].CellSubTheme, Cells[4].ToTheme));
         Assert.Same(Cells[5], Cells[4].GetNextCell());
         Assert.All(Cells.Skip(5), cell => Assert.Equal((Cells[4].ToTheme, 1), (cell.CellSubTheme, cell.m_ObstacleList.Count)));
     });
@@ -83,7 +86,7 @@ public sealed class GameManagerTests
     [InlineData(0, true, CellSubTheme.ShoppingTutorial)]
     [InlineData(0, false, CellSubTheme.Default)]
     [InlineData(1, false, CellSubTheme.ShoppingTutorial)]
-    public void A_rebuild_keeps_three_cells_and_stays_in_a_shopping_tutorial_that_has_begun(int remoteSwitch, bool begun, CellSubTheme district) =>
+    public void A_rebuild_keeps_three_cells_and_a_shopping_tutorial_under_way(int remoteSwitch, bool begun, CellSubTheme district) =>
         Playtest.Launch((remoteSwitch, begun, district: (int)district), static (game, c) =>
         {
             SaveData.TutorialCompleted = true;

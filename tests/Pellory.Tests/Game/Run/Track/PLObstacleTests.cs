@@ -1,5 +1,4 @@
 using System.Globalization;
-using Pellory.Engine.Animation;
 using Pellory.Engine.Audio;
 using Pellory.Engine.Physics;
 using Pellory.Game.Foundation.Audio;

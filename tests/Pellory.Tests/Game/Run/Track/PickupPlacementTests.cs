@@ -48,11 +48,11 @@ public sealed class PickupPlacementTests
     {
         SaveData.TutorialCompleted = true;
         game.OpenTrack([Busy], Segment("busy"));
-        Assert.Equal(Enumerable.Repeat(PowerUpType.ShoppingItem1, 8), Pickups.Select(pickup => pickup.type));
+        Assert.Equal(Enumerable.Repeat(PowerUpType.ShoppingItem1, 8), PlacedPickups.Select(pickup => pickup.type));
 
         (ChallengeMenu.ChallengeModeEnabled, ChallengeMenu.Challenge) = (true, new() { challengeType = ChallengeType.Tokens });
         Manager.RecreateCells();
 
-        Assert.Equal(Enumerable.Repeat(PowerUpType.ChallengeToken, 4), Pickups.Select(pickup => pickup.type));
+        Assert.Equal(Enumerable.Repeat(PowerUpType.ChallengeToken, 4), PlacedPickups.Select(pickup => pickup.type));
     });
 }

@@ -42,7 +42,8 @@ public sealed class RainbowTests
 
         Manager.ActivateRainbowRoad();
 
-        Assert.False(TempData.IsInvincible || runner.invincibilityCircle.IsPlaying || AudioManager.GetSound("Shield")!.audioSource!.IsPlaying);
+        Assert.False(TempData.IsInvincible || runner.invincibilityCircle.IsPlaying);
+        Assert.False(AudioManager.GetSound("Shield")!.audioSource!.IsPlaying);
         Assert.Equal(1.5f * TempData.realSpeed, TempData.PlayerRunSpeed);
         Assert.All(Cells, cell => Assert.Equal(0, cell.m_ObstacleList.Count + cell.PowerUps.Count));
         Assert.True(TempData.CanDoubleJump);
