@@ -20,7 +20,7 @@ public static class TrackSetup
     public static IEnumerable<Action> WarmUps =>
     [
         .. TileTemplates.WarmUps,
-        .. PickupTemplates.Models.Select(model => (Action)model.WarmUp),
+        .. PickupTemplates.Models.Concat(ObstacleArt.Models).Select(model => (Action)model.WarmUp),
         SkyOverlays.Clouds.WarmUp,
     ];
 

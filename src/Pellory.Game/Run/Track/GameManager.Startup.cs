@@ -47,7 +47,13 @@ public sealed partial class GameManager
         _hud = MenuManager.HUDMenu;
     }
 
-    protected override void Destroyed() => applicationIsQuitting = true;
+    protected override void Destroyed()
+    {
+        applicationIsQuitting = true;
+
+        // The queue outlives the scene, and the next one may have other levels.
+        TileQueue.Clear();
+    }
 
     private static IEnumerable<Wait> FetchHouseAds()
     {
