@@ -35,6 +35,12 @@ internal sealed class DrawList
         Faded.Sort(FarthestFirst);
     }
 
+    public void HoldOnly(in Look look, in Instance instance, bool isFaded)
+    {
+        Clear();
+        BatchFor(look, isFaded).Add(instance, distance: 0);
+    }
+
     private static (bool, float) Lateness(Batch batch) => (batch.Look.Shading == Shading.Ground, batch.Distance);
 
     private static int FarthestFirst(Batch a, Batch b) => b.Distance.CompareTo(a.Distance);

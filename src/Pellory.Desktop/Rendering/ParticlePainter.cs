@@ -25,6 +25,12 @@ internal sealed class ParticlePainter(GL gl, Gpu gpu) : IDisposable
         }
     }
 
+    public void Rehearse()
+    {
+        _program.Use();
+        gpu.Draw(Quad.Solid, [Rehearsal.Instance]);
+    }
+
     public void Dispose() => _program.Dispose();
 
     private static (Vector3 Across, Vector3 Up) Turned(float degrees, in Viewpoint viewpoint)

@@ -17,6 +17,7 @@ internal sealed class WorldPass : IDisposable
     private readonly ShaderProgram _shadow;
     private readonly ShaderProgram _glow;
     private readonly DrawList _inView = new();
+    private readonly Rehearsal _rehearsal = new();
 
     public WorldPass(GL gl)
     {
@@ -34,11 +35,41 @@ internal sealed class WorldPass : IDisposable
     public void Draw(SKRectI view)
     {
         _gpu.BeginFrame();
-        if (Camera.Main is not { } camera) return;
+        if (Camera.Main is { } camera) Draw(view, camera);
+        else if (Host.Current.WarmsUpArt) Rehearse();
+    }
+
+    public void Dispose()
+    {
+        _surfaces.Dispose();
+        _particles.Dispose();
+        _sky.Dispose();
+        _shadow.Dispose();
+        _glow.Dispose();
+        _gpu.Dispose();
+    }
+
+    private void Draw(SKRectI view, Camera camera)
+    {
         var air = Atmosphere.Current;
         var viewpoint = new Viewpoint(camera, air.FogEnd);
         _inView.Gather(viewpoint);
-        _gpu.Share(new(camera.EyeRelativeViewProjection, air));
+        DrawUpToParticles(view, camera.EyeRelativeViewProjection, air);
+        _particles.Draw(viewpoint);
+        DrawFaded();
+    }
+
+    private void Rehearse()
+    {
+        if (!_rehearsal.TryStageNext(_inView)) return;
+        DrawUpToParticles(Rehearsal.OffScreen, Matrix4x4.Identity, Atmosphere.Current);
+        _particles.Rehearse();
+        DrawFaded();
+    }
+
+    private void DrawUpToParticles(SKRectI view, in Matrix4x4 toClip, Atmosphere air)
+    {
+        _gpu.Share(new(toClip, air));
         _gl.Viewport(view.Left, view.Top, (uint)view.Width, (uint)view.Height);
         _gl.Enable(EnableCap.DepthTest);
         _gl.DepthFunc(DepthFunction.Lequal);
@@ -52,18 +83,6 @@ internal sealed class WorldPass : IDisposable
         DrawSurfaces(_inView.Textured);
         DrawBlobs();
         BlendOver();
-        _particles.Draw(viewpoint);
-        DrawFaded();
-    }
-
-    public void Dispose()
-    {
-        _surfaces.Dispose();
-        _particles.Dispose();
-        _sky.Dispose();
-        _shadow.Dispose();
-        _glow.Dispose();
-        _gpu.Dispose();
     }
 
     private void DrawSurfaces(List<Batch> batches)

@@ -21,7 +21,7 @@ public sealed class DesktopGame
     /// <summary>Shows a brief notice over the game.</summary>
     public required Action<string> ShowNotice { get; init; }
 
-    /// <summary>Plays until the game is closed. False when it could not then be saved.</summary>
+    /// <summary>Plays until the game is closed. False when it broke down, or could not be saved.</summary>
     /// <exception cref="StartupException">The game cannot start here.</exception>
     public bool Play()
     {
@@ -31,12 +31,13 @@ public sealed class DesktopGame
         using var local = new LocalHost(DataFolder, TimeProvider.System, Random.Shared.Next(), browser, new Terminal(Verbose).Echo);
         Start(local.Host with { WarmsUpArt = true });
 
-        using var window = new GameWindow(Icon);
+        // The first picture takes as long to make as the window, so the two are made side by side.
+        var icon = Icon.Texture;
+        _ = Task.Run(() => icon.Image);
+        using var window = new GameWindow(icon);
         using var speakers = new Speakers();
-        if (Verbose) TapLog.Start();
-        Boot();
-        window.Play();
-        return GameLoop.Quit();
+        bool endedWell = TryPlayIn(window);
+        return GameLoop.Quit() && endedWell;
     }
 
     private static PosixSignalRegistration QuitOn(PosixSignal signal) => PosixSignalRegistration.Create(signal, static context =>
@@ -55,6 +56,24 @@ public sealed class DesktopGame
         catch (Exception exception) when (Disk.IsFailure(exception))
         {
             throw new StartupException($"The saved game cannot be read: {exception.Message}", exception);
+        }
+    }
+
+    // The game's own callbacks are guarded one by one. A fault outside them ends the game, but must not cost the last save.
+    private bool TryPlayIn(GameWindow window)
+    {
+        try
+        {
+            if (Verbose) TapLog.Start();
+            Boot();
+            window.Play();
+            return true;
+        }
+        catch (Exception exception)
+        {
+            Log.Exception(exception);
+            Log.Alert($"{Host.ProductName} had to close; {Path.Combine(DataFolder, LogFile.Name)} says why.");
+            return false;
         }
     }
 }

@@ -13,12 +13,12 @@ internal sealed class GameWindow : IDisposable
     private readonly FrameRenderer _renderer;
     private Viewport _view;
 
-    public GameWindow(Picture icon)
+    public GameWindow(Texture icon)
     {
         SDL_SetAppMetadata(Host.ProductName, Host.Version, Host.ProductName.ToLowerInvariant());
         _window = new GlWindow(Host.ProductName, Display.Width, Display.Height, visible: true);
         _renderer = new FrameRenderer(GlWindow.GetProcAddress);
-        _window.SetIcon(icon.Texture);
+        _window.SetIcon(icon);
         _window.Show();
         _window.MatchMonitor();
         FitDisplay();

@@ -1,8 +1,11 @@
 using Pellory.Content.Models;
 using Pellory.Content.Models.Cats;
+using Pellory.Desktop.Windowing;
 using Pellory.Engine.Particles;
+using Pellory.Engine.Storage;
 using SkiaSharp;
 using static Pellory.Engine.Graphics.Geometry;
+using GL = Silk.NET.OpenGL.GL;
 
 namespace Pellory.Tests.Desktop.Rendering;
 
@@ -86,6 +89,47 @@ public sealed class FrameRendererTests
     });
 
     [Fact]
+    public void The_graphics_card_gives_up_the_art_of_a_scene_that_is_gone() => Playtest.Launch(static game => game.WithRenderer(renderer =>
+    {
+        using var gl = GL.GetApi(GlWindow.GetProcAddress);
+        var bare = HeldWith(cards: 0);
+
+        Assert.Equal((bare.Meshes + 20, bare.Textures + 20), HeldWith(cards: 20));
+        Assert.Equal(bare, HeldWith(cards: 0));
+        return bare;
+
+        (int Meshes, int Textures) HeldWith(int cards)
+        {
+            game.Open(() =>
+            {
+                AddCamera();
+                for (int i = 0; i < cards; i++) AddCardOfItsOwnArt();
+            });
+            renderer.DrawWorld(Display.Width, Display.Height);
+            Assets.ReleaseUnused();
+            renderer.DrawWorld(Display.Width, Display.Height);
+            uint[] names = [.. Enumerable.Range(1, 200).Select(name => (uint)name)];
+            return (names.Count(gl.IsVertexArray), names.Count(gl.IsTexture));
+        }
+    }));
+
+    [Fact]
+    public void Shaders_are_tried_out_unseen_while_there_is_no_camera() => Playtest.Launch(static game =>
+    {
+        game.Rehost(host => host with { WarmsUpArt = true });
+        game.Step(2);
+
+        int frames = game.WithRenderer(renderer => Enumerable.Range(0, 20).Count(_ =>
+        {
+            using var picture = renderer.Capture();
+            Assert.Single(picture.Pixels.Distinct());
+            return renderer.DrawCalls > 0;
+        }));
+
+        Assert.InRange(frames, 1, 19);
+    });
+
+    [Fact]
     public void A_cat_looks_the_same_far_down_the_track() => Playtest.Launch(static game =>
     {
         Assert.Equal(PortraitAt(0), PortraitAt(20_000));
@@ -106,6 +150,10 @@ public sealed class FrameRendererTests
     private static SceneObject AddCamera() => new SceneObject().Add(new Camera()).Owner;
 
     private static SceneObject AddCard(Vector3 at, Material material) => new SceneObject { Position = at }.Show(Card, material).Owner;
+
+    private static void AddCardOfItsOwnArt() => new SceneObject { Position = V(0, 0, 10) }.Show(
+        new(mesh => mesh.Plate(V(0), Outlines.Rectangle(1, 1), 0xFFFFFF)),
+        Material.Textured(Texture.Paint("Blank", 1, 1, canvas => canvas.Clear())));
 
     private static Material Tinted(int color) => new() { Color = Color.Hex(color) };
 
