@@ -23,8 +23,9 @@ internal sealed class HttpNetwork(bool online) : INetwork, IDisposable
         {
             return new() { Error = "The request timed out." };
         }
-        catch (HttpRequestException exception)
+        catch (Exception exception)
         {
+            // Of any kind: a server's malformed redirect, for one, is no HttpRequestException.
             return new() { Error = exception.Message };
         }
     }

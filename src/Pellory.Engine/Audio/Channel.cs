@@ -7,7 +7,6 @@ internal struct Channel(Voice voice, SoundClip clip, float? oneShotVolume)
     private const float GlidePerBlock = Mixer.BlockLength / (GlideSeconds * SoundClip.SampleRate);
 
     private readonly ReadOnlyMemory<Vector2> _samples = clip.Samples;
-    private readonly bool _loops = voice.Loops && oneShotVolume is null;
     private float _pitch = voice.Pitch;
     private float _gain = voice.Gain * (oneShotVolume ?? 1);
     private double _position;
@@ -37,7 +36,7 @@ internal struct Channel(Voice voice, SoundClip clip, float? oneShotVolume)
 
             _position += _pitch;
             if (_position < samples.Length) continue;
-            if (!_loops) return false;
+            if (IsOneShot || !voice.Loops) return false;
             _position %= samples.Length;
         }
         _gain = endGain;

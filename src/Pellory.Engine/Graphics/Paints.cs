@@ -2,7 +2,7 @@ using SkiaSharp;
 
 namespace Pellory.Engine.Graphics;
 
-/// <summary>Shared paints for drawing without allocating. Each holds until it is next asked for.</summary>
+/// <summary>Shared paints for drawing without allocating, on the main thread only. Each holds until it is next asked for.</summary>
 public static class Paints
 {
     private const int MostFilters = 1024;

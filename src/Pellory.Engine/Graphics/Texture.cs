@@ -6,6 +6,9 @@ namespace Pellory.Engine.Graphics;
 /// <summary>Pixels that are made when first needed, on any thread, and never change.</summary>
 public sealed class Texture(string name, int width, int height, Func<SKImage> make)
 {
+    // A file of a few bytes can claim gigabytes of pixels.
+    private const int LongestDecodedSide = 8192;
+
     private static readonly ConcurrentQueue<Texture> WarmedUp = [];
 
     private readonly Lazy<SKImage> _image = new(make);
@@ -26,12 +29,12 @@ public sealed class Texture(string name, int width, int height, Func<SKImage> ma
         return surface.Snapshot();
     });
 
-    /// <summary>From a PNG or JPEG file's bytes; none when they are no picture.</summary>
+    /// <summary>From a PNG or JPEG file's bytes; none when they are no picture, or too large a one.</summary>
     public static Texture? Decode(string name, ReadOnlySpan<byte> bytes)
     {
         using var data = SKData.CreateCopy(bytes);
         using var codec = SKCodec.Create(data);
-        if (codec is null) return null;
+        if (codec is null || Math.Max(codec.Info.Width, codec.Info.Height) > LongestDecodedSide) return null;
         var format = new SKImageInfo(codec.Info.Width, codec.Info.Height, SKColorType.Rgba8888, SKAlphaType.Premul);
         using var bitmap = SKBitmap.Decode(codec, format);
         if (bitmap is null) return null;

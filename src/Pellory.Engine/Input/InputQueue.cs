@@ -35,7 +35,6 @@ public static class InputQueue
         Touchscreen.BeginFrame();
         Pointer.Wheel = 0;
         while (Reports.TryPeek(out var report) && TryApply(report)) Reports.Dequeue();
-        if (Pointer.Wheel != 0) Gestures.Pinch(Pointer.Wheel);
         Touchscreen.EndFrame();
     }
 

@@ -9,6 +9,7 @@ public static class Touchscreen
     private const float RepeatTapReach = 0.05f;
 
     private static readonly List<Touch> Current = [];
+    private static readonly Dictionary<int, Vector2> Starts = [];
     private static (Vector2 Position, float Time, int Count) _lastTap;
 
     /// <summary>Fingers in the order they came down, then the touches that stand in for keys and the wheel.</summary>
@@ -38,7 +39,7 @@ public static class Touchscreen
         if (touch.Phase == TouchPhase.Began || touch.IsOver) return false;
         if (phase == TouchPhase.Began || (phase == TouchPhase.Moved && position == touch.Position)) return true;
         Current[index] = touch with { Phase = phase, Position = position, Delta = touch.Delta + position - touch.Position };
-        if (phase == TouchPhase.Ended) _lastTap = (position, Clock.RealTime, touch.TapCount);
+        if (Current[index].IsOver) End(Current[index]);
         return true;
     }
 
@@ -48,18 +49,28 @@ public static class Touchscreen
         if (Current.Exists(static touch => touch is { Phase: TouchPhase.Began, IsGesture: false })) return false;
         foreach (ref var touch in CollectionsMarshal.AsSpan(Current))
         {
-            if (touch is { IsOver: false, IsGesture: false }) touch = touch with { Phase = TouchPhase.Canceled };
+            if (touch is { IsOver: false, IsGesture: false }) End(touch = touch with { Phase = TouchPhase.Canceled });
         }
         return true;
     }
 
     private static void Begin(int finger, Vector2 position)
     {
-        bool repeats = Clock.RealTime - _lastTap.Time < RepeatTapSeconds
-            && Vector2.Distance(position, _lastTap.Position) < RepeatTapReach * Display.Height;
+        bool repeats = Clock.RealTime - _lastTap.Time < RepeatTapSeconds && AreNear(position, _lastTap.Position);
+        Starts[finger] = position;
         int afterFingers = Current.FindLastIndex(static touch => !touch.IsGesture) + 1;
         Current.Insert(afterFingers, new(finger, TouchPhase.Began, position, TapCount: repeats ? _lastTap.Count + 1 : 1));
     }
+
+    // A swipe is no first tap, though a mouse begins the next one just where it ended.
+    private static void End(Touch touch)
+    {
+        Starts.Remove(touch.Finger, out var start);
+        bool isTap = touch.Phase == TouchPhase.Ended && AreNear(start, touch.Position);
+        _lastTap = isTap ? (touch.Position, Clock.RealTime, touch.TapCount) : default;
+    }
+
+    private static bool AreNear(Vector2 a, Vector2 b) => Vector2.Distance(a, b) < RepeatTapReach * Display.Height;
 
     private static int IndexOf(int finger)
     {

@@ -68,7 +68,7 @@ public partial class SceneObject
         return component;
     }
 
-    /// <summary>Makes this the last child of <paramref name="parent"/>, or a root.</summary>
+    /// <summary>Makes this the last child of <paramref name="parent"/>, or a root. One that is there already keeps its place.</summary>
     public void SetParent(SceneObject? parent, bool keepWorldPose = true)
     {
         ObjectDisposedException.ThrowIf(IsDestroyed, this);

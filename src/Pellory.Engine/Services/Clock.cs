@@ -36,7 +36,8 @@ public static class Clock
 
     public static DateTime UtcNow => Host.Current.Time.GetUtcNow().UtcDateTime;
 
-    public static DateTime Now => Host.Current.Time.GetLocalNow().LocalDateTime;
+    /// <summary>In the time zone that the host names, which in a test is not that of the machine.</summary>
+    public static DateTime Now => DateTime.SpecifyKind(Host.Current.Time.GetLocalNow().DateTime, DateTimeKind.Local);
 
     internal static double ExactTime { get; private set; }
 

@@ -30,7 +30,7 @@ internal static class GlyphPainter
             IsAntialias = true,
             Style = SKPaintStyle.StrokeAndFill,
             StrokeJoin = SKStrokeJoin.Round,
-            StrokeWidth = Em * (lettering.Fattening + (outline ? 2 * lettering.OutlineAt(glyph.Size) / glyph.Size : 0)),
+            StrokeWidth = Em * (lettering.FatteningAt(glyph.Size) + (outline ? 2 * lettering.OutlineAt(glyph.Size) / glyph.Size : 0)),
             Color = outline ? lettering.OutlineColor : glyph.Color ?? color,
         };
         using var shader = !outline && glyph.Color is null && lettering.Gradient is { } colors ? Gradient(colors) : null;

@@ -2,7 +2,7 @@ using Pellory.Engine.Input;
 
 namespace Pellory.Engine.UI;
 
-/// <summary>Hands each frame's fingers, mouse and wheel to the UI, before anything ticks.</summary>
+/// <summary>Hands each frame's pointers to the UI, before anything ticks. A wheel that scrolls nothing is a pinch.</summary>
 public static class UIInput
 {
     private static readonly List<Press> Presses = [];
@@ -37,9 +37,14 @@ public static class UIInput
     {
         var hit = Pointer.IsHovering ? UIPicker.Pick(Pointer.Position) : null;
         _hovered = Pointer.IsHeld ? null : UIPicker.TargetOf(hit);
-        if (hit is null) return;
-        FingersOverUI.Add(Touch.MouseFinger);
-        if (Pointer.Wheel != 0) ScrollArea.Around(hit)?.TurnWheel(Pointer.Wheel);
+        if (hit is not null) FingersOverUI.Add(Touch.MouseFinger);
+        if (Pointer.Wheel != 0) TurnWheel(hit);
+    }
+
+    private static void TurnWheel(SceneObject? hit)
+    {
+        if (hit is not null && ScrollArea.Around(hit) is { } area) area.TurnWheel(Pointer.Wheel);
+        else Gestures.Pinch(Pointer.Wheel);
     }
 
     private static void Follow(Touch touch)

@@ -31,5 +31,17 @@ public sealed class NetworkTests
         }
     });
 
+    [Theory]
+    [InlineData("file:///lock")]
+    [InlineData("mailto:cat")]
+    [InlineData("//")]
+    [InlineData("//cat:tail/")]
+    public void A_redirect_to_nowhere_comes_back_as_an_error(string location) => Playtest.Launch(location, static (game, location) =>
+    {
+        using var server = new LoopbackServer(_ => new(302, "", $"Location: {location}"));
+
+        Assert.NotNull(Send(WebRequest.Get(server.Address)).Error);
+    });
+
     private static WebReply Send(WebRequest request) => Host.Current.Network.Send(request).Result;
 }

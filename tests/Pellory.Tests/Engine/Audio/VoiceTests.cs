@@ -120,6 +120,19 @@ public sealed class VoiceTests
         Assert.Equal(0.1f, heard[^1], tolerance: 1e-6f);
     });
 
+    [Theory]
+    [InlineData(true, 0.5f)]
+    [InlineData(false, 0)]
+    public void Looping_can_be_changed_while_the_clip_plays(bool loops, float level) => Playtest.Launch((loops, level), static (game, c) =>
+    {
+        game.PlugInSpeakers();
+        var voice = new SceneObject().Add(new Voice { Clip = Level(0.5f, 0.1f), Loops = !c.loops, PlaysOnActivation = true });
+
+        voice.Loops = c.loops;
+
+        Assert.Equal((c.level, c.loops), (game.Listen(0.5f)[^1], voice.IsPlaying));
+    });
+
     [Fact]
     public void A_spatial_voice_fades_with_its_distance_from_the_camera() => Playtest.Launch(static game =>
     {

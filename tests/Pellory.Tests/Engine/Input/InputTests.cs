@@ -41,6 +41,15 @@ public sealed class InputTests
         });
 
     [Fact]
+    public void A_press_where_a_swipe_has_just_ended_is_a_first_tap() => Playtest.Launch(static game =>
+    {
+        game.Drag(Spot + new Vector2(200, 0), Spot);
+        game.TapAt(Spot);
+
+        Assert.Equal(1, Touchscreen.Touches[0].TapCount);
+    });
+
+    [Fact]
     public void Two_fingers_keep_their_order_and_the_moves_of_a_frame_add_up() => Playtest.Launch(static game =>
     {
         InputQueue.Finger(2, Began, Spot);

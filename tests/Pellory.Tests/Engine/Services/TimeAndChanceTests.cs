@@ -14,6 +14,14 @@ public sealed class TimeAndChanceTests
     });
 
     [Fact]
+    public void Local_time_is_that_of_the_host_and_not_of_the_machine() => Playtest.Launch(static game =>
+    {
+        game.Calendar.SetLocalTimeZone(TimeZoneInfo.CreateCustomTimeZone("Pellory", TimeSpan.FromMinutes(71), null, null));
+
+        Assert.Equal(Clock.UtcNow.AddMinutes(71), Clock.Now);
+    });
+
+    [Fact]
     public void A_range_includes_both_ends_and_a_seed_repeats_its_throws() => Playtest.Launch(static game =>
     {
         static int[] Throws(int seed)

@@ -1,3 +1,4 @@
+using Pellory.Engine.Input;
 using Pellory.Engine.UI;
 using static Pellory.Tests.Engine.UI.Mockup;
 
@@ -81,6 +82,7 @@ public sealed class ControlTests
 
         game.TurnWheel(-100);
         Assert.Equal(2000, list.Content.AnchoredPosition.Y, tolerance: 0.01f);
+        Assert.True(Touchscreen.Touches.IsEmpty, "The wheel pinched as well.");
         game.Tap("Last");
         list.ScrollToStart();
         Assert.Equal(0, list.Content.AnchoredPosition.Length(), tolerance: 0.01f);
