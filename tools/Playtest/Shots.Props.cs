@@ -16,7 +16,7 @@ public static partial class Shots
     private static IEnumerable<Shot> Props =>
     [
         new("pickups", game => game.Open(PickupSheet)) { Size = (1600, 1000) },
-        new("obstacles", game => game.Open(ObstacleSheet)) { Size = (2000, 1600) },
+        new("obstacles", game => game.Open(ObstacleSheet)) { Size = (2200, 1600) },
     ];
 
     private static void PickupSheet()
@@ -47,8 +47,8 @@ public static partial class Shots
             var size = ObstacleShapes.Of(kinds[template]).Size;
             if (size.Z <= 2) return;
             item.LocalAngles = new(0, 32, 0);
-            item.LocalScale = new(MathF.Min(1, 7.5f / (size.Z + 2)));
-            item.LocalPosition = new(0, 0.5f, 0);
+            item.LocalScale = new(MathF.Min(1, 6.5f / (size.Z + 2 * size.Y)));
+            item.LocalPosition = new(0, 0.6f, 0);
         });
     }
 
@@ -69,7 +69,7 @@ public static partial class Shots
         var canvas = UICanvas.Create();
         foreach (var (i, template) in all.Index())
         {
-            var foot = (new Vector2(i % columns + 0.5f, i / columns + 0.76f) / cells - new Vector2(0.5f)) * new Vector2(Display.Size.X / Display.Size.Y, -1);
+            var foot = (new Vector2(i % columns + 0.5f, i / columns + 0.78f) / cells - new Vector2(0.5f)) * new Vector2(Display.Size.X / Display.Size.Y, -1);
             var spot = new SceneObject("Spot") { Position = Vector3.Transform(new Vector3(foot * height, 0), view) };
             pose(template, template.Instantiate(spot));
             new UIRect("Name", canvas) { AnchoredPosition = (foot - new Vector2(0, 0.17f / cells.Y)) * UICanvas.Height }

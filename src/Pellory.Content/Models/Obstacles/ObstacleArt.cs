@@ -44,7 +44,7 @@ public static class ObstacleArt
 
             POND => Low(mesh => Pond.Bank(mesh, size), Pond.Glinting(size)),
             BIRD_NEST => Low(Springs.NestBase, Springs.BouncingNest),
-            JUMP_PAD => Low(mesh => Springs.Pad(mesh, size), Springs.BouncingArrow),
+            JUMP_PAD => Low(mesh => Springs.Pad(mesh, size), Springs.BouncingPad),
             SPEED_LANE => Low(mesh => Lanes.SpeedKerbs(mesh, size), Lanes.Rushing(size)),
             SLOW_LANE => Low(mesh => Lanes.SlowKerbs(mesh, size), Lanes.Creeping(size)),
             SLIDE => Low(Playground.Slide),

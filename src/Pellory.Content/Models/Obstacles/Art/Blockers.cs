@@ -24,7 +24,7 @@ internal static class Blockers
         mesh.Shadow(V(0.2, 0, 0.15), 0.82, 0.8);
     }
 
-    /// <summary>Its red tub and its fruit set it apart from the trees by the road.</summary>
+    /// <summary>Its red tub and its oranges set it apart from the trees by the road.</summary>
     public static void Tree(MeshBuilder mesh)
     {
         const int Tiers = 4;
@@ -40,7 +40,7 @@ internal static class Blockers
                 using (mesh.At(V(0, foot, 0), yaw: side * 30 + (tier % 2 * 2 - 1) * 14))
                 using (mesh.At(V(0, 0.27, 0.08 - radius), pitch: 20))
                 {
-                    mesh.Bloom(V(0), 0.075, (tier + side) % 2 == 0 ? Coral : Sunny);
+                    mesh.Bloom(V(0), 0.085, 0xFF7A2E);
                 }
             }
         }

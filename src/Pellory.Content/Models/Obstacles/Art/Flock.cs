@@ -14,24 +14,29 @@ internal static class Flock
 
     private static readonly Vector3[] Places =
     [
-        V(-0.34, OverheadGap + 0.24, -0.1), V(0.34, OverheadGap + 0.28, 0),
-        V(0, (OverheadGap + OverheadHeight) / 2 + 0.04, -0.16),
+        V(-0.34, OverheadGap + 0.3, -0.1), V(0.34, OverheadGap + 0.33, 0),
+        V(0, (OverheadGap + OverheadHeight) / 2 + 0.08, -0.16),
         V(-0.35, OverheadHeight - 0.2, 0.1), V(0.35, OverheadHeight - 0.24, 0.04),
     ];
 
     private static readonly Model Body = new(mesh =>
     {
-        mesh.Ellipsoid(V(0), V(0.17, 0.18, 0.17), Fade(0xFF8A2E, 0xE8243F).Lit(0.35), 10, 3);
-        mesh.Plate(V(0, -0.075, -0.155), Outlines.Oval(0.095, 0.075, 7), Flat(0xFFE9B8).Lit(0.7));
-        mesh.Plate(V(0, 0.16, 0), [P(0, 0), P(0.07, 0.09), P(0.015, 0.06), P(-0.02, 0.12), P(-0.05, 0)], Flat(0xE8243F).Lit(0.4));
-        mesh.Plate(V(0, 0.015, -0.18), [P(0, -0.065), P(0.05, 0), P(0, 0.025), P(-0.05, 0)], Yellow.Lit(0.9));
-        foreach (int side in Sides) mesh.Disc(V(side * 0.07, 0.065, -0.155), 0.027, Ink, points: 6);
+        var feathers = Fade(0x1A46D8, 0x2E8CFF).Lit(0.4);
+        mesh.Ellipsoid(V(0, -0.04, 0), V(0.15, 0.17, 0.15), Fade(0xFFC46A, 0xFF6A1F).Lit(0.5), 9, 2);
+        mesh.Ellipsoid(V(0, 0.11, -0.06), V(0.135, 0.12, 0.12), feathers, 9, 3);
+        mesh.Plate(V(0, -0.12, 0.1), [P(0, 0), P(-0.11, -0.15), P(0, -0.11), P(0.11, -0.15)], feathers);
+        mesh.Plate(V(0, 0.08, -0.19), [P(0, -0.06), P(0.045, 0), P(0, 0.022), P(-0.045, 0)], Yellow.Lit(0.9));
+        foreach (int side in Sides)
+        {
+            mesh.Disc(V(side * 0.06, 0.135, -0.172), 0.038, Chalk, points: 6);
+            mesh.Disc(V(side * 0.055, 0.135, -0.178), 0.022, Ink, points: 5);
+        }
     });
 
     private static readonly Model Wing = new(mesh => mesh.Plate(
         V(0),
-        [P(0, 0), P(0.02, -0.08), P(0.13, -0.1), P(0.14, -0.055), P(0.22, -0.05), P(0.21, 0), P(0.3, 0.05), P(0.16, 0.1), P(0, 0.06)],
-        Fade(0xB81848, 0xF2403F).Lit(0.5)));
+        [P(0, 0), P(0, -0.1), P(0.13, -0.12), P(0.14, -0.07), P(0.23, -0.06), P(0.22, 0), P(0.31, 0.05), P(0.16, 0.11), P(0, 0.06)],
+        Fade(0x1432B8, 0x2E8CFF).Lit(0.6)));
 
     private static readonly Clip Flap = new("Flap", 1.2f, ClipWrap.Loop, clip =>
     {
@@ -50,7 +55,7 @@ internal static class Flock
 
     public static void Shadows(MeshBuilder mesh)
     {
-        foreach (var place in Places[..3]) mesh.Shadow(V(place.X * 1.1, 0, place.Z * 2), 0.42, 0.42);
+        foreach (var place in Places[..3]) mesh.Shadow(V(place.X * 1.2, 0, place.Z * 3), 0.42, 0.5);
     }
 
     private static string BirdName(int bird) => $"Bird {bird}";
@@ -62,7 +67,7 @@ internal static class Flock
         foreach (var (i, place) in Places.Index())
         {
             var bird = art.AddModel(BirdName(i), Body, material, place);
-            foreach (int side in Sides) bird.AddModel(WingName(i, side), Wing, material, V(side * 0.12, 0.02, 0)).LocalScale = V(side, 1, 1);
+            foreach (int side in Sides) bird.AddModel(WingName(i, side), Wing, material, V(side * 0.1, 0.02, 0)).LocalScale = V(side, 1, 1);
         }
         art.Add(new ClipPlayer(Flap) { DefaultClip = Flap.Name });
     }

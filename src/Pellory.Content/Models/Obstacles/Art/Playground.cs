@@ -9,39 +9,22 @@ namespace Pellory.Content.Models.Obstacles.Art;
 /// <summary>The tunnel and the slide.</summary>
 internal static class Playground
 {
-    private const int ArchSteps = 6;
-    private const int Steps = 7;
+    private const int ArchSteps = 8;
 
     public static void Tunnel(MeshBuilder mesh, Vector3 size)
     {
-        const int Bands = 6;
-        var outline = Outlines.Arch(size.X - 0.08, size.Y - 0.04, ArchSteps);
-        Vector3[] arch = [.. outline[1..].Append(outline[0]).Select(point => V(point.X, point.Y + size.Y / 2 - 0.02, 0))];
+        const int Bands = 5;
+        var bore = Arch(size.X - 0.06, size.Y);
         for (int band = 0; band < Bands; band++)
         {
-            var cloth = band % 2 == 0 ? Fade(0xFF9A14, 0xFFD23F) : Fade(0x0C9AA8, 0x2FD8C8);
+            var cloth = band % 2 == 0 ? Fade(0x0C9AA8, 0x2FD8C8) : Fade(0xFF9A14, 0xFFD23F);
             using var stretch = mesh.At(V(0, 0, size.Z * (band / (float)Bands - 0.5)), scale: V(1, 1, size.Z / Bands));
-            mesh.Grid(arch.Length - 1, 1, cloth.Lit(0.25), (i, end) => (arch[i] + V(0, 0, end), Outward(arch[i])));
-            var lining = cloth with { Low = cloth.Low * 0.85f, High = cloth.Low * 0.7f };
-            mesh.Grid(arch.Length - 1, 1, lining, (i, end) => (arch[i] + V(0, 0, end), -Outward(arch[i])));
+            mesh.Grid(bore.Length - 1, 1, cloth.Lit(0.25), (i, end) => (bore[i] + V(0, 0, end), Outward(bore[i])));
+            var lining = cloth with { Low = cloth.Low * 0.9f, High = cloth.Low * 0.7f };
+            mesh.Grid(bore.Length - 1, 1, lining, (i, end) => (bore[i] + V(0, 0, end), -Outward(bore[i])));
         }
-        foreach (int end in Sides)
-        {
-            mesh.Grid(arch.Length - 1, 3, Scarlet.Lit(0.2), (i, turn) =>
-            {
-                var normal = Outward(arch[i]) * -MathF.Cos(turn * MathF.Tau / 3 + 0.5f) + V(0, 0, end * MathF.Sin(turn * MathF.Tau / 3 + 0.5f));
-                return (arch[i] + V(0, 0, end * size.Z / 2) + normal * 0.1f, normal);
-            });
-        }
-        foreach (int side in Sides)
-        {
-            using var ear = mesh.At(V(side * 0.44, size.Y - 0.16, -size.Z / 2), roll: side * -32);
-            mesh.Slab(V(0), [P(-0.21, 0), P(0.21, 0), P(0, 0.36)], 0.08, Scarlet.Lit(0.2));
-            mesh.Plate(V(0, 0.07, -0.05), [P(-0.1, 0), P(0.1, 0), P(0, 0.19)], Flat(Blush).Lit(0.7));
-        }
+        using (mesh.At(V(0, 0, -size.Z / 2))) CatFace(mesh, size);
         mesh.ShadowAlong(size.Z);
-
-        Vector3 Outward(Vector3 point) => Vector3.Normalize(point with { Y = MathF.Max(point.Y - size.Y + size.X / 2, 0) });
     }
 
     public static void Slide(MeshBuilder mesh)
@@ -66,16 +49,47 @@ internal static class Playground
         mesh.ShadowAlong(Length);
     }
 
+    private static Vector3[] Arch(double width, double height)
+    {
+        var outline = Outlines.Arch(width, height, ArchSteps);
+        return [.. outline[1..].Append(outline[0]).Select(point => V(point.X, point.Y + height / 2, 0))];
+    }
+
+    private static Vector3 Outward(Vector3 onArch) => Vector3.Normalize(onArch with { Y = MathF.Max(onArch.Y - OneLane / 2, 0) });
+
+    // The way in is the wide open mouth of a cat.
+    private static void CatFace(MeshBuilder mesh, Vector3 size)
+    {
+        var fur = Fade(0xE8336E, 0xFF6A8E).Lit(0.3);
+        Vector3[][] rings = [Arch(size.X - 0.34, size.Y - 0.36), Arch(size.X - 0.2, size.Y - 0.26), Arch(size.X + 0.06, size.Y + 0.14)];
+        mesh.Grid(rings[0].Length - 1, 1, Chalk, (i, ring) => (rings[ring][i] + V(0, 0, -0.1), -Vector3.UnitZ));
+        mesh.Grid(rings[0].Length - 1, 2, fur, (i, row) => row switch
+        {
+            0 => (rings[1][i] + V(0, 0, -0.1), -Vector3.UnitZ),
+            1 => (rings[2][i] + V(0, 0, -0.08), Outward(rings[2][i]) - Vector3.UnitZ),
+            _ => (rings[2][i] + V(0, 0, 0.25), Outward(rings[2][i])),
+        });
+        mesh.Plate(V(0, size.Y - 0.25, -0.12), [P(0, -0.07), P(0.09, 0.04), P(-0.09, 0.04)], Ink);
+        foreach (int side in Sides)
+        {
+            mesh.Disc(V(side * 0.27, size.Y - 0.1, -0.11), 0.125, Chalk);
+            mesh.Plate(V(side * 0.26, size.Y - 0.11, -0.12), Outlines.Oval(0.06, 0.09, 8), Ink);
+            using var ear = mesh.At(V(side * 0.47, size.Y - 0.08, 0), roll: side * -32);
+            mesh.Slab(V(0), [P(-0.22, 0), P(0.22, 0), P(0, 0.4)], 0.08, fur);
+            mesh.Plate(V(0, 0.09, -0.05), [P(-0.11, 0), P(0.11, 0), P(0, 0.21)], Flat(0xFFD3E2).Lit(0.7));
+        }
+    }
+
     // The slope that the cat runs up passes through the middle of each tread.
     private static void Stairs(MeshBuilder mesh, Vector2 foot, Vector2 top)
     {
-        var stride = (top - foot) / Steps;
-        for (int step = 1; step <= Steps; step++)
+        var stride = (top - foot) / Spectrum.Count;
+        for (int step = 1; step <= Spectrum.Count; step++)
         {
             var nose = foot + stride * P(step - 0.5, step);
-            var paint = Flat(Spectrum[(step - 1) % Spectrum.Count]);
-            mesh.Floor(nose - P(0, stride.Y), nose, (paint with { Low = paint.Low * paint.Low }).Lit(0.5));
-            mesh.Floor(nose, nose with { X = MathF.Min(nose.X + stride.X, top.X) }, paint.Lit(0.6));
+            var paint = Flat(Spectrum[step - 1]);
+            mesh.Floor(nose - P(0, stride.Y), nose, (paint with { Low = paint.Low * paint.Low * 0.7f, High = paint.Low * 0.85f }).Lit(0.5));
+            mesh.Floor(nose, nose with { X = MathF.Min(nose.X + stride.X, top.X) }, paint.Lit(0.7));
         }
     }
 }

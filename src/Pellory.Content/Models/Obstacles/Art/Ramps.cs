@@ -114,15 +114,19 @@ internal static class Ramps
     private static void Front(MeshBuilder mesh, Livery livery, Vector2 top)
     {
         mesh.Face(Across(top with { Y = 0 }), Across(top), -Vector3.UnitZ, livery.Wall.Lit(0.25));
+        foreach (double x in Sides.Select(side => side * (HalfWidth - 0.04)))
+        {
+            mesh.Rod(V(x, 0, top.X), V(x, top.Y + 0.02, top.X), RailRadius, Flat(livery.Rail).Shiny.Lit(0.2));
+        }
         using var front = mesh.At(V(0, top.Y / 2, top.X - MarkLift));
-        mesh.Plate(V(0), Outlines.RoundedRectangle(1.08, top.Y - 0.26, 0.14, steps: 2), Chalk);
+        mesh.Plate(V(0), Outlines.RoundedRectangle(0.98, top.Y - 0.26, 0.14, steps: 2), Chalk);
         if (livery == Low) mesh.ArrowMark(V(0, 0, -MarkLift), 0.6, Flat(livery.Rail).Lit(0.7));
         else
         {
             foreach (int side in Sides)
             {
                 using var slant = mesh.At(V(0, 0, -MarkLift), roll: side * 33);
-                mesh.Plate(V(0), Outlines.RoundedRectangle(0.24, 1.36, 0.1, steps: 2), Flat(livery.Rail).Lit(0.7));
+                mesh.Plate(V(0), Outlines.RoundedRectangle(0.22, 1.2, 0.1, steps: 2), Flat(livery.Rail).Lit(0.7));
             }
         }
     }

@@ -21,29 +21,36 @@ internal static class Springs
 
     private static readonly Model Nest = new(mesh =>
     {
-        mesh.Coil(V(0, 0.05, 0), radius: 0.3, height: 0.24, turns: 2, wire: 0.04, Scarlet.Lit(0.3));
-        mesh.Lathe(V(0), Fade(0xB8661F, 0xFFC04F), 12, P(0.3, 0.28), P(0.54, 0.34), P(0.58, 0.44), P(0.47, 0.48), P(0, 0.38));
-        for (int straw = -3; straw <= 3; straw++)
+        mesh.Coil(V(0, 0.05, 0), radius: 0.24, height: 0.27, turns: 2, wire: 0.036, Scarlet.Lit(0.3));
+        mesh.Lathe(V(0), Fade(0x9A4A18, 0xE08F32), 12, P(0.22, 0.27), P(0.46, 0.33), P(0.55, 0.46), P(0.47, 0.53));
+        mesh.Lathe(V(0), Fade(0x7A3A18, 0xD0852F), 12, P(0.47, 0.53), P(0, 0.36));
+        foreach (double phase in new[] { 0, Math.PI })
         {
-            using var round = mesh.At(V(0, 0.41, 0), yaw: straw * 30, roll: straw % 2 == 0 ? 14 : -11);
-            mesh.Rod(V(-0.27, 0, -0.57), V(0.27, 0, -0.57), 0.02, straw % 2 == 0 ? 0xFFDF7A : 0x94501F, 3);
+            mesh.Tube(t => Plait(t * 4.2 - 2.1, phase), _ => 0.03, phase == 0 ? 0xFFDC6A : 0xF5A93A, segments: 3, steps: 12, capRings: 0);
         }
-        foreach (int side in Sides) mesh.Ellipsoid(V(side * 0.17, 0.48, 0.2), V(0.11, 0.14, 0.11), Fade(0x3FC0F5, 0xC8F4FF).Shiny, 8, 3);
+        foreach (int side in Sides) mesh.Ellipsoid(V(side * 0.17, 0.54, 0.15), V(0.14, 0.17, 0.14), Fade(0x2FB4F5, 0xC8F4FF).Shiny, 9, 3);
+
+        static Vector3 Plait(double turn, double phase) =>
+            V(0.555 * Math.Sin(turn), 0.46 + 0.05 * Math.Sin(4.5 * turn + phase), -0.555 * Math.Cos(turn));
     });
 
-    private static readonly Model Rings = new(mesh => mesh.Coil(V(0, 0.04, 0), radius: 0.36, height: 0.3, turns: 3, wire: 0.032, Yellow.Lit(0.8)));
+    private static readonly Model PadSpring = new(mesh =>
+    {
+        mesh.Coil(V(0, 0.05, 0), radius: 0.2, height: 0.34, turns: 2, wire: 0.034, Scarlet.Lit(0.3));
+        mesh.Lathe(V(0, 0.37, 0), Yellow.Shiny, 12, P(0.3, 0), P(0.34, 0.035), P(0.3, 0.07), P(0, 0.08));
+    });
 
     private static readonly Clip Bounce = new("Bounce", 0.7f, ClipWrap.Loop, clip => clip
         .Scale(SprungJoint, time => V(1, 1, 1) + V(-0.04, 0.2, -0.04) * MathF.Sin(MathF.Tau * time))
         .Move(ArrowJoint, time => V(0, 0.12 * Math.Sin(Math.Tau * time - 0.6), 0)));
 
-    public static Motion BouncingNest { get; } = Bouncing(Nest, arrowHeight: 1.05);
+    public static Motion BouncingNest { get; } = Bouncing(Nest, arrowHeight: 1.2);
 
-    public static Motion BouncingArrow { get; } = Bouncing(Rings, arrowHeight: 0.8);
+    public static Motion BouncingPad { get; } = Bouncing(PadSpring, arrowHeight: 0.95);
 
     public static void NestBase(MeshBuilder mesh)
     {
-        mesh.Lathe(V(0), Soft(Green), 12, P(0.52, 0), P(0.48, 0.05), P(0, 0.05));
+        mesh.Lathe(V(0), Soft(Green), 12, P(0.46, 0), P(0.42, 0.05), P(0, 0.05));
         mesh.Shadow(V(0.08, 0, 0.03), 0.85, 0.8);
     }
 

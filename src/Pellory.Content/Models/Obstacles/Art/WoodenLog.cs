@@ -8,7 +8,7 @@ namespace Pellory.Content.Models.Obstacles.Art;
 internal static class WoodenLog
 {
     private const float Radius = HurdleHeight / 2;
-    private const double HalfLength = 0.62;
+    private const double HalfLength = 0.6;
 
     private static readonly Model Trunk = new(mesh =>
     {
@@ -21,26 +21,31 @@ internal static class WoodenLog
             double start = -0.5 + groove * 5 % 4 * 0.13;
             using (mesh.At(V(0), yaw: groove * 40)) mesh.Rod(V(Radius - 0.016, start, 0), V(Radius - 0.016, start + 0.58, 0), 0.02, 0x773A20, 3);
         }
-        for (int patch = 0; patch < 3; patch++)
+        for (int knot = 0; knot < 3; knot++)
         {
-            using (mesh.At(V(0), yaw: 15 + patch * 120)) mesh.Ellipsoid(V(0, (patch - 1) * 0.3, 0.06 - Radius), V(0.16, 0.2, 0.09), 0x6FCF3F, 8, 3);
+            using var stub = mesh.At(V(0, (knot - 1) * 0.32, 0), yaw: 20 + knot * 120, pitch: -90);
+            mesh.Lathe(V(0), Flat(0x9A4C24), 7, P(0.13, Radius - 0.05), P(0.09, Radius + 0.04));
+            mesh.Lathe(V(0), Flat(0xFFDDA0).Lit(0.5), 7, P(0.09, Radius + 0.04), P(0, Radius + 0.05));
         }
     });
+
+    // A little askew, so that one cut end shows.
+    private static readonly Quaternion Askew = Rotations.FromAngles(0, 16, 0);
 
     public static Motion Rolling { get; } = new((art, material) => art.AddModel("Trunk", Trunk, material, V(0, Radius, 0)).Add(new Roll()), Trunk);
 
     public static void Shadow(MeshBuilder mesh) => mesh.Shadow(V(0.08, 0, 0), 0.86, 0.55, shape: BlobShape.Square);
 
-    // The ends are cut to blunt points, so that their rings show from straight ahead.
     private static void CutEnd(MeshBuilder mesh, int side)
     {
         using var end = mesh.At(V(0, side * HalfLength, 0), scale: V(1, side, 1));
-        mesh.Lathe(V(0), Flat(0xFFDDA0).Lit(0.5), 12, P(Radius - 0.05, 0), P(0.17, 0.04));
-        mesh.Lathe(V(0), Flat(0xE8AE6A).Lit(0.5), 12, P(0.17, 0.04), P(0, 0.07));
+        mesh.Lathe(V(0), Flat(0xFFDDA0).Lit(0.5), 12, P(Radius - 0.05, 0), P(0.17, 0.02));
+        mesh.Lathe(V(0), Fade(0xD9924F, 0xFFDDA0).Lit(0.5), 12, P(0.17, 0.02), P(0, 0.04));
     }
 
     private sealed class Roll : Component
     {
-        protected override void LateTick() => Owner.LocalRotation = Quaternion.CreateFromAxisAngle(Vector3.UnitX, Owner.Parent!.Position.Z / Radius);
+        protected override void LateTick() =>
+            Owner.LocalRotation = Askew * Quaternion.CreateFromAxisAngle(Vector3.UnitX, Owner.Parent!.Position.Z / Radius);
     }
 }
