@@ -19,7 +19,7 @@ public static class ObstacleArt
         var material = new Material();
         var art = root.AddModel("Art", look.Body, material);
         look.Motion?.AddTo(art, material);
-        if (look.Screen is { } size) art.Add(new SightLineFade { Material = material, Size = size, Ghost = kind == TUNNEL ? TunnelGhost : 0 });
+        if (look.Screen is { } size) art.Add(new SightLineFade { Material = material, Size = size, Ghost = look.Ghost });
     }
 
     private static Look LookOf(PLObstacleType kind, Vector3 size)
@@ -40,7 +40,7 @@ public static class ObstacleArt
             TREE_BRANCH => Upright(mesh => TreeBranch.Build(mesh, trunkSide: -1)),
             TREE_BRANCH_FLIPPED => Upright(mesh => TreeBranch.Build(mesh, trunkSide: 1)),
             FLYING_BIRDS => Upright(Flock.Shadows, Flock.Flapping),
-            TUNNEL => Upright(mesh => Playground.Tunnel(mesh, size)),
+            TUNNEL => Upright(mesh => Playground.Tunnel(mesh, size)) with { Ghost = TunnelGhost },
 
             POND => Low(mesh => Pond.Bank(mesh, size), Pond.Glinting(size)),
             BIRD_NEST => Low(Springs.NestBase, Springs.BouncingNest),
@@ -64,5 +64,5 @@ public static class ObstacleArt
     }
 
     /// <param name="Screen">The size of the box with which it could hide the cat.</param>
-    private sealed record Look(Model Body, Motion? Motion, Vector3? Screen = null);
+    private sealed record Look(Model Body, Motion? Motion, Vector3? Screen = null, float Ghost = 0);
 }

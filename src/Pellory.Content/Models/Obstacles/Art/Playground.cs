@@ -69,11 +69,11 @@ internal static class Playground
             1 => (rings[2][i] + V(0, 0, -0.08), Outward(rings[2][i]) - Vector3.UnitZ),
             _ => (rings[2][i] + V(0, 0, 0.25), Outward(rings[2][i])),
         });
-        mesh.Plate(V(0, size.Y - 0.25, -0.12), [P(0, -0.07), P(0.09, 0.04), P(-0.09, 0.04)], Ink);
+        mesh.Plate(V(0, size.Y - 0.25, -0.12), [P(0, -0.07), P(0.09, 0.04), P(-0.09, 0.04)], Flat(0xA81848));
         foreach (int side in Sides)
         {
-            mesh.Disc(V(side * 0.27, size.Y - 0.1, -0.11), 0.125, Chalk);
-            mesh.Plate(V(side * 0.26, size.Y - 0.11, -0.12), Outlines.Oval(0.06, 0.09, 8), Ink);
+            mesh.Plate(V(side * 0.28, size.Y - 0.11, -0.11), Outlines.Oval(0.095, 0.115, 12), Ink);
+            mesh.Disc(V(side * 0.28 - 0.03, size.Y - 0.065, -0.12), 0.038, Chalk, points: 7);
             using var ear = mesh.At(V(side * 0.47, size.Y - 0.08, 0), roll: side * -32);
             mesh.Slab(V(0), [P(-0.22, 0), P(0.22, 0), P(0, 0.4)], 0.08, fur);
             mesh.Plate(V(0, 0.09, -0.05), [P(-0.11, 0), P(0.11, 0), P(0, 0.21)], Flat(0xFFD3E2).Lit(0.7));
@@ -88,7 +88,7 @@ internal static class Playground
         {
             var nose = foot + stride * P(step - 0.5, step);
             var paint = Flat(Spectrum[step - 1]);
-            mesh.Floor(nose - P(0, stride.Y), nose, (paint with { Low = paint.Low * paint.Low * 0.7f, High = paint.Low * 0.85f }).Lit(0.5));
+            mesh.Floor(nose - P(0, stride.Y), nose, (paint with { Low = paint.Low * paint.Low * 0.85f, High = paint.Low * 0.93f }).Lit(0.5));
             mesh.Floor(nose, nose with { X = MathF.Min(nose.X + stride.X, top.X) }, paint.Lit(0.7));
         }
     }

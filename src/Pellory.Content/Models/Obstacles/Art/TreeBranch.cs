@@ -4,43 +4,43 @@ using static Pellory.Engine.Graphics.Paint;
 
 namespace Pellory.Content.Models.Obstacles.Art;
 
-/// <summary>A leafy bough over two lanes, from a trunk by the road to a forked prop.</summary>
+/// <summary>A bough over two lanes, from a trunk by the road to a prop. It is in autumn leaf, since green would be lost in the park.</summary>
 internal static class TreeBranch
 {
     private const double Reach = TwoLanes / 2;
+    private const double Middle = OverheadGap + 0.13;
+    private const int LeavesPerSpray = 7;
 
     private static readonly Paint Timber = Fade(0x8F4A28, 0xC47A42);
+    private static readonly Paint[] Leaves = [Fade(0xD9302A, 0xFF6A3A), Fade(0xF2701A, 0xFFB02E), Fade(0xF59A1A, 0xFFE04F)];
+    private static readonly Vector2[] Leaf = [P(0, 0), P(0.1, 0.11), P(0.115, 0.25), P(0, 0.46), P(-0.115, 0.25), P(-0.1, 0.11)];
 
-    // Green would be lost among the trees of the park.
-    private static readonly Paint Leaves = Fade(0xF0401F, 0xFFC93A).Lit(0.25);
-
-    private static readonly (double X, double Y, double Radius)[] Tufts =
-        [(1.45, 1.85, 0.58), (0.82, 1.36, 0.42), (0.28, 1.5, 0.48), (-0.3, 1.3, 0.4), (-0.72, 1.56, 0.38), (-1.1, 1.26, 0.36)];
-
-    private static readonly Vector2[] LeafOutline = [P(0, -0.13), P(0.07, -0.05), P(0.06, 0.05), P(0, 0.15), P(-0.06, 0.05), P(-0.07, -0.05)];
+    private static readonly Vector3[] Sprays =
+        [V(1.55, 1.8, -0.16), V(0.88, 1.38, 0.02), V(0.32, 1.55, -0.08), V(-0.24, 1.32, 0.1), V(-0.68, 1.55, -0.12), V(-1.08, 1.3, 0)];
 
     public static void Build(MeshBuilder mesh, int trunkSide)
     {
-        const double Underside = OverheadGap + 0.12;
-        using (mesh.At(V(0), scale: V(trunkSide, 1, 1)))
-        {
-            mesh.Lathe(V(Reach + 0.14, 0, 0), Timber, 7, P(0.3, 0), P(0.19, 0.22), P(0.16, 1.7));
-            mesh.Rod(V(-Reach, 0, -0.1), V(0.03 - Reach, Underside + 0.2, -0.18), 0.055, Timber, 5);
-            var bough = Curve(
-                V(Reach + 0.1, Underside, -0.1), V(0.5, Underside + 0.3, -0.2), V(-0.3, Underside - 0.2, -0.2), V(-Reach, Underside + 0.08, -0.1));
-            mesh.Tube(bough, t => 0.15 - 0.075 * t, Timber, segments: 6, steps: 5, capRings: 1);
-            mesh.Clump(V(0.2, 1.1, 0.4), 0.4f, Leaves, () => Foliage(mesh));
-        }
         mesh.ShadowAcross(TwoLanes);
-        foreach (var (i, (x, y, radius)) in Tufts.Index())
+        using var mirror = mesh.At(V(0), scale: V(trunkSide, 1, 1));
+        mesh.Lathe(V(Reach + 0.14, 0, 0), Timber, 7, P(0.3, 0), P(0.19, 0.22), P(0.13, 1.8));
+        mesh.Rod(V(-Reach, 0, -0.16), V(0.03 - Reach, Middle + 0.2, -0.22), 0.055, Timber, 5);
+        var bough = Curve(V(Reach + 0.1, Middle, -0.1), V(0.5, Middle + 0.3, -0.2), V(-0.3, Middle - 0.2, -0.2), V(-Reach, Middle + 0.08, -0.1));
+        mesh.Tube(bough, t => 0.15 - 0.075 * t, Timber, segments: 6, steps: 5, capRings: 1);
+        foreach (var (i, spray) in Sprays.Index())
         {
-            using var leaf = mesh.At(V(x * trunkSide, y + 0.06, 0.02 - radius * 0.6), roll: i * 70 - 40);
-            mesh.Plate(V(0), LeafOutline, Fade(0xFFC93A, 0xFFF08A).Lit(0.6));
+            if (i > 0) mesh.Rod(bough((float)(Reach - spray.X - 0.15) / TwoLanes), spray + V(0, 0, 0.1), 0.04, Timber, 3);
+            using (mesh.At(spray, scale: V(i == 0 ? 1.2 : 1))) Spray(mesh, i);
         }
     }
 
-    private static void Foliage(MeshBuilder mesh)
+    // Leaves fan out from the end of a twig, and leave its foot bare.
+    private static void Spray(MeshBuilder mesh, int index)
     {
-        foreach (var (x, y, radius) in Tufts) mesh.Ellipsoid(V(x, y, 0.05), V(radius * 1.05, radius, radius * 0.6), Leaves, 12, 3);
+        for (int leaf = 0; leaf < LeavesPerSpray; leaf++)
+        {
+            double roll = (leaf - LeavesPerSpray / 2) * 46 + index % 3 * 9 - 9;
+            using var fan = mesh.At(V(0, 0, leaf % 2 * -0.03), roll: roll);
+            mesh.Plate(V(0, -0.03, leaf * -0.003), Leaf, Leaves[(leaf + index) % Leaves.Length].Lit(0.7));
+        }
     }
 }
