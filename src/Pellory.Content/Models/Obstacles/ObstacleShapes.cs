@@ -23,7 +23,7 @@ public static class ObstacleShapes
         BENCH => JumpOver(width: 1.3f, depth: 0.6f, HitSound.WOOD),
         HOOP => JumpOver(width: 1.3f, depth: ThinDepth, HitSound.METAL),
         HYDRANT => JumpOver(width: 0.6f, depth: 0.6f, HitSound.WATER) with { IdleLoop = IdleLoops.Water },
-        TRASH_CAN => JumpOver(width: 0.7f, depth: 0.7f, HitSound.METAL),
+        TRASH_CAN => JumpOver(width: 0.7f, depth: 0.7f, HitSound.METAL) with { IdleLoop = IdleLoops.Rolling },
         WOODEN_LOG => JumpOver(width: 1.3f, depth: 0.65f, HitSound.WOOD) with { IdleLoop = IdleLoops.Rolling },
         POND => Pond(length: 4),
 
