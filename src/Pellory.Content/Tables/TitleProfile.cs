@@ -16,6 +16,8 @@ public static class TitleProfile
         "POUNCE", "KITTEN", "CATNIP", "FLUFFY", "SNOOZE", "GINGER", "SALMON", "CUDDLE", "BASKET", "RIBBON", "WHISKER", "RAINBOW",
     ];
 
+    private static readonly GameProfile.CharacterImage[] StartingCats = [new(Vector2.One, character: 0), new(Vector2.One, character: 1)];
+
     public static GameProfile Create() => new()
     {
         gameTitle = GameTitle.Pellory,
@@ -28,6 +30,10 @@ public static class TitleProfile
         shoppingCollectibles = PickupTemplates.ShoppingItems,
         dailyWords = DailyWords,
         URL = Host.Current.Settings.StorePage,
+        mainMenuCharacterImages = StartingCats,
+        ageVerificationCharacterImages = StartingCats,
+        consentFormCharacterImages = StartingCats,
+        rateUsCharacterImages = StartingCats,
     };
 
     private static GameProfile.Currency[] Currencies() =>

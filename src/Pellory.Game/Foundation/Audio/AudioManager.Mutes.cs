@@ -1,4 +1,4 @@
-using Pellory.Engine.Storage;
+using Pellory.Game.Foundation.State;
 
 namespace Pellory.Game.Foundation.Audio;
 
@@ -13,22 +13,22 @@ public sealed partial class AudioManager
 
     public static bool SoundsMuted
     {
-        get => Preferences.GetInt(SoundsMutedKey) == 1;
+        get => SaveData.GetBool(SoundsMutedKey, false);
         set
         {
-            Preferences.SetInt(SoundsMutedKey, value ? 1 : 0);
-            Preferences.Flush();
+            SaveData.SetBool(SoundsMutedKey, value);
+            SaveData.SaveAll();
             MuteAll(TemporaryMute);
         }
     }
 
     public static bool MuteMusic
     {
-        get => Preferences.GetInt(MuteMusicKey) == 1;
+        get => SaveData.GetBool(MuteMusicKey, false);
         set
         {
             TryMuteMusic(value);
-            Preferences.SetInt(MuteMusicKey, value ? 1 : 0);
+            SaveData.SetBool(MuteMusicKey, value);
         }
     }
 

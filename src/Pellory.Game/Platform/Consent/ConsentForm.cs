@@ -1,4 +1,5 @@
 using Pellory.Engine.Storage;
+using Pellory.Game.Foundation.State;
 
 namespace Pellory.Game.Platform.Consent;
 
@@ -16,7 +17,7 @@ public sealed class ConsentForm : Component
 
     public static bool PersonalisedAdsAllowed
     {
-        get => Preferences.GetInt(PersonalisedAdsKey) == 1;
-        set => Preferences.SetInt(PersonalisedAdsKey, value ? 1 : 0);
+        get => SaveData.GetBool(PersonalisedAdsKey, false);
+        set => SaveData.SetBool(PersonalisedAdsKey, value);
     }
 }

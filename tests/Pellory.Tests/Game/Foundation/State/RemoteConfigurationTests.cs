@@ -59,6 +59,18 @@ public sealed class RemoteConfigurationTests
     }
 
     [Fact]
+    public void No_time_to_the_top_speed_starts_the_run_at_the_top_speed()
+    {
+        using var installation = new Installation();
+        installation.Write(LocalRemoteConfig.ActiveFileName, """{ "Time_To_MaxSpeed": 0 }""");
+        installation.Launch(static _ =>
+        {
+            RemoteConfiguration.Initialise();
+            Assert.Equal(0.7f, GameConstants.RampSpeed(0));
+        });
+    }
+
+    [Fact]
     public void A_failed_fetch_leaves_the_last_values()
     {
         using var installation = new Installation();

@@ -1,3 +1,4 @@
+using System.Reflection;
 using Pellory.Game.Foundation.State;
 using Pellory.Game.Missions.Challenges;
 using Pellory.Game.Missions.Ranks;
@@ -39,6 +40,39 @@ public sealed class TempDataTests
         Assert.Equal((25, 3f), (TempData.DistanceThisRun, TempData.ScoreThisRun));
         Assert.Equal(25, Mission.MissionList[Mission.CurrentMissionB].Progress);
     });
+
+    [Theory]
+    [InlineData(MissionType.MagnetCoins, 2)]
+    [InlineData(MissionType.PickupWithMagnet, 2)]
+    [InlineData(MissionType.PickupWithCoinMultiplier, 4)]
+    [InlineData(MissionType.GainPointsWithMultiplier, 8)]
+    [InlineData(MissionType.DistanceWithoutCoins, 1)]
+    [InlineData(MissionType.DistanceWithoutPowerup, 1 + 2)]
+    public void A_mission_with_a_condition_counts_only_while_it_holds(MissionType type, int progress) =>
+        Playtest.Launch((type, progress), static (_, c) =>
+        {
+            // The table has no row for most of these types.
+            var mission = Mission.MissionList[Mission.CurrentMissionA];
+            typeof(Mission).GetField("m_MissionType", BindingFlags.Instance | BindingFlags.NonPublic)!.SetValue(mission, c.type);
+            SaveData.TutorialCompleted = true;
+
+            Play(1);
+            Play(2, magnet: 5);
+            TempData.PowerupsCollected = 1;
+            Play(4, coinMultiplier: 5);
+            Play(8, scoreMultiplier: 5);
+
+            Assert.Equal(c.progress, mission.Progress);
+
+            static void Play(int amount, float magnet = 0, float coinMultiplier = 0, float scoreMultiplier = 0)
+            {
+                TempData.MagnetTimeRemaining = magnet;
+                (TempData.CoinMultiplierTimeRemaining, TempData.ScoreMultiplierTimeRemaining) = (coinMultiplier, scoreMultiplier);
+                TempData.AddDistanceToRun(amount);
+                TempData.AddCoinsToRun(amount, isShiny: false);
+                TempData.AddScoreToRun(amount);
+            }
+        });
 
     [Fact]
     public void The_score_multiplier_is_the_pickups_times_the_rank_and_the_hat() => Playtest.Launch(static _ =>

@@ -7,7 +7,8 @@ public sealed class CrashlyticsInitTests
     [Theory]
     [InlineData(DependencyStatus.Available, 1, 0)]
     [InlineData(DependencyStatus.Unavailable, 0, 1)]
-    public void Crash_reporting_starts_once_after_a_moment_or_says_why_not(DependencyStatus status, int starts, int errors) =>
+    [InlineData(null, 0, 1)]
+    public void Crash_reporting_starts_once_after_a_moment_or_says_why_not(DependencyStatus? status, int starts, int errors) =>
         Playtest.Launch((status, starts, errors), static (game, c) =>
         {
             var reports = new CountedReports(c.status);
@@ -21,11 +22,13 @@ public sealed class CrashlyticsInitTests
             Assert.Equal((c.starts, c.errors), (reports.Starts, game.LogEntries.Count(entry => entry.Level == LogLevel.Error)));
         });
 
-    private sealed class CountedReports(DependencyStatus status) : ICrashReports
+    /// <param name="status">None for a check that fails with an exception.</param>
+    private sealed class CountedReports(DependencyStatus? status) : ICrashReports
     {
         public int Starts { get; private set; }
 
-        public Task<DependencyStatus> CheckDependencies() => Task.FromResult(status);
+        public Task<DependencyStatus> CheckDependencies() =>
+            status is { } known ? Task.FromResult(known) : Task.FromException<DependencyStatus>(new IOException("down"));
 
         public void Start() => Starts++;
     }

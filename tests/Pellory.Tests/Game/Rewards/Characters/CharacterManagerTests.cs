@@ -75,6 +75,10 @@ public sealed class CharacterManagerTests
             SaveData.CurrentCharacter = index;
             Assert.Equal((0, CharacterManager.Characters[0]), (SaveData.CurrentCharacter, CharacterManager.CurrentCharacter));
             Assert.Null(Manager.GetCharacter(index));
+
+            SaveData.CurrentCharacter = 1;
+            Manager.BeginCharacterTrial(index);
+            Assert.Equal((1, false), (SaveData.CurrentCharacter, Preferences.HasKey(TrialKey)));
         }
 
         Manager.SetCurrentAttachment(AttachmentType.Hat, 99);
@@ -125,6 +129,54 @@ public sealed class CharacterManagerTests
         {
             Manager.ApplyAttachments(cat, model, inMenu);
             return model.Owner.FindAllInChildren<Attachment>().Select(hat => hat.Owner.Name);
+        }
+    });
+
+    [Fact]
+    public void Hats_that_share_a_material_each_keep_their_own_colour() => Playtest.Launch(static game =>
+    {
+        game.Boot();
+        var (like, felt) = (CharacterManager.CurrentCharacter, new Material());
+        Color[] colors = [new(1, 0, 0), new(0, 1, 0)];
+        var cat = new Character("Hatter")
+        {
+            ID = like.ID,
+            description = like.description,
+            priceType = like.priceType,
+            price = like.price,
+            trialCooldown = like.trialCooldown,
+            portrait = like.portrait,
+            fullBodyPortrait = like.portrait,
+            fullBodyPortraitHD = like.portrait,
+            characterMainMenu = like.characterMainMenu,
+            characterInGame = like.characterInGame,
+            attachments = [new(AttachmentType.Hat, [.. colors.Select(Hat)])],
+        };
+
+        Material[] worn = [Wear(0), Wear(1)];
+
+        Assert.Equal(colors, worn.Select(material => material.Color));
+        Assert.Equal(Color.White, felt.Color);
+
+        CharacterAttachment Hat(Color color) => new("felt")
+        {
+            ID = "Felt",
+            description = "",
+            priceType = like.priceType,
+            price = 1,
+            sprite = like.portrait,
+            material = felt,
+            colorOverride = color,
+        };
+
+        Material Wear(int index)
+        {
+            var renderer = cat.characterInGame.Instantiate().FindInChildren<ModelRenderer>()!;
+            var hat = renderer.Owner.Add(new Attachment { attachmentType = AttachmentType.Hat });
+            var model = new SceneObject().Add(new AttachmentManager { attachments = [new(AttachmentType.Hat, [hat])] });
+            Manager.SetMenuAttachmentIndex(AttachmentType.Hat, index);
+            Manager.ApplyAttachments(cat, model, inMenu: true);
+            return renderer.Material;
         }
     });
 }
