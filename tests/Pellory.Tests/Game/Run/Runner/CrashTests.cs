@@ -1,0 +1,123 @@
+using Pellory.Engine.Input;
+using Pellory.Game.Foundation.State;
+using Pellory.Game.Missions.Ranks;
+using Pellory.Game.Run.LevelData;
+using Pellory.Game.Run.Runner;
+using Pellory.Game.Run.Track;
+using static Pellory.Game.Run.LevelData.PLObstacleType;
+using static Pellory.Tests.Game.Run.Courses;
+
+namespace Pellory.Tests.Game.Run.Runner;
+
+public sealed class CrashTests
+{
+    private const string CrashVibration = "Vibrator: 250 ms";
+
+    [Theory]
+    [InlineData(BENCH, Key.Up, true)]
+    [InlineData(BENCH, Key.Down, false)]
+    [InlineData(BUNTING, Key.Down, true)]
+    [InlineData(BUNTING, Key.Up, false)]
+    [InlineData(POST_BOX, Key.Left, true)]
+    [InlineData(POST_BOX, Key.Up, false)]
+    [InlineData(POST_BOX, Key.Space, true)]
+    [InlineData(POND, Key.Up, true)]
+    [InlineData(POND, Key.Space, false)]
+    public void Only_the_right_move_gets_past(PLObstacleType type, Key key, bool survives) =>
+        Playtest.Launch(((int)type, (int)key, survives), static (game, c) =>
+        {
+            game.StartCourse(Obstacle((PLObstacleType)c.Item1));
+            SaveData.Shield = 1;
+            game.RunTo(Middle - 5);
+
+            game.Press((Key)c.Item2);
+            game.RunTo(Middle + 10);
+
+            Assert.Equal(c.survives, IsAlive);
+        });
+
+    [Fact]
+    public void Swerving_at_the_last_moment_is_only_a_stumble() => Playtest.Launch(static game =>
+    {
+        game.StartCourse(Obstacle(POST_BOX));
+        game.RunTo(Middle - 1.1f);
+
+        game.Press(Key.Left);
+        game.RunTo(Middle + 2);
+
+        Assert.True(IsAlive && Cat.m_Stumble > 0);
+    });
+
+    [Theory]
+    [InlineData(10)]
+    [InlineData(30)]
+    [InlineData(240)]
+    public void One_crash_counts_once_and_ends_the_run_after_its_fall(int rate) => Playtest.Launch(rate, static (game, rate) =>
+    {
+        game.StartCourse(Obstacle(TREE));
+        game.FrameSeconds = 1f / rate;
+        var crashes = Watch(MissionType.Crash);
+
+        game.WaitUntil(() => !IsAlive);
+        Assert.True(Cat.playerAnim.IsPlaying(PlayerAnimation.HIT_LARGE));
+        Assert.Equal(1.6, game.WaitUntil(() => TempData.GameState == GameState.Death), 0.11);
+
+        Assert.Equal((1, 1), (crashes.Progress, game.LogLines.Count(line => line == CrashVibration)));
+        Assert.InRange(TempData.DistanceThisRun, 37, 38);
+        Assert.Null(Cat.playerObject);
+    });
+
+    [Fact]
+    public void A_revive_waits_out_a_pause_and_sets_off_slowly_on_a_new_track() => Playtest.Launch(static game =>
+    {
+        game.StartCourse(Obstacle(TREE));
+        game.WaitUntil(() => !IsAlive);
+        (TempData.IsSuperResurrectionActive, TempData.GameState) = (true, GameState.Pause);
+        game.Wait(5);
+        TempData.GameState = GameState.Playing;
+
+        Assert.Equal(2.1, game.WaitUntil(() => !TempData.reviveInvincibility), 0.05);
+        game.Step();
+        Assert.Equal(GameConstants.StartPosZ, CatAt.Z);
+        Assert.InRange(TempData.PlayerRunSpeed, 0.07f, 0.1f);
+        Assert.Equal(1.3, game.WaitUntil(() => !TempData.speedOverride), 0.25);
+
+        Assert.Single(game.LogLines, CrashVibration);
+        Assert.True(Cat.particleHolder!.IsWithin(Cat.playerTransform) && Cat.m_PlayerShadow!.Active);
+    });
+
+    [Fact]
+    public void A_forced_kill_can_be_repeated_and_adds_its_distance_once() => Playtest.Launch(static game =>
+    {
+        game.StartCourse();
+        game.RunTo(Middle);
+
+        Cat.KillPlayer(forceDeath: true);
+        Assert.Equal(37, TempData.DistanceThisRun);
+        game.Step();
+
+        TempData.ResetData();
+        Cat.KillPlayer(forceDeath: true);
+        Cat.CleanupPlayerObjects();
+        game.Step();
+        Assert.Equal(0, TempData.DistanceThisRun);
+
+        AutoRun.StartRun();
+        game.RunTo(Middle);
+        Assert.True(IsAlive && Cat.sparkle.IsLive && Cat.invincibilityCircle.IsLive);
+    });
+
+    [Fact]
+    public void Quitting_in_the_middle_of_a_fall_leaves_nothing_to_the_next_run() => Playtest.Launch(static game =>
+    {
+        game.StartCourse(Obstacle(TREE));
+        game.WaitUntil(() => !IsAlive);
+
+        Cat.KillPlayer(forceDeath: true);
+        Assert.Equal((37, 0), (TempData.DistanceThisRun, PlayerController.timeRunning));
+        AutoRun.StartRun();
+        game.Wait(3);
+
+        Assert.True(IsAlive);
+    });
+}
