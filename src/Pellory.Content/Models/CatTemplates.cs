@@ -28,6 +28,7 @@ public static class CatTemplates
         ClipCue.Add(root, "Rocket", player, CatClips.RocketRides, holder => Gear.AddRocket(holder, V(0, -0.02, 0), size: 1.5f));
         var pilot = new CatRig(ToyPlane.AddTo(root, CatClips.Riding), coat);
         root.Add(new MagnetController());
+        root.Add(new AnimationSpeed());
         root.Add(new AttachmentManager { attachments = [HatsFor(cat), HatsFor(pilot)] });
     });
 

@@ -1,5 +1,6 @@
 using Pellory.Content.Models.Effects;
 using Pellory.Engine.Animation;
+using Pellory.Game.Run.Runner;
 using static System.MathF;
 using static Pellory.Engine.Graphics.Geometry;
 
@@ -40,6 +41,7 @@ public static class RatTemplates
     public static Template Rat { get; } = new("Rat", root =>
     {
         var player = root.Add(new ClipPlayer(Walk, Die) { DefaultClip = Walk.Name });
+        root.Add(new AnimationSpeed());
         AddFigure(root, V(0, -OriginHeight / GameScale, 0), Size / GameScale);
         ClipCue.Add(root, "Dust", player, [Walk], prop => CatEffects.Dust(new("Heels", Steady.Under(prop, "Dust")) { LocalPosition = V(0, 0.1, 0.1) }));
         AddFigure(ToyPlane.AddTo(root, scale: 0.7f / GameScale), V(0, -0.05, 0), 1.7f);

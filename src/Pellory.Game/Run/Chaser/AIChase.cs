@@ -78,15 +78,15 @@ public sealed partial class AIChase : Racer
     /// <summary>Waits for so many seconds of free play, and for the last rat to be gone.</summary>
     private static IEnumerable<Wait> CountPlay(float seconds)
     {
-        while (!IsRunOver)
+        // The wait comes first: the chaser is made a moment before its run is declared under way.
+        while (true)
         {
-            if (TempData.IsRunMoving && !MenuResurrection.IsShowing)
-            {
-                seconds -= Clock.Delta;
-                if (seconds <= 0 && !TempData.aiEnabled && !TempData.aiCatch) yield break;
-            }
-
             yield return Wait.NextFrame;
+            if (IsRunOver) yield break;
+            if (!TempData.IsRunMoving || MenuResurrection.IsShowing) continue;
+
+            seconds -= Clock.Delta;
+            if (seconds <= 0 && !TempData.aiEnabled && !TempData.aiCatch) yield break;
         }
     }
 

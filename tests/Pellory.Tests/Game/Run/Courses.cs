@@ -16,7 +16,7 @@ internal static class Courses
 
     public static Vector3 CatAt => Cat.playerTransform.Position;
 
-    public static float CatHeight => CatAt.Y - GameConstants.PlayerBaseHeight;
+    public static float CatHeight => MathF.Round(CatAt.Y - GameConstants.PlayerBaseHeight, 4);
 
     public static bool IsAlive => Cat.currentPlayerState != PlayerState.Dead;
 
@@ -41,7 +41,11 @@ internal static class Courses
     public static float RunTo(this Playtest game, float z)
     {
         float highest = 0;
-        game.WaitUntil(() => (highest = MathF.Max(highest, CatHeight)) < 0 || CatAt.Z >= z || !IsAlive, withinSeconds: 30);
+        game.WaitUntil(() =>
+        {
+            highest = MathF.Max(highest, CatHeight);
+            return CatAt.Z >= z || !IsAlive;
+        }, withinSeconds: 30);
         return highest;
     }
 

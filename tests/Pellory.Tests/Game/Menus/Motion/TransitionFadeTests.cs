@@ -27,7 +27,7 @@ public sealed class TransitionFadeTests
     [InlineData(GameState.Playing, true)]
     [InlineData(GameState.MainMenu, false)]
     public void It_waits_out_the_pause_screen_and_changes_nothing_if_the_run_ends_there(GameState after, bool changes) =>
-        Playtest.Launch(((int)after, changes), static (game, c) =>
+        Playtest.Launch((after: (int)after, changes), static (game, c) =>
         {
             var cover = OpenRun(game, paused: true);
             TempData.GameState = GameState.Pause;
@@ -37,7 +37,7 @@ public sealed class TransitionFadeTests
             game.Wait(5);
             Assert.Equal((1, false), (cover.Color.A, changed));
 
-            TempData.GameState = (GameState)c.Item1;
+            TempData.GameState = (GameState)c.after;
             game.WaitUntil(() => cover.Color.A == 0);
             Assert.Equal((c.changes, false), (changed, TempData.IsPaused));
         });

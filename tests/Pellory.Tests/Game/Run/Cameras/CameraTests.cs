@@ -1,5 +1,6 @@
 using Pellory.Engine.Input;
 using Pellory.Game.Foundation.State;
+using Pellory.Game.Run.Cameras;
 using Pellory.Game.Run.LevelData;
 using Pellory.Game.Run.Track;
 using static Pellory.Tests.Game.Run.Courses;
@@ -22,7 +23,7 @@ public sealed class CameraTests
 
             // A change in the middle of a run waits for the next.
             RemoteConfiguration.gameCamera = 1 - c.rig;
-            Assert.Equal(1, game.WaitUntil(() => !TempData.InCutscene), 0.02);
+            Assert.Equal(1, game.WaitUntil(() => !Camera.Main!.Owner.Require<csSmoothFollow>().lerping), 0.02);
             game.Press(Key.Right);
             game.Wait(3);
             Assert.True(Vector3.Distance(new(0.81f * 1.5f, c.height, CatAt.Z - c.behind), Eye) < 0.03f, $"{Eye} for a cat at {CatAt}");

@@ -69,9 +69,9 @@ public sealed class ChaserTests
     [InlineData(BENCH, new[] { 0, -1.5f, 1.5f }, 0, true)]
     [InlineData(BUNTING, new[] { 0f }, 0, false)]
     public void The_rat_takes_the_best_lane_and_jumps_what_it_must(PLObstacleType type, float[] lanes, float x, bool jumps) =>
-        Playtest.Launch(((int)type, lanes, x, jumps), static (game, c) =>
+        Playtest.Launch((type: (int)type, lanes, x, jumps), static (game, c) =>
         {
-            StartChase(game, string.Join(',', c.lanes.Select(lane => Obstacle((PLObstacleType)c.Item1, lane))));
+            StartChase(game, string.Join(',', c.lanes.Select(lane => Obstacle((PLObstacleType)c.type, lane))));
 
             game.WaitUntil(() => Rat.AIPosition.Z >= 3 * Middle);
 

@@ -24,13 +24,13 @@ public sealed class CrashTests
     [InlineData(POND, Key.Up, true)]
     [InlineData(POND, Key.Space, false)]
     public void Only_the_right_move_gets_past(PLObstacleType type, Key key, bool survives) =>
-        Playtest.Launch(((int)type, (int)key, survives), static (game, c) =>
+        Playtest.Launch((type: (int)type, key: (int)key, survives), static (game, c) =>
         {
-            game.StartCourse(Obstacle((PLObstacleType)c.Item1));
+            game.StartCourse(Obstacle((PLObstacleType)c.type));
             SaveData.Shield = 1;
             game.RunTo(Middle - 5);
 
-            game.Press((Key)c.Item2);
+            game.Press((Key)c.key);
             game.RunTo(Middle + 10);
 
             Assert.Equal(c.survives, IsAlive);

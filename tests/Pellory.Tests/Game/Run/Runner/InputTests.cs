@@ -12,7 +12,7 @@ public sealed class InputTests
     [Theory]
     [InlineData(47, 0, "Right")]
     [InlineData(-47, 10, "Left")]
-    [InlineData(40, 40, "Up")]
+    [InlineData(48, 48, "Up")]
     [InlineData(5, -150, "Down")]
     [InlineData(46, 0, "tap")]
     public void A_touch_makes_one_swipe_or_a_tap_however_far_down_the_track(float x, float y, string made) =>

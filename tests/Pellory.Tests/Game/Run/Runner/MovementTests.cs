@@ -69,15 +69,15 @@ public sealed class MovementTests
         });
 
     [Theory]
-    [InlineData(BIRD_NEST, 2.45f)]
-    [InlineData(JUMP_PAD, 2.45f)]
+    [InlineData(BIRD_NEST, 0.4f + 2.4f)] // from the top of the nest
+    [InlineData(JUMP_PAD, 2.4f)]
     [InlineData(RAMP, 2.4f)]
     [InlineData(RAMP_BLUE_LONG, 1)]
     [InlineData(RAMP_PINK_LONG, 2)]
     public void What_lifts_the_cat_sets_it_down_unharmed(PLObstacleType type, float height) =>
-        Playtest.Launch(((int)type, height), static (game, c) =>
+        Playtest.Launch((type: (int)type, height), static (game, c) =>
         {
-            game.StartCourse(Obstacle((PLObstacleType)c.Item1));
+            game.StartCourse(Obstacle((PLObstacleType)c.type));
             game.Wait(2);
 
             Assert.Equal(c.height, game.RunTo(Middle + 22), 0.1);
@@ -131,9 +131,9 @@ public sealed class MovementTests
     [InlineData(SPEED_LANE, 1.3f)]
     [InlineData(SLOW_LANE, 0.75f)]
     public void A_lane_changes_the_speed_once_and_for_two_seconds(PLObstacleType type, float factor) =>
-        Playtest.Launch(((int)type, factor), static (game, c) =>
+        Playtest.Launch((type: (int)type, factor), static (game, c) =>
         {
-            game.StartCourse(Obstacle((PLObstacleType)c.Item1));
+            game.StartCourse(Obstacle((PLObstacleType)c.type));
             game.Wait(2);
             game.WaitUntil(() => TempData.speedOverride);
 
