@@ -31,6 +31,32 @@ public static class Atmospheres
         Shadow = Color.Hex(0xC8AC9C),
     };
 
+    public static Atmosphere Seaside { get; } = Day with
+    {
+        Zenith = Color.Hex(0x2A8CF0),
+        MidSky = Color.Hex(0x74D0FF),
+        Horizon = Color.Hex(0xDDFBFF),
+        Shadow = Color.Hex(0x94ACDB),
+    };
+
+    public static Atmosphere GoldenHour { get; } = Day with
+    {
+        SunLight = V(0.62, 0.48, 0.26),
+        Zenith = Color.Hex(0x6AA6F2),
+        MidSky = Color.Hex(0xF5D2D8),
+        Horizon = Color.Hex(0xFFEFC8),
+        Shadow = Color.Hex(0xC49CAC),
+    };
+
+    public static Atmosphere Frost { get; } = Day with
+    {
+        SunLight = V(0.50, 0.44, 0.30),
+        Zenith = Color.Hex(0x6C9CEB),
+        MidSky = Color.Hex(0xB4CEFA),
+        Horizon = Color.Hex(0xF4EEFF),
+        Shadow = Color.Hex(0xA8B4E6),
+    };
+
     public static Atmosphere Dusk { get; } = new()
     {
         ToSun = V(-0.55, 0.65, -0.40),

@@ -37,6 +37,12 @@ public sealed partial class MeshBuilder
         }
     }
 
+    /// <summary>Gives each solid vertex built so far the colour that <paramref name="colorOf"/> chooses for it.</summary>
+    public void Repaint(Func<Vertex, Vector3> colorOf)
+    {
+        foreach (ref var vertex in CollectionsMarshal.AsSpan(Solid.Vertices)) vertex = vertex with { Color = colorOf(vertex) };
+    }
+
     /// <summary>Drops the solid triangles built so far that no camera will see.</summary>
     /// <param name="isSeen">Is given a triangle's corners in the model's space.</param>
     public void Trim(Func<Vector3, Vector3, Vector3, bool> isSeen) => Solid.Faces.RemoveAll(face =>

@@ -6,7 +6,8 @@ namespace Pellory.Content.Models.Paintings;
 /// <summary>Pictures for <see cref="Shading.Ground"/>. On the canvas x is the world's, and y runs back along the track.</summary>
 public static partial class GroundStrips
 {
-    private const int Pixels = 2048;
+    // The camera flattens the ground, so it needs fewer pixels along the track than across.
+    private const int Fine = 2048, Coarse = 1024;
     private const float Length = Material.GroundWidth;
     private const float LaneEdge = 0.75f;
 
@@ -14,21 +15,50 @@ public static partial class GroundStrips
 
     public static Texture Square { get; } = Strip(nameof(Square), seed: 6, PaintSquare);
 
-    public static Texture Meadow { get; } = Strip(nameof(Meadow), seed: 5, PaintMeadow);
+    /// <summary>With sand to its left and the sea to its right.</summary>
+    public static Texture Promenade { get; } = Strip(nameof(Promenade), seed: 4, PaintPromenade);
+
+    public static Texture Meadow { get; } = Strip(nameof(Meadow), seed: 5, (canvas, random) => PaintPath(canvas, random, Spring));
+
+    public static Texture Woodland { get; } = Strip(nameof(Woodland), seed: 7, (canvas, random) => PaintPath(canvas, random, Autumn));
+
+    public static Texture Green { get; } = Strip(nameof(Green), seed: 9, PaintGreen);
 
     /// <summary>Painted only as far as 2.17 to each side: it needs a sheet no wider.</summary>
-    public static Texture Rainbow { get; } = Strip(nameof(Rainbow), seed: 2, PaintRainbow);
+    public static Texture Rainbow { get; } = Strip(nameof(Rainbow), seed: 2, PaintRainbow, Coarse);
 
-    private static Texture Strip(string name, int seed, Action<SKCanvas, Random> paint) => Texture.Paint(name, Pixels, Pixels, canvas =>
+    /// <summary>Each call makes a new texture: keep it.</summary>
+    public static Texture UnderSnow(Texture strip) => Strip($"{strip.Name} under snow", seed: 1, (canvas, random) =>
     {
-        canvas.Scale(Pixels / Material.GroundWidth);
-        canvas.Translate(Material.GroundWidth / 2, 0);
-        paint(canvas, new Random(seed));
+        canvas.DrawImage(strip.Image, SKRect.Create(-Length / 2, 0, Length, Length), SKSamplingOptions.Default);
+        PaintSnow(canvas, random);
     });
+
+    private static Texture Strip(string name, int seed, Action<SKCanvas, Random> paint, int width = Fine) =>
+        Texture.Paint(name, width, Coarse, canvas =>
+        {
+            canvas.Scale(width / Material.GroundWidth, Coarse / Length);
+            canvas.Translate(Material.GroundWidth / 2, 0);
+            paint(canvas, new Random(seed));
+        });
 
     /// <summary>Runs the whole length of the strip, and past both ends.</summary>
     private static void Band(SKCanvas canvas, double centre, double width, Color color, float blur = 0) =>
         canvas.Box(centre - width / 2, -1, width, Length + 2, color, blur: blur);
+
+    private static void PaintSnow(SKCanvas canvas, Random random)
+    {
+        Color snow = Hex(Palette.Snow), shade = Hex(0xCBD8F5);
+        Band(canvas, 0, Length, snow with { A = 0.35f });
+        Turf(canvas, shade, drop: 0.05f, spread: 0.05f);
+        Turf(canvas, snow, drop: 0, spread: 0.035f);
+        foreach (int side in Geometry.Sides) Band(canvas, side * 3.2, 1.9, snow);
+        for (int i = 0; i < 160; i++)
+        {
+            float radius = random.Between(0.01, i % 8 == 0 ? 0.16 : 0.03);
+            SeamlessOval(canvas, random.Between(-2.1, 2.1), random.Between(0, Length), radius, radius * 1.4f, snow with { A = 0.7f });
+        }
+    }
 
     private static void PaintRainbow(SKCanvas canvas, Random random)
     {

@@ -35,7 +35,8 @@ public static class Buildings
         mesh.Door(V(0.78, 0, 0), roof);
         mesh.Frame(V(-0.45, 0.92, 0), Outlines.Rectangle(1.42, 1.06));
         mesh.Plate(V(-0.45, 0.92, -0.05), Outlines.Rectangle(1.24, 0.88), Glass);
-        mesh.Fish(V(-0.45, 0.88, -0.07), 0.34, Sunny);
+        if (gabled) mesh.Fish(V(-0.45, 0.88, -0.07), 0.34, Sunny);
+        else mesh.Paw(V(-0.45, 0.9, -0.07), 0.42, White);
         mesh.Awning(V(0, 2.05, 0), 2.8, roof);
         mesh.WallShadow(V(0, 1.55, -0.13), 1.42, 0.5);
         foreach (int side in Sides) mesh.Window(V(side * 0.58, 2.72, 0), roof, flowers: mesh.Detail > 1);
@@ -58,21 +59,52 @@ public static class Buildings
         }
     }
 
-    public static void Windmill(this MeshBuilder mesh)
+    /// <summary>Three storeys under a stepped gable.</summary>
+    public static void TallHouse(this MeshBuilder mesh, int wall, int roof)
     {
-        mesh.Lathe(V(0), Soft(Walls[1]).Lit(0.3), 10, P(1.25, 0), P(0.8, 4.2));
-        mesh.Door(V(0, 0, -1.2), Teal);
-        mesh.Window(V(0, 2.3, -1.05), Teal);
-        mesh.Lathe(V(0), Soft(Roofs[0]), 10, P(1.05, 4.1), P(0.85, 4.9), P(0, 5.6));
-        for (int i = 0; i < 4; i++)
+        mesh.Storeys(wall, 4.2);
+        for (int step = 0; step < 3; step++)
         {
-            using (mesh.At(V(0, 4.4, -1.2), roll: 28 + i * 90))
-            {
-                mesh.Plate(V(0, 1.15, 0), Outlines.Rectangle(0.13, 2.3), Wood);
-                mesh.Plate(V(0.05, 0, 0), [P(0, 0.55), P(0.5, 0.6), P(0.7, 2.25), P(0, 2.25)], Soft(i % 2 == 0 ? Coral : White).Lit(0.5));
-            }
+            var top = V(0, 4.2 + step * 0.55, 0.3);
+            if (step > 0) mesh.Plate(top - V(0, 0.28, 0.3), Outlines.Rectangle(2.7 - step * 0.85, 0.56), Soft(wall).Lit(0.35));
+            mesh.RoundedBox(top, V(3 - step * 0.85, 0.2, 0.9), 0.09, Soft(roof));
         }
-        mesh.Plate(V(0, 4.4, -1.25), Outlines.Oval(0.24, 0.24, 8), Sunny);
+        mesh.Door(V(0.62, 0, 0), roof);
+        mesh.Window(V(-0.6, 1.0, 0), roof);
+        foreach (int side in Sides)
+        {
+            mesh.Window(V(side * 0.62, 2.25, 0), roof, flowers: side < 0);
+            mesh.Window(V(side * 0.62, 3.45, 0), roof);
+        }
+        mesh.StreetWindows(1.0, 2.9);
+    }
+
+    public static void ClockTower(this MeshBuilder mesh, int wall, int roof)
+    {
+        using (mesh.At(V(-0.3, 0, 0), scale: V(0.72, 1, 0.72))) mesh.Storeys(wall, 4.6);
+        using var _ = mesh.At(V(-0.3, 0, 0));
+        mesh.RoundedBox(V(0, 4.6, 1.08), V(2.3, 0.26, 2.5), 0.1, Cream);
+        mesh.Lathe(V(0, 4.7, 1.08), Soft(roof), 10, P(1, 0), P(1.12, 0.4), P(0.8, 0.95), P(0.2, 1.4), P(0, 2.1));
+        mesh.Door(V(0), roof);
+        mesh.Window(V(0, 2.2, 0), roof, flowers: true);
+        mesh.Roundel(V(0, 3.62, -0.03), 0.72, Gold);
+        foreach (var (roll, length) in new[] { (55, 0.34), (-60, 0.48) })
+        {
+            using (mesh.At(V(0, 3.62, -0.09), roll: roll)) mesh.Plate(V(0, length / 2, 0), Outlines.Rectangle(0.08, length), Navy);
+        }
+    }
+
+    public static void Barn(this MeshBuilder mesh)
+    {
+        const int Boards = 0xF0625A;
+        mesh.Storeys(Boards, 2.2);
+        mesh.GableRoof(Boards, Navy, 2.2);
+        mesh.Plate(V(0, 0.9, -0.08), Outlines.Rectangle(1.7, 1.8), White);
+        mesh.Plate(V(0, 0.84, -0.1), Outlines.Rectangle(1.46, 1.66), Soft(0xD9484A));
+        foreach (int side in Sides)
+        {
+            using (mesh.At(V(0, 0.86, -0.12), roll: side * 41)) mesh.Plate(V(0), Outlines.Rectangle(0.12, 2.2), White);
+        }
     }
 
     private static void Storeys(this MeshBuilder mesh, int wall, double height)

@@ -79,6 +79,31 @@ public static class Fittings
         mesh.Plate(V(-0.6, 0.1, -0.03), Outlines.Oval(0.1, 0.1, 4 * mesh.Detail), Ink);
     }
 
+    public static void Star(this MeshBuilder mesh, Vector3 at, double radius, Paint paint)
+    {
+        var points = Outlines.Star(radius, radius * 0.55);
+        mesh.Plate(at, [Vector2.Zero, .. points, points[0]], paint);
+    }
+
+    public static void Paw(this MeshBuilder mesh, Vector3 at, double size, int color)
+    {
+        using var _ = mesh.At(at, scale: V(size));
+        var paint = Flat(color).Lit(0.6);
+        mesh.Plate(V(0, -0.28, 0), Outlines.Oval(0.48, 0.38, 10), paint);
+        foreach (int side in Sides)
+        {
+            mesh.Plate(V(side * 0.23, 0.46, 0), Outlines.Oval(0.18, 0.24, 8), paint);
+            mesh.Plate(V(side * 0.6, 0.16, 0), Outlines.Oval(0.17, 0.22, 8), paint);
+        }
+    }
+
+    /// <summary>A round board with a rim, for a clock or a sign.</summary>
+    public static void Roundel(this MeshBuilder mesh, Vector3 at, double radius, Paint rim)
+    {
+        mesh.Plate(at, Outlines.Oval(radius, radius, 16), rim);
+        mesh.Plate(at + V(0, 0, -0.03), Outlines.Oval(radius * 0.8, radius * 0.8, 16), Flat(Cream).Lit(0.7));
+    }
+
     private static void WindowBox(this MeshBuilder mesh, Vector3 window, int color)
     {
         mesh.Slab(window + V(0, -0.48, -0.12), [P(-0.34, -0.1), P(0.34, -0.1), P(0.4, 0.1), P(-0.4, 0.1)], 0.22, Soft(color));

@@ -22,11 +22,26 @@ public static class Furnishings
         foreach (double y in new[] { 0.2, 0.46 }) mesh.Rod(V(0.04, y, 0), V(0.04, y, (pickets - 1) * 0.9), 0.04, Cream, 4);
     }
 
+    public static void RailFence(this MeshBuilder mesh)
+    {
+        for (int i = 0; i < 3; i++) mesh.Plate(V(0, 0.36, i * 2), Outlines.Arch(0.17, 0.76, 3), Wood);
+        foreach (double y in new[] { 0.26, 0.54 }) mesh.Rod(V(0.04, y, 0), V(0.04, y, 4), 0.05, Wood, 4);
+    }
+
+    public static void Bandstand(this MeshBuilder mesh, int color)
+    {
+        mesh.Cylinder(V(0), 1.5, 0.4, Soft(Cream));
+        foreach (var at in Outlines.Oval(1.25, 1.25, 6)) mesh.Rod(V(at.X, 0.4, at.Y), V(at.X, 2.4, at.Y), 0.08, Soft(White).Lit(0.4), 5);
+        mesh.Gores(color, White, P(1.6, 2.15), P(1.68, 2.42), P(0.75, 3), P(0, 3.9));
+        mesh.Star(V(0, 4.05, 0), 0.28, Gold.Lit(0.6));
+        mesh.Shadow(V(0), 2.1, 2.1);
+    }
+
     public static void Pavement(this MeshBuilder mesh, double width, double depth)
     {
         const float KerbstoneLength = 0.55f;
         var outline = Outlines.RoundedRectangle(width, depth, radius: 1.4, steps: 4);
-        using (mesh.At(V(0, 0.12, 0), pitch: 90)) mesh.Plate(V(0), outline, 0xFFE9C8);
+        mesh.Patch(V(0, 0.12, 0), outline, 0xFFE9C8);
         int laid = 0;
         foreach (var (i, from) in outline.Index())
         {
@@ -58,18 +73,79 @@ public static class Furnishings
 
     public static void Balloon(this MeshBuilder mesh)
     {
-        Vector2[] profile = [P(0.25, -1.3), P(0.88, -0.5), P(1.05, 0.1), P(0.9, 0.62), P(0.52, 0.97), P(0, 1.1)];
-        for (int gore = 0; gore < 10; gore++)
-        {
-            mesh.Grid(1, profile.Length - 1, Soft(gore % 2 == 0 ? Coral : Sunny).Lit(0.6), (i, j) =>
-            {
-                var (sin, cos) = SinCos((gore + i) * Tau / 10);
-                var point = V(profile[j].X * cos, profile[j].Y, profile[j].X * sin);
-                return (point, point);
-            });
-        }
+        mesh.Gores(Coral, Sunny, P(0.25, -1.3), P(0.88, -0.5), P(1.05, 0.1), P(0.9, 0.62), P(0.52, 0.97), P(0, 1.1));
         mesh.Plate(V(0, -1.8, 0), Outlines.Rectangle(0.48, 0.34), Wood);
         foreach (int side in Sides) mesh.Plate(V(side * 0.2, -1.46, 0), Outlines.Rectangle(0.04, 0.36), Bark);
+    }
+
+    public static void Parasol(this MeshBuilder mesh, int color)
+    {
+        mesh.Rod(V(0), V(0, 1.6, 0), 0.035, Cream, 4);
+        mesh.Gores(color, White, P(0.82, 1.38), P(0.85, 1.52), P(0.5, 1.82), P(0, 1.98));
+        mesh.Lathe(V(0), Soft(White), 8, P(0.44, 0.5), P(0.44, 0.58), P(0, 0.58));
+        mesh.Shadow(V(0.1, 0, 0.1), 1, 1, 0.6);
+    }
+
+    public static void FruitStall(this MeshBuilder mesh, int color)
+    {
+        mesh.RoundedBox(V(0, 0.32, 0), V(1.5, 0.64, 0.8), 0.06, Wood);
+        foreach (int side in Sides) mesh.Rod(V(side * 0.7, 0.6, 0), V(side * 0.7, 1.7, 0), 0.04, Cream, 4);
+        mesh.Awning(V(0, 1.95, 0.1), 1.7, color, stripes: 5);
+        for (int i = 0; i < 5; i++) mesh.Ellipsoid(V(i * 0.27 - 0.54, 0.73, -0.2), V(0.15), Soft(Festive[i % 3]).Shiny, 6, 2);
+        mesh.Shadow(V(0), 1.2, 0.9);
+    }
+
+    public static void Fountain(this MeshBuilder mesh)
+    {
+        var water = Fade(0x6FD2FF, 0xE0F8FF).Lit(0.6);
+        mesh.Lathe(V(0), Soft(Cream), 12, P(1.1, 0), P(1.2, 0.42), P(1.02, 0.46), P(1, 0.3));
+        mesh.Lathe(V(0), Flat(Sea).Lit(0.4), 12, P(1.02, 0.36), P(0, 0.37));
+        mesh.Lathe(V(0), Soft(Cream), 8, P(0.26, 0.3), P(0.15, 0.95), P(0.66, 1.25), P(0, 1.3));
+        mesh.Lathe(V(0), water, 8, P(0.07, 1.25), P(0.12, 1.75), P(0.46, 1.68), P(0.34, 2.02), P(0, 2.12));
+        mesh.Shadow(V(0), 1.6, 1.6);
+    }
+
+    public static void TrafficLight(this MeshBuilder mesh)
+    {
+        mesh.Rod(V(0), V(0, 1.8, 0), 0.055, Soft(Navy));
+        mesh.RoundedBox(V(0, 2.2, 0), V(0.44, 1.05, 0.3), 0.14, Soft(Sunny));
+        foreach (var (i, color) in new[] { 0x3FF07A, 0xB8803A, 0xA84858 }.Index())
+        {
+            mesh.Plate(V(0, 1.9 + i * 0.3, -0.17), Outlines.Oval(0.125, 0.125, 8), Flat(color).Lit(1));
+        }
+        mesh.Glow(V(0, 1.9, -0.2), 0.45, 0x3FF07A, 0.6);
+        mesh.Shadow(V(0), 0.36, 0.36);
+    }
+
+    public static void Snowman(this MeshBuilder mesh)
+    {
+        mesh.Ellipsoid(V(0, 0.36, 0), V(0.45), Snow, 10, 3);
+        mesh.Ellipsoid(V(0, 0.98, 0), V(0.31), Snow, 10, 3);
+        mesh.Cone(V(0, 1.18, 0), 0.25, 0.42, Soft(Red), 6);
+        mesh.Plate(V(0, 0.95, -0.33), [P(0.04, 0.05), P(-0.24, -0.02), P(0.04, -0.05)], Flat(0xFF8A2E).Lit(0.6));
+        foreach (int side in Sides) mesh.Plate(V(side * 0.1, 1.06, -0.3), Outlines.Oval(0.035, 0.04, 5), Ink);
+    }
+
+    /// <summary>A profile spun about y in panels of two colours.</summary>
+    public static void Gores(this MeshBuilder mesh, int first, int second, params Vector2[] profile)
+    {
+        const int Count = 10;
+        float middle = profile.Average(point => point.Y);
+        for (int gore = 0; gore < Count; gore++)
+        {
+            mesh.Grid(1, profile.Length - 1, Soft(gore % 2 == 0 ? first : second).Lit(0.6), (i, j) =>
+            {
+                var (sin, cos) = SinCos((gore + i) * Tau / Count);
+                var point = V(profile[j].X * cos, profile[j].Y, profile[j].X * sin);
+                return (point, point - V(0, middle, 0));
+            });
+        }
+    }
+
+    /// <summary>A flat shape that lies on the ground, with the outline's y along z.</summary>
+    public static void Patch(this MeshBuilder mesh, Vector3 at, Vector2[] outline, Paint paint)
+    {
+        using (mesh.At(at, pitch: 90)) mesh.Plate(V(0), outline, paint);
     }
 
     public static void Yarn(this MeshBuilder mesh)

@@ -28,6 +28,12 @@ public static class Plants
         mesh.Shadow(V(0, 0, 0.3), 1.3, 1.3, 0.7);
     }
 
+    /// <summary>The broken shade that a tree throws towards -x.</summary>
+    public static void Dapple(this MeshBuilder mesh, Random random)
+    {
+        for (int i = 0; i < 5; i++) mesh.Shadow(V(random.Between(-3, -1.4), 0, random.Between(-0.7, 1.8)), 0.7, 0.55, 0.25, 0.3);
+    }
+
     public static void PineTree(this MeshBuilder mesh)
     {
         for (int tier = 0; tier < 3; tier++)
@@ -36,12 +42,56 @@ public static class Plants
         }
     }
 
-    public static void Bush(this MeshBuilder mesh, int bloom)
+    public static void Palm(this MeshBuilder mesh)
     {
-        mesh.Clump(V(0, 0.1, 0), 0.4f, Leaf, () =>
+        var crown = V(-0.45, 3.3, 0);
+        mesh.Tube(Curve(V(0), V(0.25, 1.8, 0), crown), t => 0.19 - 0.08 * t, Wood, 6, 4, 0);
+        foreach (var (roll, z) in new[] { (-22, -0.2), (16, -0.1), (52, 0.1) })
         {
-            mesh.Ellipsoid(V(0.15, 0.28, 0.1), V(0.5, 0.46, 0.5), Leaf, 14, 4);
-            mesh.Ellipsoid(V(-0.25, 0.17, -0.2), V(0.33, 0.3, 0.33), Leaf, 10, 3);
+            foreach (int side in Sides)
+            {
+                using var _ = mesh.At(crown + V(0, 0, z + side * 0.02), roll: side * roll, scale: V(side, 1, 1));
+                mesh.Slab(V(0), [P(0, 0), P(0.7, 0), P(1.45, -0.42), P(1.15, 0.14), P(0.7, 0.4), P(0.25, 0.3)], 0.02, Leaf.Lit(0.3), 0.1);
+            }
+        }
+        foreach (int side in Sides) mesh.Ellipsoid(crown + V(side * 0.14, -0.14, -0.3), V(0.16), Bark, 7, 2);
+        mesh.Shadow(V(-0.3, 0, 0.2), 1.2, 1, 0.6);
+    }
+
+    public static void Poplar(this MeshBuilder mesh, Paint leaves)
+    {
+        mesh.Rod(V(0), V(0, 1, 0), 0.13, Bark, 5);
+        mesh.Lathe(V(0, 0.7, 0), leaves, 10, P(0, 0), P(0.6, 0.25), P(0.78, 1), P(0.62, 2.1), P(0.3, 3), P(0, 3.35));
+        mesh.Shadow(V(0, 0, 0.2), 1, 1, 0.7);
+    }
+
+    public static void Pumpkin(this MeshBuilder mesh)
+    {
+        var rind = Fade(0xF2641F, 0xFFA63D);
+        foreach (int side in Sides) mesh.Ellipsoid(V(side * 0.17, 0.24, 0), V(0.22, 0.26, 0.28), rind, 8, 3);
+        mesh.Ellipsoid(V(0, 0.25, -0.1), V(0.19, 0.27, 0.27), rind, 8, 3);
+        mesh.Plate(V(0, 0.48, 0), [P(-0.05, 0), P(0.05, 0), P(0.11, 0.17), P(0.02, 0.2)], Pine);
+        mesh.Shadow(V(0), 0.6, 0.55);
+    }
+
+    public static void Sunflower(this MeshBuilder mesh)
+    {
+        using (mesh.At(V(0), scale: V(1.6, 3.4, 1))) mesh.Stalk();
+        var head = V(0, 1.45, 0);
+        foreach (int roll in new[] { 0, 36 })
+        {
+            using (mesh.At(head, roll: roll)) mesh.Star(V(0, 0, roll * -0.0003), 0.36, Flat(roll == 0 ? 0xFFB52E : Sunny).Lit(0.8));
+        }
+        mesh.Plate(head + V(0, 0, -0.03), Outlines.Oval(0.16, 0.16, 8), Bark);
+    }
+
+    public static void Bush(this MeshBuilder mesh, int bloom, Paint? foliage = null)
+    {
+        var leaves = foliage ?? Leaf;
+        mesh.Clump(V(0, 0.1, 0), 0.4f, leaves, () =>
+        {
+            mesh.Ellipsoid(V(0.15, 0.28, 0.1), V(0.5, 0.46, 0.5), leaves, 14, 4);
+            mesh.Ellipsoid(V(-0.25, 0.17, -0.2), V(0.33, 0.3, 0.33), leaves, 10, 3);
         });
         foreach (var at in new[] { V(0.02, 0.54, -0.35), V(0.36, 0.38, -0.4), V(-0.28, 0.28, -0.53) }) mesh.Bloom(at, 0.08, bloom);
         mesh.Shadow(V(0.05, 0, 0), 0.8, 0.8);
@@ -56,8 +106,7 @@ public static class Plants
 
     public static void Flower(this MeshBuilder mesh, int color)
     {
-        mesh.Plate(V(0, 0.2, 0.02), Outlines.Rectangle(0.035, 0.4), Pine);
-        mesh.Plate(V(0, 0.04, 0.01), [P(0, 0), P(0.14, 0.05), P(0.18, 0.2), P(0, 0.07), P(-0.18, 0.2), P(-0.14, 0.05)], Pine);
+        mesh.Stalk();
         mesh.Petals(V(0, 0.46, 0), 0.17, color);
     }
 
@@ -83,6 +132,12 @@ public static class Plants
                 mesh.Plate(V(0), Outlines.Oval(0.06, 0.055, 6), White);
             }
         }
+    }
+
+    private static void Stalk(this MeshBuilder mesh)
+    {
+        mesh.Plate(V(0, 0.2, 0.02), Outlines.Rectangle(0.035, 0.4), Pine);
+        mesh.Plate(V(0, 0.04, 0.01), [P(0, 0), P(0.14, 0.05), P(0.18, 0.2), P(0, 0.07), P(-0.18, 0.2), P(-0.14, 0.05)], Pine);
     }
 
     private static void Petals(this MeshBuilder mesh, Vector3 at, double radius, int color)

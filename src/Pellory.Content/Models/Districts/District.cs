@@ -1,0 +1,40 @@
+using Pellory.Content.Models.Scenery;
+
+namespace Pellory.Content.Models.Districts;
+
+/// <summary>A place that the track runs through: its sky, its ground and what stands beside it. A tile runs from z = 0.</summary>
+public abstract class District
+{
+    public abstract Atmosphere Air { get; }
+
+    public abstract Texture Strip { get; }
+
+    public virtual float GroundHalfWidth => 60;
+
+    /// <summary>Repeats a second by which the ground's picture slides along.</summary>
+    public virtual float Flow => 0;
+
+    /// <summary>Whether a street crosses the road at a crossroad.</summary>
+    public virtual bool HasSideStreets => false;
+
+    /// <summary>What comes up to the road from the right as the runner nears a crossroad.</summary>
+    public virtual Model? Traffic => HasSideStreets ? Crossings.Car : Crossings.Ducks;
+
+    public abstract void Furnish(MeshBuilder mesh, Plot plot, Random random);
+
+    /// <summary>Across z = 0.</summary>
+    public abstract void Gate(MeshBuilder mesh);
+
+    /// <summary>Across z = 0.</summary>
+    public virtual void Crossing(MeshBuilder mesh)
+    {
+        if (HasSideStreets) mesh.Junction();
+        else mesh.BridgedBrook();
+    }
+
+    /// <summary>What runs the length of every tile, on the right.</summary>
+    public virtual void Verge(MeshBuilder mesh, float fromZ, float toZ) { }
+
+    /// <summary>Adds the moving parts of what was built on the plot.</summary>
+    public virtual void Animate(SceneObject tile, Plot plot) { }
+}

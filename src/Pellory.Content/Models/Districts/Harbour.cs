@@ -1,0 +1,87 @@
+using Pellory.Content.Models.Paintings;
+using Pellory.Content.Models.Scenery;
+using static Pellory.Content.Models.Palette;
+using static Pellory.Engine.Graphics.Geometry;
+using static Pellory.Engine.Graphics.Paint;
+
+namespace Pellory.Content.Models.Districts;
+
+/// <summary>A promenade, with the beach and its houses on the left and the sea on the right.</summary>
+public sealed class Harbour : District
+{
+    private static readonly int[] Paintwork = [Coral, Blue, Berry, Teal, 0xFFA63D];
+
+    public override Atmosphere Air => Atmospheres.Seaside;
+
+    public override Texture Strip => GroundStrips.Promenade;
+
+    public override bool HasSideStreets => true;
+
+    public override void Gate(MeshBuilder mesh) => mesh.HarbourGate();
+
+    public override void Furnish(MeshBuilder mesh, Plot plot, Random random)
+    {
+        if (plot.IsLeft) Shore(mesh, plot.Number);
+        else Water(mesh, plot, random);
+    }
+
+    private static int PaintOf(int number) => Paintwork[number % Paintwork.Length];
+
+    private static void Shore(MeshBuilder mesh, int number)
+    {
+        int scheme = number * 5 / 2 % Walls.Count;
+        using (mesh.At(V(4.7, 0, 2), yaw: 14))
+        {
+            switch (number % 4)
+            {
+                case 0 or 2: mesh.TallHouse(Walls[scheme], Roofs[scheme]); break;
+                case 1: mesh.Shop(Cream, PaintOf(number), gabled: true); break;
+                default:
+                    using (mesh.At(V(-0.5, 0, 0))) mesh.BeachHut(PaintOf(number));
+                    using (mesh.At(V(1.4, 0, 0.6))) mesh.BeachHut(PaintOf(number + 1));
+                    break;
+            }
+        }
+        using (mesh.At(V(3.5, 0, 6.6), scale: V(number % 2 == 0 ? 1.15 : 1)))
+        {
+            if (number % 2 == 0) mesh.Palm();
+            else mesh.Parasol(PaintOf(number + 2));
+        }
+        using (mesh.At(V(2.75, 0, 0.2))) mesh.Lamp();
+    }
+
+    private static void Water(MeshBuilder mesh, Plot plot, Random random)
+    {
+        using (mesh.At(V(3.2, 0, 0.4))) mesh.Moorings(posts: 4, Plot.Length / 4);
+        using (mesh.At(V(5.6, 0, 4))) Sight(mesh, plot.Number, random);
+        if (plot.Index == 1)
+        {
+            using (mesh.At(V(3.2, 0.5, 0.2), scale: V(0.24))) mesh.Lifebuoy();
+            using (mesh.At(V(random.Between(11, 15), 0, 8), yaw: 20)) mesh.Sailboat(PaintOf(plot.Variant), White);
+        }
+        for (int i = 0; i < 6; i++) mesh.Foam(V(random.Between(4.4, 13), 0, random.Between(0, 13)), random.Between(0.25, 0.6), 0.16);
+        using (mesh.At(V(random.Between(3.4, 7), random.Between(4.2, 6), 9), roll: random.Between(-15, 15))) mesh.Gull();
+    }
+
+    private static void Sight(MeshBuilder mesh, int number, Random random)
+    {
+        switch (number % 6)
+        {
+            case 1:
+                mesh.Islet(1.7);
+                using (mesh.At(V(0, 0.2, 0))) mesh.Lighthouse(number % 4 == 1 ? Red : Blue);
+                break;
+            case 3 or 5:
+                mesh.Islet(1.6);
+                using (mesh.At(V(-0.2, 0.2, 0), scale: V(1.1))) mesh.Palm();
+                mesh.Ellipsoid(V(-0.8, 0.48, -0.7), V(0.28), Soft(PaintOf(number)).Shiny, 10, 3);
+                break;
+            default:
+                using (mesh.At(V(-0.3, 0, 0), yaw: random.Between(-10, 25), roll: random.Between(-4, 4), scale: V(1.1)))
+                {
+                    mesh.Sailboat(PaintOf(number), random.Pick(Sunny, Blush, Walls[2]));
+                }
+                break;
+        }
+    }
+}
