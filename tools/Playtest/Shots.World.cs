@@ -5,13 +5,11 @@ using Pellory.Content.Models.Scenery;
 
 namespace Pellory.Playtesting;
 
-// Scenery and cats, set up by hand.
+// Cats, set up by hand.
 public static partial class Shots
 {
     private static IEnumerable<Shot> World =>
     [
-        new("scenery-street", game => game.Open(() => Road(Atmospheres.Day, GroundStrips.Street, TileScenery.Street))),
-        new("scenery-park", game => game.Open(() => Road(Atmospheres.Park, GroundStrips.Meadow, TileScenery.Park))),
         new("coats", game => game.Open(CoatsInRows)) { Size = (1200, 600) },
     ];
 
@@ -25,24 +23,11 @@ public static partial class Shots
         new CatRig(cat, coat).Strike(pose);
     }
 
-    private static void Road(Atmosphere air, Texture strip, Func<int, Model> scenery)
-    {
-        Atmosphere.Current = air;
-        AddCamera(new(0, 2.1f, -2.1f), new(0, 1.21f, 1.9f));
-        AddCat(Coats.Ginger, Pose.Run(0.27f), new(0, 0, 1.5f));
-        for (int i = 0; i < 5; i++)
-        {
-            var tile = new SceneObject("Tile") { Position = new(0, 0, i * TileScenery.Length) };
-            tile.Show(scenery(i));
-            tile.Show(TileScenery.Ground, Material.Ground(strip));
-        }
-    }
-
     private static void CoatsInRows()
     {
         Atmosphere.Current = Atmospheres.Day;
         AddCamera(new(0, 3.4f, -8), new(0, 0.4f, 0.9f), fieldOfView: 11);
-        new SceneObject("Ground") { Position = new(0, 0, -3) }.Show(TileScenery.Ground, Material.Ground(GroundStrips.Square));
+        new SceneObject("Ground").Show(Staging.Sheet(halfWidth: 4, fromZ: -3, toZ: 12), Material.Ground(GroundStrips.Square));
         foreach (var (i, coat) in Coats.All.Index())
         {
             int row = i / 4;

@@ -11,6 +11,7 @@ public static partial class Shots
             game.Wait(1);
         }),
         new("main", game => game.BootToMain()),
+        .. Track,
         .. World,
         .. Props,
     ];

@@ -20,9 +20,6 @@ public static class Atmospheres
         Overlay = SkyOverlays.Clouds,
     };
 
-    /// <summary>For the half-size town square.</summary>
-    public static Atmosphere CloseUp { get; } = Day with { FogStart = 4, FogEnd = 42 };
-
     public static Atmosphere Park { get; } = Day with
     {
         Zenith = Color.Hex(0x3FB2F0),
@@ -72,4 +69,7 @@ public static class Atmospheres
         FogStart = 28,
         Overlay = SkyOverlays.Stars,
     };
+
+    /// <summary>The menus look along -x: the sun turns with them, so that it still lights the faces they see.</summary>
+    public static Atmosphere ForMenus(Atmosphere air) => air with { ToSun = V(-air.ToSun.Z, air.ToSun.Y, air.ToSun.X), FogStart = 10 };
 }

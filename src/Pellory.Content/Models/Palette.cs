@@ -21,7 +21,7 @@ public static class Palette
     public const int Kerb = 0xFF8A7A;
     public const int Beach = 0xFDE9BC;
     public const int Sea = 0x3FBDF2;
-    public const int Snow = 0xF6F9FF;
+    public const int Snowfall = 0xF6F9FF;
 
     public static readonly Paint Gold = Fade(0xFFA51F, 0xFFDC4A).Shiny;
     public static readonly Paint Wood = Fade(0xC9793F, 0xF0AC62);

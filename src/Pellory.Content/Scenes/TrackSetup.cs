@@ -1,9 +1,7 @@
 using Pellory.Content.Models;
 using Pellory.Content.Models.Obstacles;
-using Pellory.Content.Models.Paintings;
 using Pellory.Content.Models.Pickups;
 using Pellory.Content.Models.Tiles;
-using Pellory.Engine.Particles;
 using Pellory.Engine.UI;
 using Pellory.Game.Foundation.Pooling;
 using Pellory.Game.Run.Chaser;
@@ -21,13 +19,12 @@ public static class TrackSetup
     [
         .. TileTemplates.WarmUps,
         .. PickupTemplates.Models.Concat(ObstacleArt.Models).Select(model => (Action)model.WarmUp),
-        SkyOverlays.Clouds.WarmUp,
     ];
 
     public static void Build(PlayerController runner, AIChase chaser, UIRect canvas)
     {
         new SceneObject("Pools").Add(new PoolingManager());
-        new SceneObject("Clouds").Add(new Clouds { CloudObjects = TileTemplates.Clouds });
+        new SceneObject("Clouds").Add(new Clouds { CloudObjects = SkyTemplates.Clouds });
         new SceneObject("Tile Loader").Add(new QVTileLoader());
         new SceneObject("Segment Loader").Add(new QVSegmentLoader());
         new SceneObject("Game Manager").Add(new GameManager
@@ -36,7 +33,7 @@ public static class TrackSetup
             aiChase = chaser,
             UICanvas = canvas,
             m_CoinManager = CoinPools(),
-            RainbowObject = Wall(),
+            RainbowObject = SkyTemplates.RainbowWall.Instantiate().Require<RainbowWall>(),
             HollywoodPack = new(Atmospheres.Day),
             PowerupPrefabs = Pickups(),
             Obstacles = new(ObstacleTemplates.For),
@@ -45,12 +42,6 @@ public static class TrackSetup
 
     private static GameCoinManager CoinPools() => new SceneObject("Coins").Add(
         new GameCoinManager { CoinPrefab = PickupTemplates.Coin, SpecialCoinPrefab = PickupTemplates.SpecialCoin });
-
-    private static RainbowWall Wall()
-    {
-        var wall = TileTemplates.RainbowWall.Instantiate();
-        return wall.Add(new RainbowWall { rainbow = wall.Children[0], particles = wall.Require<ParticleSystem>() });
-    }
 
     private static GameManager.Powerups Pickups() => new()
     {

@@ -11,6 +11,7 @@ public sealed class Garden : District
     private const float MillYaw = 14, MillScale = 0.9f;
 
     private static readonly Vector3 MillFoot = V(5, 0, 7);
+    private static readonly Paint[] Crowns = [Leaf, Blossom, Leaf, Paint.Fade(0xA47CEB, 0xEBD6FF), Blossom];
 
     public override Atmosphere Air => Atmospheres.Park;
 
@@ -23,7 +24,7 @@ public sealed class Garden : District
         if (!IsClearing(plot))
         {
             using var _ = mesh.At(V(4.3, 0, 2), scale: V(random.Between(1.1, 1.3)));
-            mesh.RoundTree(plot.Number % 2 == 0 ? Leaf : Blossom, lush: plot.Index != 1);
+            mesh.RoundTree(Crowns[plot.Number % Crowns.Length], lush: plot.Index != 1);
             if (plot.IsLeft) mesh.Dapple(random);
         }
         if (plot.Index != 1)

@@ -29,12 +29,12 @@ public sealed class Harbour : District
 
     private static void Shore(MeshBuilder mesh, int number)
     {
-        int scheme = number * 5 / 2 % Walls.Count;
+        int scheme = number % Walls.Count;
         using (mesh.At(V(4.7, 0, 2), yaw: 14))
         {
-            switch (number % 4)
+            switch (number % 5)
             {
-                case 0 or 2: mesh.TallHouse(Walls[scheme], Roofs[scheme]); break;
+                case 0 or 3: mesh.TallHouse(Walls[scheme], Roofs[scheme]); break;
                 case 1: mesh.Shop(Cream, PaintOf(number), gabled: true); break;
                 default:
                     using (mesh.At(V(-0.5, 0, 0))) mesh.BeachHut(PaintOf(number));
@@ -65,13 +65,13 @@ public sealed class Harbour : District
 
     private static void Sight(MeshBuilder mesh, int number, Random random)
     {
-        switch (number % 6)
+        switch (number % 7)
         {
             case 1:
                 mesh.Islet(1.7);
-                using (mesh.At(V(0, 0.2, 0))) mesh.Lighthouse(number % 4 == 1 ? Red : Blue);
+                using (mesh.At(V(0, 0.2, 0))) mesh.Lighthouse(number % 2 == 1 ? Red : Blue);
                 break;
-            case 3 or 5:
+            case 3 or 6:
                 mesh.Islet(1.6);
                 using (mesh.At(V(-0.2, 0.2, 0), scale: V(1.1))) mesh.Palm();
                 mesh.Ellipsoid(V(-0.8, 0.48, -0.7), V(0.28), Soft(PaintOf(number)).Shiny, 10, 3);

@@ -14,6 +14,10 @@ public static partial class GroundStrips
         FallenLeaves = [0xF2603F, 0xFF9A3D, 0xFFC845, 0xE0485A],
     };
 
+    private static void PaintMeadow(SKCanvas canvas, Random random) => PaintPath(canvas, random, Spring);
+
+    private static void PaintWoodland(SKCanvas canvas, Random random) => PaintPath(canvas, random, Autumn);
+
     private static void PaintPath(SKCanvas canvas, Random random, Season season)
     {
         Sand(canvas, random, season);

@@ -18,11 +18,13 @@ public static partial class GroundStrips
     /// <summary>With sand to its left and the sea to its right.</summary>
     public static Texture Promenade { get; } = Strip(nameof(Promenade), seed: 4, PaintPromenade);
 
-    public static Texture Meadow { get; } = Strip(nameof(Meadow), seed: 5, (canvas, random) => PaintPath(canvas, random, Spring));
+    public static Texture Meadow { get; } = Strip(nameof(Meadow), seed: 5, PaintMeadow);
 
-    public static Texture Woodland { get; } = Strip(nameof(Woodland), seed: 7, (canvas, random) => PaintPath(canvas, random, Autumn));
+    public static Texture Woodland { get; } = Strip(nameof(Woodland), seed: 7, PaintWoodland);
 
     public static Texture Green { get; } = Strip(nameof(Green), seed: 9, PaintGreen);
+
+    public static Texture Snowfield { get; } = Strip(nameof(Snowfield), seed: 1, PaintSnowfield, Coarse);
 
     /// <summary>Painted only as far as 2.17 to each side: it needs a sheet no wider.</summary>
     public static Texture Rainbow { get; } = Strip(nameof(Rainbow), seed: 2, PaintRainbow, Coarse);
@@ -46,9 +48,18 @@ public static partial class GroundStrips
     private static void Band(SKCanvas canvas, double centre, double width, Color color, float blur = 0) =>
         canvas.Box(centre - width / 2, -1, width, Length + 2, color, blur: blur);
 
+    private static void PaintSnowfield(SKCanvas canvas, Random random)
+    {
+        canvas.Clear(Hex(Palette.Snowfall));
+        for (int i = 0; i < 120; i++)
+        {
+            SeamlessOval(canvas, random.Between(-3.5, 3.5), random.Between(0, Length), random.Between(0.1, 0.4), 0.12f, Hex(0xDCE6FA, 0.6f));
+        }
+    }
+
     private static void PaintSnow(SKCanvas canvas, Random random)
     {
-        Color snow = Hex(Palette.Snow), shade = Hex(0xCBD8F5);
+        Color snow = Hex(Palette.Snowfall), shade = Hex(0xCBD8F5);
         Band(canvas, 0, Length, snow with { A = 0.35f });
         Turf(canvas, shade, drop: 0.05f, spread: 0.05f);
         Turf(canvas, snow, drop: 0, spread: 0.035f);

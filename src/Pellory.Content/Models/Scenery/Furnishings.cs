@@ -119,8 +119,8 @@ public static class Furnishings
 
     public static void Snowman(this MeshBuilder mesh)
     {
-        mesh.Ellipsoid(V(0, 0.36, 0), V(0.45), Snow, 10, 3);
-        mesh.Ellipsoid(V(0, 0.98, 0), V(0.31), Snow, 10, 3);
+        mesh.Ellipsoid(V(0, 0.36, 0), V(0.45), Flat(Snowfall).Lit(0.6), 10, 3);
+        mesh.Ellipsoid(V(0, 0.98, 0), V(0.31), Flat(Snowfall).Lit(0.6), 10, 3);
         mesh.Cone(V(0, 1.18, 0), 0.25, 0.42, Soft(Red), 6);
         mesh.Plate(V(0, 0.95, -0.33), [P(0.04, 0.05), P(-0.24, -0.02), P(0.04, -0.05)], Flat(0xFF8A2E).Lit(0.6));
         foreach (int side in Sides) mesh.Plate(V(side * 0.1, 1.06, -0.3), Outlines.Oval(0.035, 0.04, 5), Ink);

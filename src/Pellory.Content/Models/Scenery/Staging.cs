@@ -6,7 +6,7 @@ namespace Pellory.Content.Models.Scenery;
 /// <summary>Ways to lay out and finish a stretch of scenery.</summary>
 public static class Staging
 {
-    private static readonly Vector3 Snow = Color.Hex(Palette.Snow).Rgb;
+    private static readonly Vector3 Snow = Color.Hex(Palette.Snowfall).Rgb;
     private static readonly Vector3 Rime = Color.Hex(0x7CC4C8).Rgb;
 
     /// <summary>Builds something on the right of the road, and its mirror image on the left.</summary>
@@ -22,14 +22,18 @@ public static class Staging
     public static Model Sheet(float halfWidth, float fromZ, float toZ) => new(mesh =>
         mesh.Grid(1, 1, Palette.White, (column, row) => (V(Sides[column] * halfWidth, 0, row == 0 ? fromZ : toZ), Vector3.UnitY)));
 
-    /// <summary>Snow settles on what faces up, and greenery is rimed.</summary>
-    public static void CoverWithSnow(this MeshBuilder mesh) => mesh.Repaint(vertex =>
+    /// <summary>Snow settles on roofs and on all that faces up, and greenery is rimed.</summary>
+    public static void CoverWithSnow(this MeshBuilder mesh, float scale = 1) => mesh.Repaint(vertex =>
     {
+        const float Eaves = 2.9f;
         var color = vertex.Color;
         bool isGreenery = color.Y > color.X && color.Y > color.Z + 0.1f;
         if (isGreenery) color = Vector3.Lerp(color, Rime, 0.7f);
-        bool liesFlat = vertex.Position.Y < 0.03f;
-        return Maths.Blend(color, Snow, liesFlat ? 0.4f : (vertex.Normal.Y - 0.15f) * 2.6f);
+        if (vertex.Position.Y < 0.03f) return Maths.Blend(color, Snow, 0.4f);
+
+        // Walls are self-lit, and roofs are not.
+        bool isRoof = vertex.Position.Y > Eaves * scale && vertex.Finish.Y == 0;
+        return Maths.Blend(color, Snow, (vertex.Normal.Y + (isRoof ? 0.35f : -0.15f)) * 2.6f);
     });
 
     // The run's camera looks along +z from any lane, at heights of 1.5 to 5.5. A face stays if it turns to the best of those places.

@@ -1,50 +1,50 @@
-using Pellory.Content.Models.Paintings;
-using Pellory.Content.Models.Scenery;
 using Pellory.Engine.Physics;
 using Pellory.Engine.Storage;
+using Pellory.Game.Foundation.State;
 using Pellory.Game.Run.Track;
 using static Pellory.Engine.Graphics.Geometry;
 
 namespace Pellory.Content.Models.Tiles;
 
-/// <summary>The tiles of each theme, and what hangs over them.</summary>
+/// <summary>The ten tiles of each theme. A tile is ground to run on; what it looks like is settled each time it is placed.</summary>
 public static class TileTemplates
 {
-    private static readonly string[] Folders = ["Environment/Normal/", "Environment/Winter/", "Environment/Rainbow Road/"];
-    private static readonly Model Street = TileScenery.Street(0), Park = TileScenery.Park(0);
+    // Far down the track positions are rounded, and tiles that only touched would part.
+    private const float Overlap = 0.1f;
 
-    private static readonly string[] Files =
+    private static readonly (string File, TileKind Kind, bool IsPark)[] Files =
     [
-        "Start/StartTile", "Start/StartTile2",
-        "City1/City_Var1_Straight", "City1/City_Var1_Crossroad", "City1/City_Var1_to_City1", "City1/City_Var1_to_Park1",
-        "Park1/Park_Var1_Straight", "Park1/Park_Var1_Crossroad", "Park1/Park_Var1_to_City1", "Park1/Park_Var1_to_Park1",
+        ("Start/StartTile", TileKind.Start, false),
+        ("Start/StartTile2", TileKind.Start, true),
+        ("City1/City_Var1_Straight", TileKind.Straight, false),
+        ("City1/City_Var1_Crossroad", TileKind.Crossroad, false),
+        ("City1/City_Var1_to_City1", TileKind.GateToCity, false),
+        ("City1/City_Var1_to_Park1", TileKind.GateToPark, false),
+        ("Park1/Park_Var1_Straight", TileKind.Straight, true),
+        ("Park1/Park_Var1_Crossroad", TileKind.Crossroad, true),
+        ("Park1/Park_Var1_to_City1", TileKind.GateToCity, true),
+        ("Park1/Park_Var1_to_Park1", TileKind.GateToPark, true),
     ];
 
-    public static IEnumerable<Action> WarmUps => [Street.WarmUp, Park.WarmUp, GroundStrips.Street.WarmUp, GroundStrips.Meadow.WarmUp];
-
-    public static IReadOnlyList<Template> Clouds { get; } = [new("Cloud", _ => { })];
-
-    /// <summary>Inactive. Its first child is the arc, and its particle system is on the root.</summary>
-    public static Template RainbowWall { get; } = new("Rainbow Wall", root =>
-    {
-        root.Active = false;
-        _ = new SceneObject("Arc", root);
-        root.Add(new Engine.Particles.ParticleSystem { Effect = new() });
-    });
+    /// <summary>Without winter, which no run leads to.</summary>
+    public static IEnumerable<Action> WarmUps => [.. Theme.Normal.WarmUps, .. Theme.RainbowRoad.WarmUps, .. SkyTemplates.WarmUps];
 
     public static void Define()
     {
-        foreach (string folder in Folders)
+        foreach (var theme in new[] { Theme.Normal, Theme.Winter, Theme.RainbowRoad })
         {
-            foreach (string file in Files) Assets.Define(folder + file, () => new Template(file, root => Build(root, file[0] == 'P')));
+            foreach (var (file, kind, isPark) in Files)
+            {
+                var template = new Template(file, root => Build(root, theme, kind, isPark));
+                Assets.Define(theme.Folder + file, () => template);
+            }
         }
     }
 
-    private static void Build(SceneObject root, bool isPark)
+    private static void Build(SceneObject root, Theme theme, TileKind kind, bool isPark)
     {
-        var start = V(0, 0, -TileScenery.Length / 2);
-        new SceneObject("Ground", root) { Layer = TrackLayers.Ground }.Add(new BoxCollider { Center = V(0, -0.5, 0), Size = V(40, 1, 40.1) });
-        root.AddModel("Road", TileScenery.Ground, Material.Ground(isPark ? GroundStrips.Meadow : GroundStrips.Street), start);
-        root.AddModel("Scenery", isPark ? Park : Street, at: start);
+        new SceneObject("Ground", root) { Layer = TrackLayers.Ground }
+            .Add(new BoxCollider { Center = V(0, -0.5, 0), Size = V(GameConstants.CellSpacing, 1, GameConstants.CellSpacing + Overlap) });
+        root.Add(new TileDresser { Theme = theme, Kind = kind, IsPark = isPark, Anchor = root.Add(new GameSceneryObject()) });
     }
 }

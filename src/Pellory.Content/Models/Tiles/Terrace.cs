@@ -1,0 +1,83 @@
+using Pellory.Content.Models.Paintings;
+using Pellory.Content.Models.Scenery;
+using static Pellory.Content.Models.Palette;
+using static Pellory.Engine.Graphics.Geometry;
+using static Pellory.Engine.Graphics.Paint;
+
+namespace Pellory.Content.Models.Tiles;
+
+/// <summary>The raised set to the left of a start tile, on which the menu's cat sits. It is modelled along +z, from the cat.</summary>
+public sealed class Terrace
+{
+    /// <summary>The menu's camera looks level, and would not see a cat on the road.</summary>
+    public const float Height = 0.7f;
+
+    private const float CatX = -3;
+    private const float Front = -0.72f, Depth = 17, HalfWidth = 5;
+    private const float FloorScale = 0.8f;
+
+    // Less than life size, so that the cat looms.
+    private const float SetScale = 0.64f;
+
+    private static readonly Model Floor = Staging.Sheet(HalfWidth / FloorScale, Front / FloorScale, Depth / FloorScale);
+
+    /// <param name="animate">Adds what moves, in the measures that <paramref name="furnish"/> uses.</param>
+    public Terrace(Texture floor, bool isSnowy, Action<MeshBuilder> furnish, Action<SceneObject>? animate = null)
+    {
+        if (isSnowy) floor = GroundStrips.Snowfield;
+        var set = new Model(mesh => Build(mesh, furnish, isSnowy), detail: 2);
+        WarmUps = [floor.WarmUp, set.WarmUp];
+        Template = new("Terrace", root =>
+        {
+            (root.LocalPosition, root.LocalAngles) = (V(CatX, Height, 0), V(0, -90, 0));
+            root.Show(set);
+            root.AddModel("Floor", Floor, Material.Ground(floor)).LocalScale = V(FloorScale);
+            animate?.Invoke(new("Moving", root) { LocalScale = V(SetScale) });
+        });
+    }
+
+    public Template Template { get; }
+
+    public IReadOnlyList<Action> WarmUps { get; }
+
+    private static void Build(MeshBuilder mesh, Action<MeshBuilder> furnish, bool isSnowy)
+    {
+        using (mesh.At(V(0), scale: V(SetScale))) furnish(mesh);
+        using (mesh.At(V(0.56, 0, 0.1), scale: V(1.25))) mesh.Yarn();
+        mesh.OnBothSides(() => Border(mesh));
+        if (isSnowy) mesh.CoverWithSnow(SetScale);
+        mesh.DarkenNearGround(0.15f);
+        using (mesh.At(V(0, 0, Front))) Wall(mesh);
+    }
+
+    private static void Border(MeshBuilder mesh)
+    {
+        mesh.RoundedBox(V(HalfWidth, -0.25, (Front + Depth) / 2), V(0.5, 1.3, Depth - Front + 0.1), 0.2, Leaf);
+        using (mesh.At(V(1.25, 0, -0.3), scale: V(0.6))) mesh.FlowerPot(Sunny, Berry, White);
+        using (mesh.At(V(HalfWidth - 0.9, 0, 1), scale: V(0.8))) mesh.RoundTree(Blossom);
+        using (mesh.At(V(2.7, 0, 0.1), scale: V(0.8))) mesh.Bush(White);
+    }
+
+    private static void Wall(MeshBuilder mesh)
+    {
+        const int Courses = 4, Bricks = 24;
+        const float Rise = Height / Courses, Brick = 2 * HalfWidth / Bricks;
+        var random = new Random(1);
+        mesh.Plate(V(0, -Height / 2, 0), Outlines.Rectangle(2 * HalfWidth, Height), 0xE8A890);
+        for (int course = 0; course < Courses; course++)
+        {
+            for (int i = course % 2; i < Bricks; i++)
+            {
+                var centre = V((i + 0.5 - course % 2 * 0.5) * Brick - HalfWidth, -(course + 0.5) * Rise, -0.01);
+                var face = Soft(random.Pick(0xFFD9B8, 0xFFCFAE, 0xFFE4C8)).Lit(0.3);
+                mesh.Plate(centre, Outlines.RoundedRectangle(Brick - 0.025, Rise - 0.025, radius: 0.035, steps: 2), face);
+            }
+        }
+        mesh.RoundedBox(V(0, -0.02, 0), V(2 * HalfWidth, 0.09, 0.12), 0.04, Soft(Cream).Lit(0.3));
+        for (int swag = -3; swag <= 3; swag++)
+        {
+            using (mesh.At(V(swag * 1.3, -0.08, -0.08), scale: V(0.42))) mesh.Garland(V(-1.55, 0, 0), V(1.55, 0, 0), flags: 6);
+        }
+        mesh.Shadow(V(0, -Height, 0), HalfWidth + 0.4, 0.5, 0.7, 0.5, BlobShape.Square);
+    }
+}
