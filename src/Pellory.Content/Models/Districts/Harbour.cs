@@ -42,10 +42,13 @@ public sealed class Harbour : District
                     break;
             }
         }
-        using (mesh.At(V(3.5, 0, 6.6), scale: V(number % 2 == 0 ? 1.15 : 1)))
+        if (number % 2 == 0)
         {
-            if (number % 2 == 0) mesh.Palm();
-            else mesh.Parasol(PaintOf(number + 2));
+            using (mesh.At(V(4.4, 0, 7.6), scale: V(1.1))) mesh.Palm();
+        }
+        else
+        {
+            using (mesh.At(V(3.5, 0, 6.6))) mesh.Parasol(PaintOf(number + 2));
         }
         using (mesh.At(V(2.75, 0, 0.2))) mesh.Lamp();
     }

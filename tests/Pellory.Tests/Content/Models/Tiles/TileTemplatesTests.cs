@@ -42,7 +42,7 @@ public sealed class TileTemplatesTests
                     var tile = Lay(game, path, c.district, place);
                     var shown = tile.FindAllInChildren<ModelRenderer>();
                     int triangles = shown.Sum(renderer => renderer.Model.TriangleCount);
-                    if (!path.Contains("Start", StringComparison.Ordinal)) Console.WriteLine($"TRI {c} {path} {place} {triangles}");
+                    if (!path.Contains("Start", StringComparison.Ordinal)) Assert.InRange(triangles, 1500, 3300);
                     Assert.DoesNotContain(shown.SelectMany(Corners), at => MathF.Abs(at.X) < 2 && at.Y is > 0.1f and < 5.7f);
                     tile.DestroyNow();
                 }
