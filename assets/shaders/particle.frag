@@ -7,7 +7,7 @@ uniform int uSprite;
 uniform bool uIsAdditive;
 
 // Mirrors ParticleSprite.
-const int Puff = 0, Glow = 1, Sparkle = 2, Star = 3, Heart = 4, Ring = 5, Streak = 6, Confetti = 7;
+const int Puff = 0, Glow = 1, Sparkle = 2, Star = 3, Heart = 4, Ring = 5, Streak = 6, Confetti = 7, Bubble = 8;
 
 float inside(float beyondEdge)
 {
@@ -29,6 +29,22 @@ float heart(vec2 p)
     return inside(min((p.x + abs(p.y) - 0.8) * 0.707, distance(p, vec2(0.4)) - 0.566));
 }
 
+// A long highlight towards the sun, and a short one opposite.
+float gleam(vec2 p)
+{
+    float towardsSun = dot(p, vec2(-0.64, 0.77)) / max(length(p), 1e-4);
+    float thickness = max(0.55 * (towardsSun - 0.9), 0.8 * (-towardsSun - 0.97));
+    return inside(abs(length(p) - 0.82) - thickness);
+}
+
+// Puffs are shaded as balls, so that a heap of them is a cloud and not a blot.
+vec3 shade(vec3 color, vec2 p)
+{
+    if (uSprite == Puff) return color * mix(vec3(1.0), vec3(0.86, 0.85, 0.96), smoothstep(0.5, 1.4, distance(p, vec2(-0.25, 0.35))));
+    if (uSprite == Bubble) return mix(color, vec3(1.0), max(gleam(p), smoothstep(0.93, 1.0, length(p))));
+    return color;
+}
+
 float cover(vec2 p)
 {
     float reach = length(p);
@@ -41,6 +57,7 @@ float cover(vec2 p)
         case Heart: return heart(p);
         case Ring: return 1.0 - smoothstep(0.04, 0.1, abs(reach - 0.9));
         case Streak: return 1.0 - smoothstep(0.3, 1.0, reach);
+        case Bubble: return inside(reach - 0.99) * max(0.06 + 0.85 * pow(reach, 7.0), 0.85 * gleam(p));
         default: return inside(max(abs(p.x), abs(p.y)) - 0.95);
     }
 }
@@ -48,5 +65,5 @@ float cover(vec2 p)
 void main()
 {
     float opacity = vColor.a * cover(vLocal.xy) * (1.0 - fogAmount(length(vFromEye)));
-    oColor = vec4(vColor.rgb, uIsAdditive ? 0.0 : 1.0) * opacity;
+    oColor = vec4(shade(vColor.rgb, vLocal.xy), uIsAdditive ? 0.0 : 1.0) * opacity;
 }

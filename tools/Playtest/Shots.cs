@@ -13,6 +13,7 @@ public static partial class Shots
         new("main", game => game.BootToMain()),
         .. Track,
         .. World,
+        .. Cast,
         .. Props,
     ];
 }

@@ -1,5 +1,6 @@
 using Pellory.Content.Models.Cats;
 using Pellory.Content.Models.Effects;
+using Pellory.Content.Models.Headwear;
 using Pellory.Content.Tables;
 using Pellory.Engine.Animation;
 using Pellory.Game.Rewards.Characters;
@@ -11,18 +12,18 @@ namespace Pellory.Content.Models;
 /// <summary>A cat as an object tree, with a hidden object for each hat that it can wear.</summary>
 public static class CatTemplates
 {
-    /// <summary>The scale at which the menu model is as large as the runner.</summary>
+    /// <summary>The scale at which the main menu shows its model.</summary>
     public const float MenuScale = 12;
 
-    /// <summary>How far the menu model's root is above its paws, at that scale.</summary>
-    public const float MenuHeight = 0.5f;
+    /// <summary>How many times as large as the runner it then is. It sits on its origin.</summary>
+    public const float MenuSize = 1.3f;
 
     /// <summary>The rainbow road counts on five children and then the plane.</summary>
     public static Template Runner(string name, Coat coat) => new(name, root =>
     {
         var player = root.Add(new ClipPlayer(CatClips.All) { DefaultClip = CatClips.Run.Name });
         var cat = new CatRig(root, coat);
-        ClipCue.Add(root, "Dust", player, [CatClips.Run, .. CatClips.Turns], CatEffects.Dust);
+        ClipCue.Add(root, "Dust", player, [CatClips.Run, .. CatClips.Turns], prop => CatEffects.Dust(prop, V(0, -0.17, -0.22)));
         ClipCue.Add(root, "Skid", player, CatClips.Slides, CatEffects.Skid);
         ClipCue.Add(root, "Daze", player, [CatClips.Crash], CatEffects.Daze);
         ClipCue.Add(root, "Rocket", player, CatClips.RocketRides, holder => Gear.AddRocket(holder, V(0, -0.02, 0), size: 1.5f));
@@ -34,16 +35,13 @@ public static class CatTemplates
 
     public static Template Menu(string name, Coat coat) => new(name, root =>
     {
-        var ground = new SceneObject("Ground", root) { LocalPosition = V(0, -MenuHeight / MenuScale, 0), LocalScale = V(1 / MenuScale) };
+        var ground = new SceneObject("Ground", root) { LocalScale = V(MenuSize / MenuScale) };
         ground.Show(Gear.SeatedShadow);
-        var cat = new CatRig(new("Seat", ground) { LocalPosition = V(0, CatRig.OriginHeight, 0) }, coat);
+        var cat = new CatRig(new("Seat", ground) { LocalPosition = V(0, CatRig.OriginHeight, 0) }, coat, CatRig.CloseUp);
         root.Add(new ClipPlayer(CatClips.Idle) { DefaultClip = CatClips.Idle.Name });
-        root.Add(new AttachmentManager { attachments = [HatsFor(cat)] });
+        root.Add(new AttachmentManager { attachments = [HatsFor(cat, CatRig.CloseUp)] });
     });
 
-    private static AttachmentManager.AttachmentItem HatsFor(CatRig cat) =>
-        new(AttachmentType.Hat, [.. Hats.Worn.Select(id => Hat(id, cat.Head))]);
-
-    private static Attachment Hat(string id, SceneObject head) =>
-        new SceneObject(id, head) { Active = false }.Add(new Attachment { attachmentType = AttachmentType.Hat });
+    private static AttachmentManager.AttachmentItem HatsFor(CatRig cat, int detail = 1) => new(AttachmentType.Hat,
+        [.. Hats.Worn.Select(id => HatModels.AddTo(cat.Head, id, detail).Add(new Attachment { attachmentType = AttachmentType.Hat }))]);
 }

@@ -50,7 +50,7 @@ public static class ToyPlane
         hull.LocalScale = V(0.82);
         hull.AddModel(Propeller, Blades, at: V(0, 0.03, 0.52));
         foreach (int side in Sides) CatEffects.Wake(new("Wing Tip", hull) { LocalPosition = V(side * 0.58, 0.04, 0) });
-        return new("Seat", hull) { LocalPosition = V(0, 0.09, 0), LocalScale = V(1.08) };
+        return new("Seat", hull) { LocalPosition = V(0, 0.15, -0.03), LocalScale = V(1.08) };
     }
 
     private static Clip[] Clips(Func<float, Pose>? pilot)

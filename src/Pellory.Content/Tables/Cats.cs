@@ -1,4 +1,3 @@
-using Pellory.Content.Kit;
 using Pellory.Content.Models;
 using Pellory.Content.Models.Cats;
 using Pellory.Game.Rewards;
@@ -38,9 +37,9 @@ public static class Cats
         adPrice = row.Videos,
         trialCooldown = 12,
         spriteScale = 1.6f,
-        portrait = Pictures.Named("cat"),
-        fullBodyPortrait = Pictures.Named("cat"),
-        fullBodyPortraitHD = Pictures.Named("cat"),
+        portrait = Portraits.Head(row.Key, row.Coat),
+        fullBodyPortrait = Portraits.Seated(row.Key, row.Coat),
+        fullBodyPortraitHD = Portraits.Waving(row.Key, row.Coat),
         characterMainMenu = CatTemplates.Menu(row.Key, row.Coat),
         characterInGame = CatTemplates.Runner(row.Key, row.Coat),
         attachments = [hats],

@@ -17,10 +17,9 @@ internal sealed class DrawList
     /// <summary>Those with less than full opacity, farthest first.</summary>
     public List<Batch> Faded { get; } = [];
 
-    public void Gather(in Viewpoint viewpoint)
+    public void Gather(IReadOnlyList<ModelRenderer> renderers, in Viewpoint viewpoint)
     {
         Clear();
-        var renderers = ModelRenderer.Live;
         for (int i = 0; i < renderers.Count; i++)
         {
             var renderer = renderers[i];

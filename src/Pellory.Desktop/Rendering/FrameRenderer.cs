@@ -18,6 +18,7 @@ public sealed partial class FrameRenderer : IDisposable
     private readonly UIPass _ui;
     private readonly RenderTarget _multisampled;
     private readonly RenderTarget _resolved;
+    private readonly Photograph.Photographer _shoot;
 
     /// <param name="multisample">When not given: on for a graphics card, and off for a software renderer, which it slows by half.</param>
     public FrameRenderer(Func<string, nint> getProcAddress, bool? multisample = null)
@@ -29,6 +30,7 @@ public sealed partial class FrameRenderer : IDisposable
         _ui = new(getProcAddress);
         _multisampled = new(_gl, Samples);
         _resolved = new(_gl, samples: 0);
+        _shoot = Shoot;
     }
 
     public string DeviceName { get; }
@@ -82,6 +84,24 @@ public sealed partial class FrameRenderer : IDisposable
         var view = Centred(size);
         DrawWorld(framebuffer, view);
         _ui.Draw(framebuffer, size, new(view.Left, size.Height - view.Bottom));
+
+        // The UI has left gaps for the photographs that it has just ordered, and no frame is shown with gaps.
+        if (Photograph.TakeOrdered(_shoot)) Draw(framebuffer, size);
+    }
+
+    private SKImage Shoot(Photograph photograph, Camera camera, IReadOnlyList<ModelRenderer> models)
+    {
+        var whole = SKRectI.Create(photograph.Width, photograph.Height);
+        using var print = new RenderTarget(_gl, samples: 0);
+        using var film = new RenderTarget(_gl, Samples);
+        UndoUIState();
+        print.Bind(whole.Size);
+        film.Bind(whole.Size);
+        Clear(Color.Clear);
+        _world.DrawCutOut(models, camera, photograph.Light, whole);
+        film.CopyTo(print.Handle, whole);
+        using var pixels = print.ReadPixels(SKAlphaType.Premul);
+        return SKImage.FromBitmap(pixels);
     }
 
     private void DrawWorld(uint framebuffer, SKRectI view)
@@ -89,7 +109,7 @@ public sealed partial class FrameRenderer : IDisposable
         ClipPlayer.PoseAll();
         UndoUIState();
         _gl.BindFramebuffer(FramebufferTarget.Framebuffer, framebuffer);
-        Clear();
+        Clear(Bars);
         if (!IsMultisampled)
         {
             _world.Draw(view);
@@ -100,15 +120,15 @@ public sealed partial class FrameRenderer : IDisposable
         var whole = SKRectI.Create(view.Size);
         _resolved.Bind(view.Size);
         _multisampled.Bind(view.Size);
-        Clear();
+        Clear(Bars);
         _world.Draw(whole);
         _multisampled.CopyTo(_resolved.Handle, whole);
         _resolved.CopyTo(framebuffer, view);
     }
 
-    private void Clear()
+    private void Clear(Color color)
     {
-        _gl.ClearColor(Bars.R, Bars.G, Bars.B, 1);
+        _gl.ClearColor(color.R, color.G, color.B, color.A);
         _gl.Clear(ClearBufferMask.ColorBufferBit | ClearBufferMask.DepthBufferBit | ClearBufferMask.StencilBufferBit);
     }
 

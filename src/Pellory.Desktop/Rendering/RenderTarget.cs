@@ -30,9 +30,9 @@ internal sealed class RenderTarget(GL gl, uint samples) : IDisposable
             ClearBufferMask.ColorBufferBit, BlitFramebufferFilter.Nearest);
     }
 
-    public unsafe SKBitmap ReadPixels()
+    public unsafe SKBitmap ReadPixels(SKAlphaType alpha = SKAlphaType.Opaque)
     {
-        var bitmap = new SKBitmap(_size.Width, _size.Height, SKColorType.Rgba8888, SKAlphaType.Opaque);
+        var bitmap = new SKBitmap(_size.Width, _size.Height, SKColorType.Rgba8888, alpha);
         gl.BindFramebuffer(FramebufferTarget.ReadFramebuffer, Handle);
         for (int row = 0; row < _size.Height; row++)
         {

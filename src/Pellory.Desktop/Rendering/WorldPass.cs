@@ -39,6 +39,15 @@ internal sealed class WorldPass : IDisposable
         else if (Host.Current.WarmsUpArt) Rehearse();
     }
 
+    /// <summary>Draws the models alone, with no sky behind them and no shadows or glows.</summary>
+    public void DrawCutOut(IReadOnlyList<ModelRenderer> models, Camera camera, Atmosphere air, SKRectI view)
+    {
+        _inView.Gather(models, new(camera, air.FogEnd));
+        DrawSolids(view, camera.EyeRelativeViewProjection, air);
+        DrawTextured();
+        DrawFaded();
+    }
+
     public void Dispose()
     {
         _surfaces.Dispose();
@@ -53,7 +62,7 @@ internal sealed class WorldPass : IDisposable
     {
         var air = Atmosphere.Current;
         var viewpoint = new Viewpoint(camera, air.FogEnd);
-        _inView.Gather(viewpoint);
+        _inView.Gather(ModelRenderer.Live, viewpoint);
         DrawUpToParticles(view, camera.EyeRelativeViewProjection, air);
         _particles.Draw(viewpoint);
         DrawFaded();
@@ -69,6 +78,15 @@ internal sealed class WorldPass : IDisposable
 
     private void DrawUpToParticles(SKRectI view, in Matrix4x4 toClip, Atmosphere air)
     {
+        DrawSolids(view, toClip, air);
+        DrawSky(air);
+        DrawTextured();
+        DrawBlobs();
+        BlendOver();
+    }
+
+    private void DrawSolids(SKRectI view, in Matrix4x4 toClip, Atmosphere air)
+    {
         _gpu.Share(new(toClip, air));
         _gl.Viewport(view.Left, view.Top, (uint)view.Width, (uint)view.Height);
         _gl.Enable(EnableCap.DepthTest);
@@ -76,13 +94,13 @@ internal sealed class WorldPass : IDisposable
 
         _gl.Disable(EnableCap.Blend);
         DrawSurfaces(_inView.Solid);
-        DrawSky(air);
+    }
 
+    private void DrawTextured()
+    {
         _gl.Enable(EnableCap.Blend);
         BlendOver();
         DrawSurfaces(_inView.Textured);
-        DrawBlobs();
-        BlendOver();
     }
 
     private void DrawSurfaces(List<Batch> batches)

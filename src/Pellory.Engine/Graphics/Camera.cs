@@ -14,13 +14,17 @@ public sealed class Camera : Component
 
     public float Far { get; set; } = 220;
 
+    /// <summary>Width over height, for a camera that does not fill the display.</summary>
+    public float? Aspect { get; init; }
+
     /// <summary>From world space to clip space, for the display as it is now.</summary>
     public Matrix4x4 ViewProjection => Matrix4x4.CreateTranslation(-Owner.Position) * EyeRelativeViewProjection;
 
     /// <summary>The same for points given relative to the camera, which stays exact far down the track.</summary>
     public Matrix4x4 EyeRelativeViewProjection =>
         Matrix4x4.CreateFromQuaternion(Quaternion.Conjugate(Owner.Rotation))
-        * Matrix4x4.CreatePerspectiveFieldOfViewLeftHanded(float.DegreesToRadians(FieldOfView), Display.Size.X / Display.Size.Y, Near, Far);
+        * Matrix4x4.CreatePerspectiveFieldOfViewLeftHanded(
+            float.DegreesToRadians(FieldOfView), Aspect ?? Display.Size.X / Display.Size.Y, Near, Far);
 
     // How many pixels one unit covers, one unit ahead.
     private float FocalLength => Display.Height / 2f / MathF.Tan(float.DegreesToRadians(FieldOfView) / 2);

@@ -14,6 +14,11 @@ public sealed partial class Picture
     {
         var bounds = SKRect.Inflate(area, _bleed, _bleed);
         if (tint.A <= 0 || area.Width <= 0 || area.Height <= 0 || canvas.QuickReject(bounds)) return;
+        if (_photograph is { Image: null })
+        {
+            _photograph.Order();
+            return;
+        }
 
         var toPixels = canvas.TotalMatrix;
         float scale = MathF.Min(RasterScale(toPixels, area), LargestRaster / MathF.Max(bounds.Width, bounds.Height));

@@ -8,12 +8,15 @@ namespace Pellory.Engine.Graphics;
 /// <summary>Flat art that is sharp at any size: it is rasterised when first drawn, once for each size on screen.</summary>
 public sealed partial class Picture
 {
+    private static readonly SKSamplingOptions Smoothly = new(SKFilterMode.Linear, SKMipmapMode.Linear);
+
     private readonly Func<Vector2> _measure;
     private readonly Action<SKCanvas, SKSize> _paint;
     private readonly float _bleed;
     private Vector2? _nativeSize;
     private Texture? _texture;
     private SKRectI? _textureRect;
+    private Photograph? _photograph;
 
     private Picture(string name, Func<Vector2> measure, Action<SKCanvas, SKSize> paint, float bleed = 0) =>
         (Name, _measure, _paint, _bleed) = (name, measure, paint, bleed);
@@ -43,8 +46,18 @@ public sealed partial class Picture
     {
         return new(name, () => new(rect.Width, rect.Height), Copy) { _texture = texture, _textureRect = rect };
 
-        void Copy(SKCanvas canvas, SKSize size) =>
-            canvas.DrawImage(texture.Image, rect, SKRect.Create(size), new SKSamplingOptions(SKFilterMode.Linear, SKMipmapMode.Linear));
+        void Copy(SKCanvas canvas, SKSize size) => canvas.DrawImage(texture.Image, rect, SKRect.Create(size), Smoothly);
+    }
+
+    /// <summary>For the UI: drawing it is what has the photograph taken.</summary>
+    public static Picture FromPhotograph(string name, Vector2 nativeSize, Photograph photograph)
+    {
+        return new(name, () => nativeSize, Copy) { _photograph = photograph };
+
+        void Copy(SKCanvas canvas, SKSize size)
+        {
+            if (photograph.Image is { } image) canvas.DrawImage(image, SKRect.Create(size), Smoothly);
+        }
     }
 
     /// <summary>The native size is that of the view box, unless another is given.</summary>

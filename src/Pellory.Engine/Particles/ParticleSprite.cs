@@ -21,4 +21,7 @@ public enum ParticleSprite
 
     /// <summary>A slip of paper, half as high as it is wide.</summary>
     Confetti,
+
+    /// <summary>Clear in the middle and denser towards its rim.</summary>
+    Bubble,
 }

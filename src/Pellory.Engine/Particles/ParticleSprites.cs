@@ -37,6 +37,9 @@ internal static class ParticleSprites
             case ParticleSprite.Ring:
                 PaintDisc(canvas, 0, 0, 0, 0, 0, 0, 0, 0.15f, 1, 1, 0);
                 break;
+            case ParticleSprite.Bubble:
+                PaintDisc(canvas, 0.05f, 0.05f, 0.05f, 0.05f, 0.05f, 0.08f, 0.12f, 0.2f, 0.4f, 0.9f, 0);
+                break;
             case ParticleSprite.Streak:
                 canvas.Scale(1, 0.08f);
                 PaintDisc(canvas, 1, 0.9f, 0.6f, 0);

@@ -10,17 +10,19 @@ public static partial class CatClips
     {
         Lift = 0.04f,
         BodyPitch = -30,
-        HeadPitch = -14,
-        EarPitch = -22,
+        HeadPitch = 0,
+        EarPitch = 6,
+        EarDroop = (14, 14),
         Arms = (-105, -105),
         ArmSpread = 38,
         ArmStretch = 1.3f,
         Hips = (42, 48),
         Feet = (70, 80),
         LegSplay = -14,
-        TailPitch = -48,
-        TailYaw = -18,
-        TailTip = V(-30, 0, 0),
+        TailPitch = -20,
+        TailYaw = -40,
+        TailRoll = -42,
+        TailTip = V(-12, 0, -14),
     };
 
     private static Pose Tuck => new()
@@ -34,14 +36,14 @@ public static partial class CatClips
         ArmStretch = 0.85f,
         Hips = (-62, -62),
         Feet = (-50, -50),
-        TailPitch = -62,
-        TailTip = V(-25, 0, 0),
+        TailPitch = 10,
+        TailTip = V(30, 0, 0),
     };
 
     private static void Leap(ClipBuilder clip) => clip.Through(
         (0, Stretched with { Squash = V(1.14, 0.84, 1), BodyPitch = -16, Arms = (-45, -45), Hips = (0, 0), Feet = (10, 10), Lift = -0.03f }),
         (0.18f, Stretched with { Squash = V(0.9, 1.14, 1.04), BodyPitch = -42 }),
-        (0.55f, Stretched with { BodyPitch = -16, ArmSpread = 58, Feet = (98, 106), LegSplay = -26, TailPitch = -24, TailRoll = -24 }),
+        (0.55f, Stretched with { BodyPitch = -16, ArmSpread = 58, Feet = (98, 106), LegSplay = -26, TailPitch = -8 }),
         (1, Falling(0)));
 
     private static void Flip(ClipBuilder clip) => clip.Through(

@@ -91,7 +91,7 @@ public static partial class CatClips
     // Flattened against the obstacle, thrown back, and left sitting dizzy with its face to the player.
     private static void BounceOff(ClipBuilder clip)
     {
-        var splat = Sprawl with { Shift = V(0, 0.12, -0.2), Spin = V(-70, 0, 0), HeadPitch = 62, Squash = V(1.25, 0.7, 1.1) };
+        var splat = Sprawl with { Shift = V(0, 0.12, -0.2), Spin = V(-70, 0, 0), HeadPitch = 62, TailPitch = 20, Squash = V(1.2, 0.75, 1) };
         var seated = Pose.Sit with
         {
             Shift = V(0, 0, -0.36),
@@ -104,7 +104,7 @@ public static partial class CatClips
         clip.Through(
             (0, splat),
             (0.09f, splat with { Squash = V(1.15, 0.8, 1.1) }),
-            (0.22f, Sprawl with { Shift = V(0, 0.42, -0.34), Spin = V(-50, 80, 0), HeadPitch = 20, EyesOpen = 0.12f }),
+            (0.22f, Sprawl with { Shift = V(0, 0.42, -0.34), Spin = V(-50, 80, 0), TailPitch = 0, EyesOpen = 0.12f }),
             (0.36f, seated with { Squash = V(1.22, 0.76, 1.22), Lift = -0.11f }),
             (0.45f, seated with { Lift = 0, HeadRoll = 12 }),
             (0.54f, seated with { HeadRoll = 16, HeadYaw = 8 }),

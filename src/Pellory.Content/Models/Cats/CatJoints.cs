@@ -49,11 +49,13 @@ public static class CatJoints
         [
             new($"{name} Eye", Scale: pose => V(1, pose.EyesOpen, 1)),
             new($"{name} Ear", Turn: pose => V(pose.EarPitch, side * 12, side * (-24 - Own(pose.EarDroop)))),
-            new($"{name} Arm", null, pose => Level(pose) + V(Own(pose.Arms), 0, side * pose.ArmSpread), pose => V(1, pose.ArmStretch, 1)),
+            new($"{name} Arm", Turn: ArmAngles, Scale: pose => V(1, pose.ArmStretch, 1)),
             new($"{name} Socket", Turn: Level),
             new($"{name} Hip", Turn: pose => V(Own(pose.Hips), side * pose.LegSplay, 0)),
             new($"{name} Foot", Turn: pose => V(Own(pose.Feet) - Own(pose.Hips), 0, 0)),
         ];
+
+        Vector3 ArmAngles(Pose pose) => Level(pose) + V(Own(pose.Arms), 0, side * (pose.ArmSpread + Own((0, pose.PawOut))));
 
         float Own((float Left, float Right) pair) => side < 0 ? pair.Left : pair.Right;
     }

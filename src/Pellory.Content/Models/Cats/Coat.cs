@@ -10,6 +10,8 @@ public sealed partial record Coat(Pattern Pattern, int Fur, int Mark, int Pale, 
 {
     private const int Shade = 0x8A3A48;
 
+    public Face Face { get; init; } = new();
+
     public int Nose => HasPoints ? 0x4A3038 : 0xFF7C96;
 
     private bool HasPoints => Pattern == Pattern.Points;
@@ -33,6 +35,7 @@ public sealed partial record Coat(Pattern Pattern, int Fur, int Mark, int Pale, 
         new(Shade, V(0, -0.17, -0.10), V(0.26, 0.115, 0.17), Softness: 0.75, Opacity: 0.34),
         new(MuzzleAndSocks, V(0, -0.125, 0.14), V(HasPoints ? 0.07 : 0.175, 0.094, 0.16), Softness: 0.04, Glow: 0.5),
         new(0xFF8C9C, V(0.14, -0.072, 0.125), V(0.034, 0.021, 0.06), Mirror: true, Softness: 0.45, Opacity: 0.75, Glow: 0.6),
+        .. Features(),
         .. Smile(),
     ]);
 
@@ -47,6 +50,7 @@ public sealed partial record Coat(Pattern Pattern, int Fur, int Mark, int Pale, 
         .. ArmPattern(),
         new(MuzzleAndSocks, V(0, -0.23, 0.01), V(0.12, 0.085, 0.14), Glow: 0.2),
         new(0x9A6A6E, V(0.018, -0.21, 0.076), V(0.003, 0.02, 0.024), Mirror: true, Opacity: 0.5),
+        .. Pads(V(0, -0.09, -0.002)),
     ]);
 
     public Markings Haunch() => new(Fur, [.. HaunchPattern()]);
@@ -54,9 +58,7 @@ public sealed partial record Coat(Pattern Pattern, int Fur, int Mark, int Pale, 
     public Markings Foot() => new(Fur,
     [
         new(MuzzleAndSocks, V(0, -0.14, 0.01), V(0.13, 0.10, 0.15), Glow: 0.2),
-        new(Blush, V(0, -0.145, 0), V(0.027, 0.025, 0.023)),
-        new(Blush, V(0, -0.138, 0.052), V(0.012, 0.025, 0.014)),
-        new(Blush, V(0.029, -0.136, 0.037), V(0.011, 0.025, 0.013), Mirror: true),
+        .. Pads(V(0)),
     ]);
 
     public Markings Ear(int side)
@@ -70,28 +72,10 @@ public sealed partial record Coat(Pattern Pattern, int Fur, int Mark, int Pale, 
         ]);
     }
 
-    // Both pupils sit towards the nose, and the highlights are on the same side in both eyes.
-    public Markings Eye(int side) => new(Ink,
+    private static Dab[] Pads(Vector3 offset) =>
     [
-        new(side < 0 ? Iris : RightIris ?? Iris, V(0, -0.004, 0), V(0.046, 0.051, 1), Glow: 0.7),
-        new(Cream, V(0, -0.045, 0), V(0.026, 0.014, 1), Softness: 0.7, Opacity: 0.45, Glow: 0.7),
-        new(Ink, V(0, 0.045, 0), V(0.06, 0.04, 1), Softness: 0.6, Opacity: 0.6, Glow: 0.7),
-        new(Ink, V(side * -0.005, 0.004, 0), V(0.036, 0.043, 1), Glow: 0.7),
-        new(White, V(0.013, 0.022, 0), V(0.015, 0.016, 1), Glow: 1),
-        new(White, V(-0.017, -0.018, 0), V(0.007, 0.007, 1), Glow: 1),
-    ]);
-
-    // An open mouth and its tongue; two dark ovals, of which two more leave only the lower rims; the line up to the nose.
-    private Dab[] Smile()
-    {
-        int lips = Color.Hex(MuzzleAndSocks).R < 0.6f ? 0x24162C : 0x8E3A4A;
-        return
-        [
-            new(lips, V(0, -0.078, 0.18), V(0.025, 0.033, 0.08), Glow: 0.8),
-            new(0xFF8CA3, V(0, -0.099, 0.18), V(0.016, 0.01, 0.08), Glow: 0.8),
-            new(lips, V(0.027, -0.06, 0.18), V(0.031, 0.022, 0.08), Mirror: true, Glow: 0.8),
-            new(MuzzleAndSocks, V(0.029, -0.055, 0.18), V(0.031, 0.0215, 0.08), Mirror: true, Glow: 0.5),
-            new(lips, V(0, -0.057, 0.18), V(0.0024, 0.016, 0.08), Glow: 0.8),
-        ];
-    }
+        new(Blush, offset + V(0, -0.145, 0), V(0.027, 0.025, 0.023)),
+        new(Blush, offset + V(0, -0.138, 0.05), V(0.012, 0.025, 0.013)),
+        new(Blush, offset + V(0.029, -0.136, 0.036), V(0.011, 0.025, 0.012), Mirror: true),
+    ];
 }

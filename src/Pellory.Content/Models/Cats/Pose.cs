@@ -47,6 +47,9 @@ public readonly record struct Pose()
 
     public float ArmSpread { get; init; }
 
+    /// <summary>What the right arm spreads by besides.</summary>
+    public float PawOut { get; init; }
+
     public float ArmStretch { get; init; } = 1;
 
     public (float Left, float Right) Hips { get; init; }
@@ -71,10 +74,11 @@ public readonly record struct Pose()
     {
         return new()
         {
-            Lift = 0.03f + 0.035f * Wave(0),
-            BodyPitch = -7 * Wave(-0.15f),
+            Lift = 0.055f + 0.05f * Wave(0.02f),
+            Squash = new(1 - 0.03f * Wave(0), 1, 1 + 0.07f * Wave(0)),
+            BodyPitch = -10 * Wave(-0.15f),
             HeadPitch = -2 + 3 * Wave(0.1f),
-            EarPitch = 8 - 5 * Wave(0.15f),
+            EarPitch = 10 - 9 * Wave(0.15f),
             Arms = (-8 - 50 * Wave(0.14f), -8 - 50 * Wave(-0.02f)),
             ArmSpread = 28 + 12 * Wave(0),
             ArmStretch = 1.12f,

@@ -51,13 +51,13 @@ internal static class CatEffects
 
     private static readonly Clip Circling = new("Circle", 1.3f, ClipWrap.Loop, clip => clip.Turn(Halo, time => V(0, 360 * time, 0)));
 
-    public static void Dust(SceneObject holder) => Always(holder, V(0, -0.17, -0.22), Kicked);
+    public static void Dust(SceneObject holder, Vector3 heels) => Always(holder, heels, Kicked);
 
     public static void Skid(SceneObject holder)
     {
         foreach (int side in Sides)
         {
-            Always(holder, V(side * 0.2, -0.16, 0), Kicked with { Rate = 30, Direction = V(side * 0.5, 0.3, -1), Size = new(0.08f, 0.16f) });
+            Always(holder, V(side * 0.22, -0.16, -0.15), Kicked with { Rate = 24, Direction = V(side * 0.5, 0.2, -1), Size = new(0.07f, 0.13f) });
         }
     }
 

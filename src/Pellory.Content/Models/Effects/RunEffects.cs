@@ -13,8 +13,6 @@ public static class RunEffects
     private static readonly Vector3 Chest = V(0, 0.2, 0.1);
     private static readonly Vector3 Paws = V(0, -0.15, 0);
 
-    private static readonly Model Film = new(mesh => mesh.Ellipsoid(V(0), V(0.58), Paint.Fade(Blue, Aqua).Shiny.Lit(0.7), 28, 8));
-
     private static readonly ParticleEffect Drops = Puffs with
     {
         Direction = Vector3.UnitY,
@@ -39,14 +37,15 @@ public static class RunEffects
         Ripple with { Size = 1.9f, Colors = Tints(Aqua) });
 
     public static ParticleSystem CoinGlints(SceneObject holder) => Layers(holder, "Coin Glints", V(0, 0.45, 0.45),
-        Glints with { Burst = 5, Life = new(0.2f, 0.35f), Speed = new(2, 3.2f) },
+        Glints with { Burst = 6, Life = new(0.25f, 0.4f), Speed = new(2.4f, 3.6f), Direction = V(0, 1, -0.5), Spread = 80 },
         Ripple with { Size = 0.8f, Life = 0.18f, Colors = Tints(0xFFE67A) });
 
     public static ParticleSystem Hearts(SceneObject holder) => Layers(holder, "Hearts", V(0, 0.45, 0.1), Glints with
     {
         Sprite = ParticleSprite.Heart,
         Burst = 9,
-        Spread = 85,
+        Shape = EmitterShape.Circle,
+        Spread = 60,
         Gravity = -1.6f,
         Life = new(0.7f, 1),
         Angle = new(-25, 25),
@@ -89,7 +88,7 @@ public static class RunEffects
     });
 
     /// <summary>Hides the cat for the half second before it is revived.</summary>
-    public static ParticleSystem Smoke(SceneObject holder) => Layers(holder, "Smoke", V(0, 0.15, -0.35),
+    public static ParticleSystem Smoke(SceneObject holder) => Layers(holder, "Smoke", V(0, 0.3, -0.45),
         Cloud with { Rate = 60, Duration = 0.5f, Extent = V(0.28), Speed = new(0.5f, 1.5f), Size = new(0.3f, 0.5f) },
         Stars with { Rate = 30, Duration = 0.6f, Speed = new(2.5f, 4) });
 
@@ -108,16 +107,22 @@ public static class RunEffects
     {
         var shield = new SceneObject("Shield", parent).Add(new ParticleSystem { Effect = new() { Loops = true } });
         var holder = Steady.Under(shield.Owner, "Bubble Holder");
-        var bubble = holder.AddModel("Bubble", Film, new() { Color = Color.White with { A = 0.24f } });
-        bubble.Active = false;
-        Always(bubble, V(0), Ripple with { Loops = true, Duration = 0.4f, Life = 0.8f, Size = 1.3f, SizeOverLife = [1], Colors = Tints(Aqua) });
+        var bubble = new SceneObject("Bubble", holder) { Active = false };
+        Always(bubble, V(0), Ripple with
+        {
+            Sprite = ParticleSprite.Bubble,
+            Life = float.MaxValue,
+            Size = 1.12f,
+            SizeOverLife = [1],
+            Colors = Tints(Aqua),
+        });
         Always(bubble, V(0), Glints with
         {
             Loops = true,
             Rate = 9,
             Shape = EmitterShape.Circle,
             Direction = V(0, 0.4, -1),
-            Extent = V(0.56),
+            Extent = V(0.52),
             Speed = 0,
             Colors = Tints(White),
         });

@@ -2,11 +2,14 @@ using Pellory.Engine.Particles;
 
 namespace Pellory.Content.Models.Effects;
 
-/// <summary>Holds a wobbling bubble round the cat while the shield's effect plays. The effect itself stays on the ground.</summary>
+/// <summary>Holds a pulsing bubble round the cat while the shield's effect plays. The effect itself stays on the ground.</summary>
 public sealed class ShieldBubble : Component
 {
     private const float SwellRate = 12;
-    private const float Wobble = 0.035f;
+    private const float Wobble = 0.025f;
+
+    // It is flat, so it stands this far before the cat, where neither the tail nor the road cuts it.
+    private const float Clearance = 0.55f;
 
     private static readonly Vector3 Centre = new(0, 0.22f, 0.03f);
 
@@ -27,8 +30,8 @@ public sealed class ShieldBubble : Component
         if (!Bubble.Active) return;
 
         _age += Clock.Delta;
-        float stretch = Wobble * MathF.Sin(7 * _age);
-        Bubble.Position = wearer!.Position + Centre;
-        Bubble.LocalScale = new Vector3(1 + stretch, 1 - stretch, 1) * _size;
+        var centre = wearer!.Position + Centre;
+        Bubble.Position = centre + Maths.Direction((Camera.Main?.Owner.Position ?? centre) - centre) * Clearance;
+        Bubble.LocalScale = new(_size * (1 + Wobble * MathF.Sin(7 * _age)));
     }
 }

@@ -13,7 +13,7 @@ internal static class RatParts
     public static Model Body { get; } = new(mesh =>
     {
         mesh.Sculpt(V(0, 0.105, -0.01), towards => towards * V(0.092 - 0.02 * towards.Y, 0.108, 0.092 - 0.02 * towards.Y), Fur, 14, 6);
-        mesh.Ellipsoid(V(0, 0.095, 0.048), V(0.062, 0.072, 0.048), Flat(0xECEAF2).Lit(0.3), 12, 3);
+        mesh.Ellipsoid(V(0, 0.095, 0.048), V(0.062, 0.072, 0.048), Flat(0xECEAF2).Lit(0.3), 14, 5);
         mesh.Torus(V(0, 0.18, 0), 0.056, 0.016, Soft(Red).Lit(0.2), 10, 4);
     });
 
@@ -27,8 +27,8 @@ internal static class RatParts
 
     public static Model Arm { get; } = new(mesh =>
     {
-        mesh.Rod(V(0), V(0, 0.075, 0), 0.016, Fur);
-        mesh.Ellipsoid(V(0, 0.082, 0), V(0.02), Pink, 6, 3);
+        mesh.Rod(V(0), V(0, 0.11, 0), 0.016, Fur);
+        mesh.Ellipsoid(V(0, 0.115, 0), V(0.02), Pink, 6, 3);
     });
 
     public static Model Leg { get; } = new(mesh =>

@@ -43,7 +43,7 @@ public static class RatTemplates
         var player = root.Add(new ClipPlayer(Walk, Die) { DefaultClip = Walk.Name });
         root.Add(new AnimationSpeed());
         AddFigure(root, V(0, -OriginHeight / GameScale, 0), Size / GameScale);
-        ClipCue.Add(root, "Dust", player, [Walk], prop => CatEffects.Dust(new("Heels", Steady.Under(prop, "Dust")) { LocalPosition = V(0, 0.1, 0.1) }));
+        ClipCue.Add(root, "Dust", player, [Walk], prop => CatEffects.Dust(Steady.Under(prop, "Heels"), V(0, -0.07, -0.1)));
         AddFigure(ToyPlane.AddTo(root, scale: 0.7f / GameScale), V(0, -0.05, 0), 1.7f);
     });
 
@@ -54,7 +54,7 @@ public static class RatTemplates
     {
         var hands = Steady.Under(holder, "Rewards");
         SceneObject[] rewards = [hands.AddModel("Coin", RatParts.Coin), hands.AddModel("Gem", RatParts.Gem)];
-        foreach (var reward in rewards) (reward.LocalPosition, reward.Active) = (V(0, 0.76, 0.05), false);
+        foreach (var reward in rewards) (reward.LocalPosition, reward.Active) = (V(0, 0.8, 0.05), false);
         return rewards;
     }
 
@@ -66,7 +66,7 @@ public static class RatTemplates
         body.AddModel("Tail", RatParts.Tail, at: V(0, 0.05, -0.08));
         foreach (int side in Sides)
         {
-            body.AddModel("Arm", RatParts.Arm, at: V(side * 0.06, 0.15, 0)).LocalAngles = V(0, 0, side * -48);
+            body.AddModel("Arm", RatParts.Arm, at: V(side * 0.06, 0.15, 0)).LocalAngles = V(0, 0, side * -36);
             body.AddModel(side < 0 ? "Left Leg" : "Right Leg", RatParts.Leg, at: V(side * 0.048, 0.046, 0));
         }
     }
