@@ -21,7 +21,7 @@ public static partial class Shots
     private static IEnumerable<Shot> Cast =>
     [
         Sheet("cats-faces", 4, 2, pitch: 6, CatsFaces, cellPixels: 400),
-        Sheet("cats-hats", 10, 8, pitch: 8, CatsInHats),
+        Sheet("cats-hats", 10, 8, pitch: 8, CatsInHats, cellPixels: 260, cellSize: 1.2f),
         Sheet("cats-hats-behind", 5, 4, RunCameraPitch, HatsFromBehind, cellPixels: 300),
         Sheet("cats-rides", 6, 3, RunCameraPitch, Rides, cellPixels: 300, cellSize: 1.5f),
         Sheet("cats-effects", 10, 3, RunCameraPitch, Effects, cellPixels: 190, cellSize: 2),
