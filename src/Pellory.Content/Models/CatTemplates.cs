@@ -1,6 +1,7 @@
 using Pellory.Content.Models.Cats;
 using Pellory.Content.Models.Effects;
 using Pellory.Content.Models.Headwear;
+using Pellory.Content.Models.Rat;
 using Pellory.Content.Tables;
 using Pellory.Engine.Animation;
 using Pellory.Game.Rewards.Characters;
@@ -17,6 +18,9 @@ public static class CatTemplates
 
     /// <summary>How many times as large as the runner it then is. It sits on its origin.</summary>
     public const float MenuSize = 1.3f;
+
+    /// <summary>What may first be shown in the middle of a run, and the first cat.</summary>
+    public static IEnumerable<Model> Models => [.. CatParts.Of(Coats.Ginger), .. Gear.Models, .. ToyPlane.Models, .. RatParts.All];
 
     /// <summary>The rainbow road counts on five children and then the plane.</summary>
     public static Template Runner(string name, Coat coat) => new(name, root =>

@@ -39,10 +39,10 @@ public static class Gear
         var steel = Fade(0x2C7BE8, 0x7FD4FF).Shiny.Lit(0.2);
         using (mesh.At(V(0, 0.005, 0), pitch: -78, scale: V(1, 0.9, 0.82)))
         {
-            mesh.Lathe(V(0), steel, 18, P(0.232, 0.06), P(0.2, 0.135), P(0.12, 0.205), P(0, 0.23));
-            mesh.Torus(V(0, 0.06, 0), 0.23, 0.017, Flat(Cream).Lit(0.3), 18, 4);
+            mesh.Lathe(V(0), steel, 22, P(0.236, 0.06), P(0.21, 0.13), P(0.155, 0.187), P(0.08, 0.222), P(0, 0.232));
+            mesh.Torus(V(0, 0.06, 0), 0.236, 0.02, Gold.Lit(0.4), 22, 5);
         }
-        using var _ = mesh.At(V(0, 0.035, -0.235), pitch: 14);
+        using var _ = mesh.At(V(0, 0.075, -0.235), pitch: 24, scale: V(0.88));
         mesh.Tube(t => V(0.085 * Cos(t * PI), -0.085 * Sin(t * PI), 0), _ => 0.038, Flat(Red).Shiny.Lit(0.3), 8, 8, capRings: 0);
         foreach (int side in Sides)
         {
@@ -53,6 +53,8 @@ public static class Gear
     });
 
     public static Model SeatedShadow { get; } = new(mesh => mesh.Shadow(V(0.03, 0, 0), 0.42, 0.36));
+
+    public static IEnumerable<Model> Models => [RunningShadow, Wicker, Rocket, Helmet];
 
     public static Template Shadow { get; } = new("Shadow", root => root.Show(RunningShadow));
 

@@ -40,6 +40,8 @@ public static class ToyPlane
         }
     });
 
+    public static IEnumerable<Model> Models => [Body, Blades];
+
     /// <summary>Adds the child "Plane", switched off, and returns the seat in its cockpit.</summary>
     /// <param name="pilot">For a cat in the seat: its pose through one loop.</param>
     public static SceneObject AddTo(SceneObject model, Func<float, Pose>? pilot = null, float scale = 1)

@@ -1,4 +1,4 @@
-using Pellory.Content.Models.Cats;
+using Pellory.Content.Models;
 using Pellory.Content.Sounds;
 using Pellory.Engine.UI;
 using Pellory.Game.Menus.Hud;
@@ -18,7 +18,7 @@ public static class MainScene
     [
         .. SoundTable.WarmUps,
         .. TrackSetup.WarmUps,
-        .. CatParts.Of(Coats.Ginger).Select(part => (Action)part.WarmUp),
+        .. CatTemplates.Models.Select(model => (Action)model.WarmUp),
     ];
 
     private static void Build()

@@ -10,6 +10,9 @@ public sealed class Clip(string name, float length, ClipWrap wrap, Action<ClipBu
 
     public ClipWrap Wrap => wrap;
 
+    /// <summary>The names of the joints that it moves.</summary>
+    public IEnumerable<string> Joints => Tracks.Select(track => track.Joint).Distinct();
+
     internal List<JointTrack> Tracks => field ??= BuildTracks();
 
     private List<JointTrack> BuildTracks()

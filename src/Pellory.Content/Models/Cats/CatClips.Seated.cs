@@ -30,10 +30,11 @@ public static partial class CatClips
         TailTip = V(0, 0, 22 * Wave(2 * time - 0.25f)),
     };
 
-    /// <summary>A seated pose with one paw raised by the share <paramref name="amount"/>.</summary>
+    /// <summary>A seated pose with one paw raised by the share <paramref name="amount"/>, and the tail out of its way.</summary>
     public static Pose Waving(Pose seated, float amount, float swing = 0) => seated with
     {
         Arms = (seated.Arms.Left, seated.Arms.Right - 128 * amount),
+        TailYaw = seated.TailYaw + 126 * amount,
         PawOut = (46 + 14 * swing) * amount,
         HeadRoll = seated.HeadRoll + 9 * amount,
     };

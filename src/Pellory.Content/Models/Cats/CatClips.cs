@@ -1,6 +1,7 @@
 using Pellory.Engine.Animation;
 using static System.MathF;
 using static Pellory.Engine.Graphics.Geometry;
+using static Pellory.Game.Run.Runner.PlayerAnimation;
 
 namespace Pellory.Content.Models.Cats;
 
@@ -12,24 +13,24 @@ public static partial class CatClips
     // Shorter than the slide itself, at whose end the runner looks whether the clip is over.
     private const float SlideSeconds = 0.86f;
 
-    public static Clip Run { get; } = new("NewRun", StrideSeconds, ClipWrap.Loop, clip => clip.Following(Pose.Run));
+    public static Clip Run { get; } = new(RUN, StrideSeconds, ClipWrap.Loop, clip => clip.Following(Pose.Run));
 
-    public static IReadOnlyList<Clip> Turns { get; } = [Turn("NewTurnLeft", -1), Turn("NewTurnRight", 1)];
+    public static IReadOnlyList<Clip> Turns { get; } = [Turn(MOVE_LEFT, -1), Turn(MOVE_RIGHT, 1)];
 
     public static IReadOnlyList<Clip> Slides { get; } =
     [
-        new("NewSlide1", SlideSeconds, ClipWrap.Once, SideSlide),
-        new("NewSlide2", SlideSeconds, ClipWrap.Once, BellySlide),
-        new("NewSlide3", SlideSeconds, ClipWrap.Once, BackSlide),
+        new(SLIDE1, SlideSeconds, ClipWrap.Once, SideSlide),
+        new(SLIDE2, SlideSeconds, ClipWrap.Once, BellySlide),
+        new(SLIDE3, SlideSeconds, ClipWrap.Once, BackSlide),
     ];
 
-    public static Clip Crash { get; } = new("NewCrash", 1.6f, ClipWrap.Hold, BounceOff);
+    public static Clip Crash { get; } = new(HIT_LARGE, 1.6f, ClipWrap.Hold, BounceOff);
 
     public static IReadOnlyList<Clip> RocketRides { get; } =
     [
-        new("DeathRocketStart", 0.5f, ClipWrap.Once, clip => clip.Through((0, Pose.Stand), (0.5f, Tuck), (1, Astride(0)))),
-        new("DeathRocketRide", 0.6f, ClipWrap.Loop, clip => clip.Following(Astride)),
-        new("DeathRocketEnd", 0.5f, ClipWrap.Once, clip => clip.Through((0, Astride(0)), (0.5f, Tuck), (1, Pose.Run(0)))),
+        new(START_DEATH_ROCKET, 0.5f, ClipWrap.Once, clip => clip.Through((0, Pose.Stand), (0.5f, Tuck), (1, Astride(0)))),
+        new(RIDE_DEATH_ROCKET, 0.6f, ClipWrap.Loop, clip => clip.Following(Astride)),
+        new(END_DEATH_ROCKET, 0.5f, ClipWrap.Once, clip => clip.Through((0, Astride(0)), (0.5f, Tuck), (1, Pose.Run(0)))),
     ];
 
     // The first two jumps are played at a fifth and at half of their speed.
@@ -37,15 +38,15 @@ public static partial class CatClips
     [
         Run,
         .. Turns,
-        new("NewJump1", 0.12f, ClipWrap.Once, Leap),
-        new("NewJump2", 0.25f, ClipWrap.Once, Flip),
-        new("NewJump3", 0.6f, ClipWrap.Once, Twirl),
-        new("NewDrop", 0.4f, ClipWrap.Loop, clip => clip.Following(Falling)),
+        new(JUMP1, 0.12f, ClipWrap.Once, Leap),
+        new(JUMP2, 0.25f, ClipWrap.Once, Flip),
+        new(JUMP3, 0.6f, ClipWrap.Once, Twirl),
+        new(JUMP_DROP, 0.4f, ClipWrap.Loop, clip => clip.Following(Falling)),
         .. Slides,
-        new("NewStumble", 0.6f, ClipWrap.Once, clip => clip.Following(Tripping)),
+        new(STUMBLE_LEFT, 0.6f, ClipWrap.Once, clip => clip.Following(Tripping)),
         Crash,
-        new("NewHeadTurn", 3 * StrideSeconds, ClipWrap.Once, clip => clip.Following(LookingBack, steps: 60)),
-        new("NewBasket", 1.2f, ClipWrap.Loop, clip => clip.Following(Riding, steps: 48)),
+        new(HEAD_TURN, 3 * StrideSeconds, ClipWrap.Once, clip => clip.Following(LookingBack, steps: 60)),
+        new(BOOST, 1.2f, ClipWrap.Loop, clip => clip.Following(Riding, steps: 48)),
         .. RocketRides,
     ];
 

@@ -180,5 +180,5 @@ public sealed class CatParts
     }
 
     /// <summary>Fullest near the end, then drawn to a soft point: a round pale tip would read as a fifth paw.</summary>
-    private static double TailRadius(float t) => (0.03 + 0.03 * t) * Sqrt(1 - 0.93f * Pow(Max(t - 0.62f, 0) / 0.38f, 2));
+    private static double TailRadius(float t) => (0.03 + 0.03 * t) * Sqrt(1 - 0.96f * Pow(Max(t - 0.62f, 0) / 0.38f, 2));
 }

@@ -50,7 +50,7 @@ public sealed partial record Coat(Pattern Pattern, int Fur, int Mark, int Pale, 
         .. ArmPattern(),
         new(MuzzleAndSocks, V(0, -0.23, 0.01), V(0.12, 0.085, 0.14), Glow: 0.2),
         new(0x9A6A6E, V(0.018, -0.21, 0.076), V(0.003, 0.02, 0.024), Mirror: true, Opacity: 0.5),
-        .. Pads(V(0, -0.09, -0.002)),
+        .. Pads(V(0, -0.091, -0.014)),
     ]);
 
     public Markings Haunch() => new(Fur, [.. HaunchPattern()]);

@@ -25,7 +25,7 @@ public static class Coats
 
     public static Coat Silver { get; } = new(Pattern.Tabby, Fur: 0xB4BDD2, Mark: 0x66708F, Pale: White, Iris: 0xFFC23D, Scarf: Sunny)
     {
-        Face = new() { Lids = 0.22, EyeSlant = 15, Pupils = 0.85, Mouth = Mouth.Laughing, Fangs = [1], Ears = P(0.9, 1.2), TuftLength = 0.1 },
+        Face = new() { Lids = 0.15, EyeSlant = 9, Pupils = 0.85, Mouth = Mouth.Laughing, Fangs = [1], Ears = P(0.9, 1.2), TuftLength = 0.1 },
     };
 
     public static Coat Snow { get; } =

@@ -46,13 +46,12 @@ internal static class BrimmedHats
     public static void Western(MeshBuilder mesh)
     {
         var leather = Fade(0xB9622F, 0xEDA460).Lit(0.15);
-        mesh.Sculpt(V(0, 0.014, 0), towards => V(0.19 * towards.X, 0.014 * towards.Z + Curl(towards), -0.18 * towards.Y), leather, 20, 8);
-        mesh.Lathe(V(0), leather, Round, P(0.096, 0.01), P(0.086, 0.09), P(0, 0.125));
-        foreach (int side in Sides) mesh.Ellipsoid(V(side * 0.032, 0.092, 0), V(0.054, 0.066, 0.082), Fade(0xC97A40, 0xEDA460), 10, 5);
+        mesh.Sculpt(V(0, 0.014, 0), towards => V(0.215 * towards.X, 0.014 * towards.Z + Curl(towards), -0.18 * towards.Y), leather, 20, 8);
+        mesh.Lathe(V(0), leather, Round, P(0.096, 0.01), P(0.086, 0.1), P(0.072, 0.145), P(0.055, 0.155), P(0.036, 0.135), P(0, 0.12));
         Band(mesh, 0.099, Ribbon);
         mesh.Slab(V(0, 0.05, 0.101), Outlines.Star(0.04, 0.02), 0.006, Gold.Lit(0.4), 0.008);
 
-        static double Curl(Vector3 towards) => 0.07 * Pow(Abs(towards.X), 3) - 0.014 * towards.Y * towards.Y;
+        static double Curl(Vector3 towards) => 0.08 * Pow(Abs(towards.X), 3) - 0.014 * towards.Y * towards.Y;
     }
 
     public static void Bandit(MeshBuilder mesh, Paint felt)

@@ -21,7 +21,7 @@ internal static class NoveltyHats
 
     public static Markings Topping { get; } = new(White,
     [
-        new(0xF2604F, V(0, 0.025, 0), V(0.4, 0.026, 0.036), Glow: 0.3),
+        new(0xF2604F, V(0, 0.025, 0), V(0.4, 0.04, 0.03), Glow: 0.3),
         Pepperoni(0.044, 0.086),
         Pepperoni(-0.044, 0.092),
         Pepperoni(-0.004, 0.178),
@@ -35,7 +35,7 @@ internal static class NoveltyHats
         mesh.Lathe(V(0), Flat(0xFFFAEE).Lit(0.3), 18, P(0.124, -0.04), P(0.122, 0.02), P(0.102, 0.072), P(0.058, 0.106), P(0, 0.116));
         mesh.Ellipsoid(V(0, 0.118, 0), V(0.019, 0.013, 0.019), White, 8, 4);
         var peak = Fade(0x2C9BF0, 0x66D8FF).Lit(0.2);
-        mesh.Sculpt(V(0, 0, 0.125), towards => towards * V(0.108, 0.012, 0.1) - V(0, 0.028 * towards.X * towards.X, 0), peak, 14, 6);
+        mesh.Sculpt(V(0, 0, 0.125), Peak, peak, 14, 6);
     }
 
     public static void Wizard(MeshBuilder mesh)
@@ -57,7 +57,7 @@ internal static class NoveltyHats
         Vector2[] slice = [P(-0.108, 0.02), P(0.108, 0.02), P(0.1, 0.05), P(0.014, 0.262), P(0, 0.272), P(-0.014, 0.262), P(-0.1, 0.05)];
         mesh.Slab(V(0), slice, 0.036, Fade(0xFFC23A, 0xFFE766).Lit(0.45), 0.008);
         var crust = Fade(0xD9924F, 0xF7CF94).Lit(0.2);
-        mesh.Tube(Curve(V(-0.1, 0.008, 0.01), V(0, 0.02, 0.02), V(0.1, 0.008, 0.01)), _ => 0.036, crust, 10, 4, capRings: 2);
+        mesh.Tube(Curve(V(-0.1, 0.008, 0), V(0, 0.028, 0), V(0.1, 0.008, 0)), _ => 0.04, crust, 10, 4, capRings: 2);
     }
 
     public static void Crown(MeshBuilder mesh)
@@ -78,6 +78,9 @@ internal static class NoveltyHats
             mesh.Ellipsoid(V(0, 0.064, 0.092), point == 0 ? V(0.022, 0.028, 0.014) : V(0.013), jewel, 6, 3);
         }
     }
+
+    private static Vector3 Peak(Vector3 towards) =>
+        towards * V(0.112, 0.012, 0.11) - V(0, 0.028 * towards.X * towards.X + 0.024 * towards.Z, 0);
 
     // An open ring on the front of the wizard's cone.
     private static Vector3 Crescent(float t)

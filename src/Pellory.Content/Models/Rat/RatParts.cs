@@ -41,25 +41,14 @@ internal static class RatParts
         Curve(V(0), V(0, -0.04, -0.14), V(0.16, 0.04, -0.2), V(0.04, 0.13, -0.16), V(0.14, 0.2, -0.14)),
         t => 0.015 - 0.009 * t, Pink, 5, 10, capRings: 1));
 
-    public static Model Coin { get; } = new(mesh =>
-    {
-        mesh.Ellipsoid(V(0), V(0.19, 0.19, 0.04), Fade(0xFF9A1F, 0xFFC23D).Lit(0.6), 16, 4);
-        using (mesh.At(V(0), pitch: 90)) mesh.Torus(V(0), 0.185, 0.036, Gold.Lit(0.6), 18, 5);
-        mesh.Ellipsoid(V(0, -0.04, 0), V(0.066, 0.052, 0.056), Flat(0xFFF2B0).Lit(0.8), 10, 4);
-        foreach (int toe in (int[])[-54, -19, 19, 54])
-        {
-            using var _ = mesh.At(V(0, -0.035, 0), roll: toe);
-            mesh.Ellipsoid(V(0, 0.105, 0), V(0.026, 0.033, 0.05), Flat(0xFFF2B0).Lit(0.8), 8, 4);
-        }
-        mesh.Glow(V(-0.14, 0.15, -0.08), 0.14, White, 1, BlobShape.Sparkle);
-    });
-
     public static Model Gem { get; } = new(mesh =>
     {
         var facets = Fade(0xE63DAC, 0xFFB0E4).Shiny.Lit(0.45);
         mesh.Lathe(V(0), facets, 6, P(0, -0.21), P(0.23, 0.06), P(0.23, 0.06), P(0.14, 0.18), P(0.14, 0.18), P(0, 0.18));
         mesh.Glow(V(-0.13, 0.14, -0.2), 0.15, White, 1, BlobShape.Sparkle);
     });
+
+    public static IEnumerable<Model> All => [Body, Head, Arm, Leg, Tail, Gem];
 
     private static Vector3 Snout(Vector3 towards)
     {

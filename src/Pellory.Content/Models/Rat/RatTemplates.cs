@@ -1,4 +1,5 @@
 using Pellory.Content.Models.Effects;
+using Pellory.Content.Models.Pickups;
 using Pellory.Engine.Animation;
 using Pellory.Game.Run.Runner;
 using static System.MathF;
@@ -21,7 +22,8 @@ public static class RatTemplates
     // Played at 1.8 times its speed.
     private static readonly Clip Walk = new("Walk", 0.6f, ClipWrap.Loop, clip =>
     {
-        clip.Move("Body", time => V(0, 0.03 * Abs(Sin(time * Tau)), 0)).Turn("Body", time => V(10, 10 * Sin(time * Tau), 8 * Sin(time * Tau)));
+        clip.Move("Body", time => V(0, 0.03 * Abs(Sin(time * Tau)), 0));
+        clip.Turn("Body", time => V(10, 10 * Sin(time * Tau), 8 * Sin(time * Tau)));
         clip.Turn("Head", time => V(-10, 0, -10 * Sin(time * Tau - 0.6f))).Turn("Tail", time => V(0, 20 + 40 * Cos(time * Tau), 0));
         clip.Turn("Left Leg", time => V(15 + 65 * Sin(time * Tau), 0, 0)).Turn("Right Leg", time => V(15 - 65 * Sin(time * Tau), 0, 0));
     });
@@ -29,7 +31,7 @@ public static class RatTemplates
     // Head over heels, to land on its back with its feet kicking.
     private static readonly Clip Die = new("Die", 1.2f, ClipWrap.Hold, clip =>
     {
-        clip.Move("Body", (0, V(0)), (0.2f, V(0, 0.25, 0)), (0.4f, V(0, 0.03, 0)), (0.5f, V(0, 0.08, 0)), (0.6f, V(0, 0.03, 0)));
+        clip.Move("Body", (0, V(0)), (0.2f, V(0, 0.12, 0)), (0.4f, V(0)), (0.5f, V(0, 0.05, 0)), (0.6f, V(0)));
         clip.Turn("Body", (0, V(10, 0, 0)), (0.4f, V(-62, 160, 0)));
         clip.Turn("Head", (0.4f, V(0)), (0.6f, V(25, 0, 18)), (0.8f, V(25, 0, -18)), (1, V(25, 0, 12)));
         clip.Turn("Tail", (0, V(0)), (0.4f, V(60, -60, 0)));
@@ -53,8 +55,8 @@ public static class RatTemplates
     public static SceneObject[] Rewards(SceneObject holder)
     {
         var hands = Steady.Under(holder, "Rewards");
-        SceneObject[] rewards = [hands.AddModel("Coin", RatParts.Coin), hands.AddModel("Gem", RatParts.Gem)];
-        foreach (var reward in rewards) (reward.LocalPosition, reward.Active) = (V(0, 0.8, 0.05), false);
+        SceneObject[] rewards = [hands.AddModel("Coin", CoinModels.Special), hands.AddModel("Gem", RatParts.Gem)];
+        foreach (var reward in rewards) (reward.LocalPosition, reward.Active) = (V(0, 0.82, 0.05), false);
         return rewards;
     }
 

@@ -63,7 +63,7 @@ public sealed class FrameRendererTests
 
         using var picture = game.Capture();
 
-        Assert.Equal([SKColors.Red, SKColors.Black], [Seen(picture, V(-10, 1, 1.3)), Seen(picture, V(-10, 1.45, 1.45))]);
+        Assert.Equal([SKColors.Red, SKColors.Black], [Seen(picture, V(-10, 1, 0.7)), Seen(picture, V(-10, 1.45, 1.45))]);
     });
 
     [Fact]

@@ -1,0 +1,97 @@
+using Pellory.Content.Models;
+using Pellory.Content.Models.Cats;
+using Pellory.Content.Models.Effects;
+using Pellory.Content.Models.Rat;
+using Pellory.Engine.Animation;
+using Pellory.Engine.Particles;
+
+namespace Pellory.Playtesting;
+
+// The sheets that catch clips and effects at several moments.
+public static partial class Shots
+{
+    private static void ClipStrips(Playtest game, ContactSheet sheet, Clip[] clips, float yaw)
+    {
+        foreach (var (row, clip) in clips.Index())
+        {
+            for (int frame = 0; frame < FramesInStrip; frame++)
+            {
+                var cat = Runner(sheet.Spot(frame, row, yaw));
+                if (clip.Name == "NewBasket") RideBasket(cat);
+                PlayTo(cat, clip.Name, frame / (FramesInStrip - 0.9f));
+            }
+        }
+        game.Wait(1);
+    }
+
+    private static void IdleStrips(Playtest game, ContactSheet sheet)
+    {
+        const int Frames = 3 * FramesInStrip;
+        for (int i = 0; i < Frames; i++)
+        {
+            PlayTo(Sitter(sheet.Spot(i % FramesInStrip, i / FramesInStrip, yaw: 180), Coats.Ginger), "Idle", (i + 0.5f) / Frames);
+        }
+        game.Wait(1);
+    }
+
+    // At the speed that reaches that share of the clip in one second.
+    private static void PlayTo(SceneObject model, string clip, float share)
+    {
+        var player = model.Require<ClipPlayer>();
+        player.Play(clip);
+        player.Rewind(clip);
+        player.SetSpeed(clip, share * player.StateOf(clip)!.Clip.Length);
+    }
+
+    private static void RideBasket(SceneObject cat)
+    {
+        cat.Require<ClipPlayer>().Play("NewBasket");
+        Gear.Basket.Instantiate(cat).LocalPosition = new(0, -0.43f, -0.084f);
+    }
+
+    private static void Rides(Playtest game, ContactSheet sheet)
+    {
+        foreach (var (i, clip) in (IEnumerable<(int, string)>)[(0, "Fly"), (1, "Left"), (2, "Right"), (3, "Up"), (4, "Fly"), (5, "Fly")])
+        {
+            var cat = Runner(sheet.Spot(i, 0, yaw: Math.Max(i - 3, 0) * 75), Coats.All[i], hat: 2 * i);
+            foreach (var child in cat.Children) child.Active = child.Name == "Plane";
+            if (i == 2) WearHelmet(cat);
+            PlayTo(cat.Child("Plane")!, clip, 0.3f);
+        }
+        for (int i = 0; i < 3; i++) RideBasket(Runner(sheet.Spot(i, 1, yaw: i * 75), Coats.All[i]));
+        for (int i = 3; i < 6; i++)
+        {
+            var cat = Runner(sheet.Spot(i, 1), Coats.All[i]);
+            RunEffects.Shield(cat.Parent, () => cat).Play();
+        }
+        for (int i = 0; i < 6; i++)
+        {
+            var spot = sheet.Spot(i, 2, yaw: i == 2 ? 150 : 0);
+            RatTemplates.Shadow.Instantiate(spot);
+            var rat = RatTemplates.Rat.Instantiate(spot);
+            (rat.LocalPosition, rat.LocalScale) = (new(0, 0.1f, 0), new(0.11f));
+            RatTemplates.Rewards(rat)[i % 2].Active = true;
+            PlayTo(rat, i < 3 ? "Walk" : "Die", i % 3 * 0.35f + 0.2f);
+        }
+        game.Wait(1);
+    }
+
+    // Each effect at three ages.
+    private static void Effects(Playtest game, ContactSheet sheet)
+    {
+        Func<SceneObject, ParticleSystem[]>[] effects =
+        [
+            cat => [RunEffects.Sparkle(cat)], cat => [RunEffects.CloudBlast(cat)], cat => [RunEffects.CoinGlints(cat)],
+            cat => [RunEffects.Hearts(cat)], cat => [RunEffects.CardGain(cat)], cat => [RunEffects.FeetCloud(cat)],
+            cat => [RunEffects.Smoke(cat)], RunEffects.Splash, RunEffects.Swim, cat => [RunEffects.RatCloud(cat)],
+        ];
+        for (int row = 2; row >= 0; row--)
+        {
+            foreach (var (column, effect) in effects.Index())
+            {
+                foreach (var system in effect(Runner(sheet.Spot(column, row)))) system.Play();
+            }
+            game.Wait(row == 0 ? 0.08f : 0.16f);
+        }
+    }
+}
