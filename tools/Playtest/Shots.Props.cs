@@ -42,13 +42,13 @@ public static partial class Shots
     private static void ObstacleSheet()
     {
         var kinds = Enum.GetValues<PLObstacleType>().ToDictionary(ObstacleTemplates.For);
-        Sheet([.. kinds.Keys], columns: 6, cellHeight: 3.6f, pitch: 16, (template, item) =>
+        Sheet([.. kinds.Keys], columns: 6, cellHeight: 3.8f, pitch: 16, (template, item) =>
         {
             var size = ObstacleShapes.Of(kinds[template]).Size;
             if (size.Z <= 2) return;
             item.LocalAngles = new(0, 32, 0);
             item.LocalScale = new(MathF.Min(1, 6.5f / (size.Z + 2 * size.Y)));
-            item.LocalPosition = new(0, 0.6f, 0);
+            item.LocalPosition = new(0, 0.75f, 0);
         });
     }
 
@@ -69,7 +69,8 @@ public static partial class Shots
         var canvas = UICanvas.Create();
         foreach (var (i, template) in all.Index())
         {
-            var foot = (new Vector2(i % columns + 0.5f, i / columns + 0.78f) / cells - new Vector2(0.5f)) * new Vector2(Display.Size.X / Display.Size.Y, -1);
+            var share = new Vector2(i % columns + 0.5f, i / columns + 0.78f) / cells;
+            var foot = (share - new Vector2(0.5f)) * new Vector2(Display.Size.X / Display.Size.Y, -1);
             var spot = new SceneObject("Spot") { Position = Vector3.Transform(new Vector3(foot * height, 0), view) };
             pose(template, template.Instantiate(spot));
             new UIRect("Name", canvas) { AnchoredPosition = (foot - new Vector2(0, 0.17f / cells.Y)) * UICanvas.Height }

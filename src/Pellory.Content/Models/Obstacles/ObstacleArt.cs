@@ -9,7 +9,7 @@ public static class ObstacleArt
 {
     private const float TunnelGhost = 0.3f;
 
-    private static readonly Look[] Looks = Array.ConvertAll(Enum.GetValues<PLObstacleType>(), kind => LookOf(kind, ObstacleShapes.Of(kind).Size));
+    private static readonly Look[] Looks = Array.ConvertAll(Enum.GetValues<PLObstacleType>(), LookOf);
 
     public static IEnumerable<Model> Models => Looks.SelectMany(look => look.Motion?.Models.Append(look.Body) ?? [look.Body]).Distinct();
 
@@ -22,8 +22,9 @@ public static class ObstacleArt
         if (look.Screen is { } size) art.Add(new SightLineFade { Material = material, Size = size, Ghost = look.Ghost });
     }
 
-    private static Look LookOf(PLObstacleType kind, Vector3 size)
+    private static Look LookOf(PLObstacleType kind)
     {
+        var size = ObstacleShapes.Of(kind).Size;
         return kind switch
         {
             BENCH => Upright(Hurdles.Bench),
@@ -51,9 +52,12 @@ public static class ObstacleArt
             RAMP => Low(mesh => Ramps.Launcher(mesh, size)),
 
             RAMP_BLUE_LONG or RAMP_PINK_LONG => Low(mesh => Ramps.Bridge(mesh, size)),
-            RAMP_BLUE_LONG_DOWN or RAMP_BLUE_SMALL_DOWN or RAMP_PINK_LONG_DOWN or RAMP_PINK_SMALL_DOWN => Low(mesh => Ramps.WayDown(mesh, size)),
-            RAMP_BLUE_LONG_UP or RAMP_BLUE_SMALL_UP or RAMP_PINK_LONG_UP or RAMP_PINK_SMALL_UP => Upright(mesh => Ramps.WayUp(mesh, size)),
-            RAMP_BLUE_LONG_PLATFORM or RAMP_BLUE_SMALL or RAMP_PINK_LONG_PLATFORM or RAMP_PINK_SMALL => Upright(mesh => Ramps.Deck(mesh, size)),
+            RAMP_BLUE_LONG_DOWN or RAMP_BLUE_SMALL_DOWN or RAMP_PINK_LONG_DOWN or RAMP_PINK_SMALL_DOWN =>
+                Low(mesh => Ramps.WayDown(mesh, size)),
+            RAMP_BLUE_LONG_UP or RAMP_BLUE_SMALL_UP or RAMP_PINK_LONG_UP or RAMP_PINK_SMALL_UP =>
+                Upright(mesh => Ramps.WayUp(mesh, size)),
+            RAMP_BLUE_LONG_PLATFORM or RAMP_BLUE_SMALL or RAMP_PINK_LONG_PLATFORM or RAMP_PINK_SMALL =>
+                Upright(mesh => Ramps.Deck(mesh, size)),
             _ => throw new ArgumentOutOfRangeException(nameof(kind)),
         };
 

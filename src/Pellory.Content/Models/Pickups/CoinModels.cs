@@ -34,7 +34,8 @@ internal static class CoinModels
 
     public static Model Special { get; } = new(mesh =>
     {
-        mesh.Slab(V(0), Trimmings.Scallops(0.215, 0.18, lobes: 8, pointsPerLobe: 2), 2 * HalfThickness, Fade(0xFFC21F, 0xFFF28A).Shiny.Lit(0.7));
+        var rim = Trimmings.Scallops(0.215, 0.18, lobes: 8, pointsPerLobe: 2);
+        mesh.Slab(V(0), rim, 2 * HalfThickness, Fade(0xFFC21F, 0xFFF28A).Shiny.Lit(0.7));
         OnBothFaces(mesh, () =>
         {
             mesh.Disc(V(0, 0, -0.032), 0.148, Fade(0xFF7AB8, 0xF23C8C).Lit(0.9), points: 12);

@@ -32,12 +32,12 @@ public static class LetterTile
             LocalAngles = V(0, 180, 0),
             LocalScale = V(1 / PlacedScale),
         };
-        PickupTemplates.AddHovering(ground, Block, glow: 0xFFC27A).Show(Face, Material);
+        PickupTemplates.AddHovering(ground, Block, glow: 0xFF9A3D).Show(Face, Material);
     });
 
     public static void DefineLetters()
     {
-        foreach (char letter in Enumerable.Range('A', 26).Select(code => (char)code)) Assets.Define($"Letters/{letter}", () => Lettered(letter));
+        foreach (char letter in "ABCDEFGHIJKLMNOPQRSTUVWXYZ") Assets.Define($"Letters/{letter}", () => Lettered(letter));
     }
 
     private static Texture Lettered(char letter) => Texture.Paint(letter.ToString(), TextureSize, TextureSize, canvas =>

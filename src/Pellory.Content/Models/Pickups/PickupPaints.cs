@@ -6,7 +6,7 @@ namespace Pellory.Content.Models.Pickups;
 internal static class PickupPaints
 {
     public static readonly Paint Cherry = Candy(0xEE2F58, 0xFF6A80);
-    public static readonly Paint Steel = Candy(0xB9C2EA, 0xFFFFFF);
+    public static readonly Paint Steel = Candy(0x8492DC, 0xE6ECFF);
     public static readonly Paint Sky = Candy(0x1E8CF0, 0x5AD2FF);
     public static readonly Paint Lime = Candy(0x35B52E, 0xA5F05A);
     public static readonly Paint Grape = Candy(0x7440E0, 0xB083FF);

@@ -11,11 +11,11 @@ internal static class PowerupModels
     public static void Magnet(MeshBuilder mesh)
     {
         using var tilt = mesh.At(V(0), roll: -28);
-        var bend = Curve(V(-0.2, 0.12, 0), V(-0.2, -0.05, 0), V(-0.24, -0.31, 0), V(0, -0.3, 0), V(0.24, -0.31, 0), V(0.2, -0.05, 0), V(0.2, 0.12, 0));
+        var bend = Curve(
+            V(-0.2, 0.12, 0), V(-0.2, -0.05, 0), V(-0.24, -0.31, 0), V(0, -0.3, 0), V(0.24, -0.31, 0), V(0.2, -0.05, 0), V(0.2, 0.12, 0));
         mesh.Tube(bend, _ => 0.105, Cherry, segments: 10, steps: 12, capRings: 0);
         foreach (int side in Sides) mesh.Cylinder(V(side * 0.2, 0.11, 0), 0.11, 0.2, Steel);
-        mesh.Slab(V(0, 0.38, 0), [P(0, -0.12), P(0.03, -0.03), P(0.1, 0), P(0.03, 0.03), P(0, 0.12), P(-0.03, 0.03), P(-0.1, 0), P(-0.03, -0.03)],
-            0.01, Honey.Lit(0.9), bulge: 0.02);
+        mesh.Slab(V(0, 0.38, 0), Trimmings.Scallops(0.04, 0.12, lobes: 4, pointsPerLobe: 2), 0.01, Honey.Lit(0.9), bulge: 0.02);
     }
 
     public static void Rosette(MeshBuilder mesh)

@@ -38,11 +38,13 @@ internal static class PrizeModels
         mesh.RoundedBox(V(0, 0.02, 0), V(0.7, 0.07, 0.46), 0.02, Honey);
         using (mesh.At(V(0, 0.05, 0), roll: 90))
         {
-            mesh.Lathe(V(0), Flat(0xD67A38).Lit(0.45), 10, P(0, -0.33), P(0.19, -0.33), P(0.21, -0.3), P(0.21, 0.3), P(0.19, 0.33), P(0, 0.33));
-            foreach (int side in Sides) mesh.Lathe(V(0, side * 0.22, 0), Flat(0xFFD23F).Shiny.Lit(0.45), 10, P(0.222, -0.045), P(0.222, 0.045));
+            Paint lid = Flat(0xD67A38).Lit(0.45), band = Flat(0xFFD23F).Shiny.Lit(0.45);
+            mesh.Lathe(V(0), lid, 10, P(0, -0.33), P(0.19, -0.33), P(0.21, -0.3), P(0.21, 0.3), P(0.19, 0.33), P(0, 0.33));
+            foreach (int side in Sides) mesh.Lathe(V(0, side * 0.22, 0), band, 10, P(0.222, -0.045), P(0.222, 0.045));
         }
         foreach (int side in Sides) mesh.Plate(V(side * 0.22, -0.14, -0.215), Outlines.Rectangle(0.09, 0.27), Honey);
-        mesh.Slab(V(0, 0, -0.24), [P(-0.06, -0.11), P(0.06, -0.11), P(0.1, -0.04), P(0.1, 0.12), P(0, 0.06), P(-0.1, 0.12), P(-0.1, -0.04)], 0.03, Honey);
+        Vector2[] catHead = [P(-0.06, -0.11), P(0.06, -0.11), P(0.1, -0.04), P(0.1, 0.12), P(0, 0.06), P(-0.1, 0.12), P(-0.1, -0.04)];
+        mesh.Slab(V(0, 0, -0.24), catHead, 0.03, Honey);
         mesh.Plate(V(0, -0.02, -0.26), Outlines.Oval(0.025, 0.045, 8), Ink);
     }
 

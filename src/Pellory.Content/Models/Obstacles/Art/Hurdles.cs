@@ -44,7 +44,8 @@ internal static class Hurdles
         mesh.RoundedBox(V(0, 0.58, 0.22), V(1.3, 0.15, 0.07), 0.03, slat);
         foreach (double x in Sides.Select(side => side * 0.56))
         {
-            mesh.Tube(Curve(V(x, 0, -0.27), V(x, 0.53, -0.34), V(x, 0.44, 0), V(x, 0.44, 0.22)), _ => 0.045, iron, 6, steps: 5, capRings: 0);
+            var arm = Curve(V(x, 0, -0.27), V(x, 0.53, -0.34), V(x, 0.44, 0), V(x, 0.44, 0.22));
+            mesh.Tube(arm, _ => 0.045, iron, segments: 6, steps: 5, capRings: 0);
             mesh.Rod(V(x, 0, 0.24), V(x, 0.6, 0.28), 0.045, iron);
         }
         mesh.Shadow(V(0.08, 0, 0.05), 0.86, 0.5, shape: BlobShape.Square);
@@ -58,9 +59,10 @@ internal static class Hurdles
         mesh.Capsule(V(-0.6, Stand, -0.1), V(0.6, Stand, -0.1), 0.06, Gold, 6);
         mesh.ArrowMark(V(0, 0.29, -0.19), 0.42, Yellow);
         foreach (int side in Sides) mesh.StarMark(V(side * 0.41, 0.28, -0.19), 0.14, Chalk);
-        mesh.StripedRod(
-            t => V(0.65 * Math.Sin(Math.Tau * t), HurdleHeight + HoopRadius * (1 - Math.Cos(Math.Tau * t)), 0), 0.058, bands: 22, 0xFF2E7E, 5);
+        mesh.StripedRod(Ring, 0.058, bands: 22, 0xFF2E7E, segments: 5);
         mesh.Shadow(V(0.08, 0, 0.05), 0.86, 0.46, shape: BlobShape.Square);
+
+        static Vector3 Ring(float t) => V(0.65 * Math.Sin(Math.Tau * t), HurdleHeight + HoopRadius * (1 - Math.Cos(Math.Tau * t)), 0);
     }
 
     /// <summary>Low enough to jump, with room to slide between its legs.</summary>

@@ -38,12 +38,7 @@ internal static class Overheads
         mesh.RoundedBox(V(0), V(OneLane - 0.06, Height, 0.12), 0.06, Soft(Red));
         mesh.Plate(V(0, 0, -0.066), Outlines.RoundedRectangle(1.14, Height - 0.18, 0.06, steps: 2), Yellow);
         foreach (int side in Sides) mesh.DownArrow(V(side * 0.29, -0.21, -0.076), 0.44);
-
-        var duck = Flat(0x23407F).Lit(0.5);
-        mesh.Plate(V(0.03, 0.17, -0.076), [P(-0.2, 0.03), P(-0.16, -0.08), P(0.1, -0.1), P(0.2, -0.02), P(0.26, 0.12), P(0.1, 0.06)], duck);
-        mesh.Disc(V(-0.11, 0.3, -0.076), 0.105, duck);
-        mesh.Plate(V(-0.2, 0.285, -0.08), [P(0, 0.04), P(-0.13, -0.01), P(0, -0.04)], Flat(Red).Lit(0.7));
-        mesh.Disc(V(-0.13, 0.325, -0.084), 0.022, Chalk, points: 6);
+        using (mesh.At(V(0, 0.17, -0.076))) DuckMark(mesh);
     }
 
     public static void TelephoneLine(MeshBuilder mesh)
@@ -82,17 +77,30 @@ internal static class Overheads
         mesh.ShadowAcross(OneLane);
     }
 
+    private static void DuckMark(MeshBuilder mesh)
+    {
+        var navy = Flat(0x23407F).Lit(0.5);
+        mesh.Plate(V(0.03, 0, 0), Outlines.Oval(0.2, 0.11, 14), navy);
+        mesh.Plate(V(0.14, 0.04, 0), [P(0, 0.04), P(0.08, -0.06), P(0.14, 0.11)], navy);
+        mesh.Disc(V(-0.1, 0.15, 0), 0.1, navy, points: 14);
+        mesh.Plate(V(-0.23, 0.13, -0.006), Outlines.Oval(0.07, 0.032, 8), Flat(Red).Lit(0.7));
+        mesh.Plate(V(0.06, 0.01, -0.006), Outlines.Oval(0.1, 0.05, 8), Flat(Blue).Lit(0.7));
+        mesh.Disc(V(-0.12, 0.175, -0.006), 0.022, Chalk, points: 6);
+    }
+
     private static void Pole(MeshBuilder mesh, double x)
     {
         const double Top = OverheadHeight + 0.45;
         mesh.Lathe(V(x, 0, 0), Wood, 6, P(0.14, 0), P(0.09, 0.2), P(0.08, Top), P(0, Top + 0.05));
         mesh.Slab(V(x, Top - 0.25, -0.08), Outlines.Rectangle(0.62, 0.1), 0.06, Bark);
-        foreach (int side in Sides) mesh.Plate(V(x + side * 0.22, Top - 0.13, -0.08), Outlines.Arch(0.11, 0.16, steps: 3), Flat(Teal).Lit(0.5));
+        var insulator = Outlines.Arch(0.11, 0.16, steps: 3);
+        foreach (int side in Sides) mesh.Plate(V(x + side * 0.22, Top - 0.13, -0.08), insulator, Flat(Teal).Lit(0.5));
     }
 
     private static void Receiver(MeshBuilder mesh)
     {
-        mesh.Tube(Curve(V(-0.26, 0, 0), V(-0.2, 0.2, 0), V(0.2, 0.2, 0), V(0.26, 0, 0)), _ => 0.062, Scarlet, segments: 4, steps: 4, capRings: 0);
+        var grip = Curve(V(-0.26, 0, 0), V(-0.2, 0.2, 0), V(0.2, 0.2, 0), V(0.26, 0, 0));
+        mesh.Tube(grip, _ => 0.062, Scarlet, segments: 4, steps: 4, capRings: 0);
         foreach (int side in Sides) mesh.Lathe(V(side * 0.26, -0.13, 0), Scarlet, 6, P(0.14, 0), P(0.13, 0.1), P(0.04, 0.2));
     }
 }

@@ -33,11 +33,12 @@ internal static class Playground
         Vector2 foot = P(-Length / 2, 0), top = foot + P(SlideSteps, SlideHeight), lip = top + P(SlideDeck, 0), end = P(Length / 2, 0);
         Stairs(mesh, foot, top);
         mesh.Floor(top, lip, Flat(Teal).Lit(0.5));
-        mesh.Floor(lip, end, Fade(0xFFB81F, 0xFFE45A).Shiny.Lit(0.6));
+        using (mesh.Flatten(top.Y + 0.01)) mesh.StarMark(V(0, top.X + SlideDeck / 2, 0), 0.48, Chalk);
+        Chute(mesh, lip, end);
         foreach (var (from, to) in new[] { (foot, top), (top, lip), (lip, end) })
         {
-            mesh.Walls(from, to, Fade(0x0C8A9A, 0x2FD0C0).Lit(0.25));
-            mesh.Rails(from + P(0, 0.06), to + P(0, 0.06), Scarlet.Lit(0.2));
+            mesh.Walls(from + P(0, 0.1), to + P(0, 0.1), Fade(0x0C8A9A, 0x2FD0C0).Lit(0.25));
+            mesh.Rails(from + P(0, 0.1), to + P(0, 0.1), Scarlet.Lit(0.2));
         }
         foreach (int side in Sides)
         {
@@ -80,6 +81,16 @@ internal static class Playground
         }
     }
 
+    private static void Chute(MeshBuilder mesh, Vector2 lip, Vector2 end)
+    {
+        mesh.Floor(lip, end, Fade(0x2EA8FF, 0x8CE6FF).Shiny.Lit(0.6));
+        using var slope = mesh.At(V(0, lip.Y + 0.01, lip.X), pitch: 90 + double.RadiansToDegrees(Math.Atan2(SlideHeight, SlideChute)));
+        for (int streak = 0; streak < 6; streak++)
+        {
+            mesh.Plate(V((streak * 2 % 5 - 2) * 0.2, 1.2 + streak * 1.15, 0), Outlines.Oval(0.035, 0.9, 6), Flat(White).Lit(0.8));
+        }
+    }
+
     // The slope that the cat runs up passes through the middle of each tread.
     private static void Stairs(MeshBuilder mesh, Vector2 foot, Vector2 top)
     {
@@ -88,7 +99,8 @@ internal static class Playground
         {
             var nose = foot + stride * P(step - 0.5, step);
             var paint = Flat(Spectrum[step - 1]);
-            mesh.Floor(nose - P(0, stride.Y), nose, (paint with { Low = paint.Low * paint.Low * 0.85f, High = paint.Low * 0.93f }).Lit(0.5));
+            var riser = new Paint(paint.Low * paint.Low * 0.85f, paint.Low * 0.93f);
+            mesh.Floor(nose - P(0, stride.Y), nose, riser.Lit(0.5));
             mesh.Floor(nose, nose with { X = MathF.Min(nose.X + stride.X, top.X) }, paint.Lit(0.7));
         }
     }

@@ -51,7 +51,8 @@ internal static class Ramps
     {
         foreach (double x in Sides.Select(side => side * (HalfWidth - 0.03)))
         {
-            mesh.Tube(Curve(V(x, from.Y + 0.02, from.X), V(x, to.Y + 0.02, to.X)), _ => RailRadius, paint, segments: 6, steps: 1, capRings: 1);
+            var rail = Curve(V(x, from.Y + 0.02, from.X), V(x, to.Y + 0.02, to.X));
+            mesh.Tube(rail, _ => RailRadius, paint, segments: 6, steps: 1, capRings: 1);
         }
     }
 
@@ -80,10 +81,8 @@ internal static class Ramps
         foreach (var (from, to) in profile.Zip(profile[1..]))
         {
             int bays = (int)Math.Round((to.X - from.X) / livery.BayLength);
-            for (int bay = 0; bay < bays; bay++)
-            {
-                Bay(mesh, livery, Vector2.Lerp(from, to, bay / (float)bays), Vector2.Lerp(from, to, (bay + 1f) / bays), isEven: bay % 2 == 0);
-            }
+            var stride = (to - from) / bays;
+            for (int bay = 0; bay < bays; bay++) Bay(mesh, livery, from + stride * bay, from + stride * (bay + 1), isEven: bay % 2 == 0);
             mesh.Walls(from, to, livery.Wall.Lit(0.25));
             mesh.Rails(from, to, Flat(livery.Rail).Shiny.Lit(0.2));
         }
@@ -119,14 +118,14 @@ internal static class Ramps
             mesh.Rod(V(x, 0, top.X), V(x, top.Y + 0.02, top.X), RailRadius, Flat(livery.Rail).Shiny.Lit(0.2));
         }
         using var front = mesh.At(V(0, top.Y / 2, top.X - MarkLift));
-        mesh.Plate(V(0), Outlines.RoundedRectangle(0.98, top.Y - 0.26, 0.14, steps: 2), Chalk);
+        mesh.Plate(V(0), Outlines.RoundedRectangle(0.98, top.Y - 0.26, 0.14, steps: 4), Chalk);
         if (livery == Low) mesh.ArrowMark(V(0, 0, -MarkLift), 0.6, Flat(livery.Rail).Lit(0.7));
         else
         {
             foreach (int side in Sides)
             {
                 using var slant = mesh.At(V(0, 0, -MarkLift), roll: side * 33);
-                mesh.Plate(V(0), Outlines.RoundedRectangle(0.22, 1.2, 0.1, steps: 2), Flat(livery.Rail).Lit(0.7));
+                mesh.Plate(V(0), Outlines.RoundedRectangle(0.22, 1.2, 0.1, steps: 4), Flat(livery.Rail).Lit(0.7));
             }
         }
     }

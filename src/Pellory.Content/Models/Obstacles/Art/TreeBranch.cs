@@ -4,7 +4,7 @@ using static Pellory.Engine.Graphics.Paint;
 
 namespace Pellory.Content.Models.Obstacles.Art;
 
-/// <summary>A bough over two lanes, from a trunk by the road to a prop. It is in autumn leaf, since green would be lost in the park.</summary>
+/// <summary>A bough over two lanes, from a trunk by the road to a prop. Its leaves are red: green would be lost in the park.</summary>
 internal static class TreeBranch
 {
     private const double Reach = TwoLanes / 2;
@@ -24,7 +24,8 @@ internal static class TreeBranch
         using var mirror = mesh.At(V(0), scale: V(trunkSide, 1, 1));
         mesh.Lathe(V(Reach + 0.14, 0, 0), Timber, 7, P(0.3, 0), P(0.19, 0.22), P(0.13, 1.8));
         mesh.Rod(V(-Reach, 0, -0.16), V(0.03 - Reach, Middle + 0.2, -0.22), 0.055, Timber, 5);
-        var bough = Curve(V(Reach + 0.1, Middle, -0.1), V(0.5, Middle + 0.3, -0.2), V(-0.3, Middle - 0.2, -0.2), V(-Reach, Middle + 0.08, -0.1));
+        var bough = Curve(
+            V(Reach + 0.1, Middle, -0.1), V(0.5, Middle + 0.3, -0.2), V(-0.3, Middle - 0.2, -0.2), V(-Reach, Middle + 0.08, -0.1));
         mesh.Tube(bough, t => 0.15 - 0.075 * t, Timber, segments: 6, steps: 5, capRings: 1);
         foreach (var (i, spray) in Sprays.Index())
         {

@@ -19,7 +19,8 @@ internal static class WoodenLog
         for (int groove = 0; groove < 9; groove++)
         {
             double start = -0.5 + groove * 5 % 4 * 0.13;
-            using (mesh.At(V(0), yaw: groove * 40)) mesh.Rod(V(Radius - 0.016, start, 0), V(Radius - 0.016, start + 0.58, 0), 0.02, 0x773A20, 3);
+            using var round = mesh.At(V(0), yaw: groove * 40);
+            mesh.Rod(V(Radius - 0.016, start, 0), V(Radius - 0.016, start + 0.58, 0), 0.02, 0x773A20, 3);
         }
         for (int knot = 0; knot < 3; knot++)
         {
@@ -32,7 +33,8 @@ internal static class WoodenLog
     // A little askew, so that one cut end shows.
     private static readonly Quaternion Askew = Rotations.FromAngles(0, 16, 0);
 
-    public static Motion Rolling { get; } = new((art, material) => art.AddModel("Trunk", Trunk, material, V(0, Radius, 0)).Add(new Roll()), Trunk);
+    public static Motion Rolling { get; } =
+        new((art, material) => art.AddModel("Trunk", Trunk, material, V(0, Radius, 0)).Add(new Roll()), Trunk);
 
     public static void Shadow(MeshBuilder mesh) => mesh.Shadow(V(0.08, 0, 0), 0.86, 0.55, shape: BlobShape.Square);
 

@@ -10,7 +10,7 @@ namespace Pellory.Tests.Content.Models.Obstacles;
 public sealed class ObstacleArtTests
 {
     [Fact]
-    public void Every_kind_is_cheap_and_keeps_out_of_the_next_lane() => Playtest.Launch(static game => ForEachKind(game, (kind, shape, art) =>
+    public void Each_is_cheap_and_keeps_to_its_lanes() => Playtest.Launch(static game => ForEachKind(game, (kind, shape, art) =>
     {
         Assert.InRange(art.Count, 50, 520);
         float reach = art.SelectMany(corners => corners).Max(corner => MathF.Abs(corner.X));

@@ -18,7 +18,7 @@ public sealed class SightLineFadeTests
     [InlineData(TUNNEL, 1.5f, 0, 0, 1)]
     [InlineData(RAMP_PINK_SMALL, 0, 2, 7, 1)] // Run over, on to the next deck.
     [InlineData(RAMP_PINK_SMALL, 0, 0, 6, 0)] // Swerved behind.
-    public void Only_art_that_hides_the_cat_fades_and_it_comes_back_solid(PLObstacleType kind, float x, float y, float endZ, float opacity) =>
+    public void Only_what_hides_the_cat_fades_until_it_is_reused(PLObstacleType kind, float x, float y, float endZ, float opacity) =>
         Playtest.Launch((kind, x, y, endZ, opacity), static (game, c) =>
         {
             game.Open(() => new SceneObject("Camera").Add(new Camera()));
