@@ -58,7 +58,12 @@ public static partial class Shots
         const float Distance = 100;
         Atmosphere.Current = Atmospheres.Day with
         {
-            Zenith = Backdrop, MidSky = Backdrop, Horizon = Backdrop, Overlay = null, FogStart = 2 * Distance, FogEnd = 3 * Distance,
+            Zenith = Backdrop,
+            MidSky = Backdrop,
+            Horizon = Backdrop,
+            Overlay = null,
+            FogStart = 2 * Distance,
+            FogEnd = 3 * Distance,
         };
         var cells = new Vector2(columns, (all.Count + columns - 1) / columns);
         float height = cells.Y * cellHeight;
