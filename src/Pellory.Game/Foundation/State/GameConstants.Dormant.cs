@@ -10,8 +10,6 @@ public static partial class GameConstants
     public const float SprintSpeed = 4;
     public const float SensitivityLowest = 0.1f;
     public const float PlayerFlyingHeight = 0.25f;
-    public const float TiltRange = 1.5f;
-    public const float TiltSpeed = 6;
     public const float TiltSpeedIncrease = 0.1f;
     public const float TiltLerpSpeed = 1.5f;
     public const float originalJumpSpeedMod = 1.3f;

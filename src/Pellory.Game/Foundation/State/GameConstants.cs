@@ -9,6 +9,8 @@ public static partial class GameConstants
     public const float PlayerJumpForce = 3.9599998f;
 
     public const float JumpSpeedMod = 1.3f;
+    public const float TiltRange = 1.5f;
+    public const float TiltSpeed = 6;
     public const float SlideMultiplier = 1.63f;
 
     public const float ActionMaxTimeAllowed = 0.4f;

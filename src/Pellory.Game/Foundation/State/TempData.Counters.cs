@@ -7,6 +7,9 @@ namespace Pellory.Game.Foundation.State;
 // The run's coins, distance and score. What is added to them also counts for the missions.
 public static partial class TempData
 {
+    /// <summary>From one ring of a coin sprint to the next.</summary>
+    public const float CoinSpawnTime = 0.9f;
+
     private const int FullSprintMeter = 200;
     private const int TutorialSprintStep = 9;
 

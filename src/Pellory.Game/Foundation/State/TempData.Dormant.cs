@@ -3,8 +3,6 @@ namespace Pellory.Game.Foundation.State;
 // Bookkeeping that is written, and that nothing reads.
 public static partial class TempData
 {
-    public const float CoinSpawnTime = 0.9f;
-
     public static int ResurrectionsThisRun { get; set; }
     public static int BoughtResurrectionsThisRun { get; set; }
     public static int FreeResurrectionsThisRun { get; set; }

@@ -3,6 +3,7 @@ namespace Pellory.Game.Run.Cameras;
 // Views for stretches that the track does not have. Each eases in while its flag is set, and out again afterwards.
 public abstract partial class GameCamera
 {
+    public const float flyingFOV = 65;
     public const float HILL_CAM_SPEED = 3;
     public const float RAMP_START_CAM_SPEED = 1;
     public const float GRIND_CAM_ROTATION_SPEED = 3;

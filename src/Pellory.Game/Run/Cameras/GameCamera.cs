@@ -6,6 +6,8 @@ namespace Pellory.Game.Run.Cameras;
 /// <summary>A rig for one run: it carries the point that the main camera follows along with the runner.</summary>
 public abstract partial class GameCamera
 {
+    public const float runningFOV = 45;
+
     private static readonly Vector3 FirstOffset = new(0, 0.25f, -0.1f);
 
     public QVManagedGameObject cameraTarget { get; private set; } = null!;

@@ -6,7 +6,6 @@ namespace Pellory.Game.Run.Cameras;
 /// <summary>The rig that keeps to the height of the ground: it follows climbs and falls, but not jumps.</summary>
 public sealed class OldGameCamera : GameCamera
 {
-    private const float RunningFieldOfView = 45;
     private const float LevelRate = 3.6f;
     private const float FallRate = 6;
     private const float BoostPush = 0.8f;
@@ -16,7 +15,7 @@ public sealed class OldGameCamera : GameCamera
     private float playerHeight;
     private float prevGround;
     private float m_CurrentCameraHeight;
-    private float currentFOV = RunningFieldOfView;
+    private float currentFOV = runningFOV;
 
     public bool m_UsingCameraLevels { get; set; } = true;
 
@@ -38,7 +37,7 @@ public sealed class OldGameCamera : GameCamera
         float up = GameConstants.CameraTargetOffsetUp + MathF.Max(slideMod + bridgeMod, LowestDuck);
         Translate(BoostMod + new Vector3(0, up, GameConstants.CameraTargetOffsetForward));
 
-        currentFOV = Maths.Blend(currentFOV, RunningFieldOfView, dTime);
+        currentFOV = Maths.Blend(currentFOV, runningFOV, dTime);
         Camera.Main?.FieldOfView = currentFOV;
         smoothFollow.height = camHeight + GameConstants.SMOOTH_START_HEIGHT;
     }

@@ -43,7 +43,7 @@ public sealed partial class AIChase
     {
         if (!TempData.IsRunMoving || currentPlayerState != PlayerState.Running) return;
 
-        if (direction is SwipeDirection.Left or SwipeDirection.Right) ChangeLane(direction);
+        if (direction is SwipeDirection.Left or SwipeDirection.Right && CanSteer) ChangeLane(direction);
         else if (direction == SwipeDirection.Up) OnJump();
     }
 

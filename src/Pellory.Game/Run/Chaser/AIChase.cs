@@ -1,7 +1,5 @@
 using Pellory.Engine.Particles;
-using Pellory.Game.Foundation.Audio;
 using Pellory.Game.Foundation.State;
-using Pellory.Game.Menus.Screens;
 using Pellory.Game.Missions.Challenges;
 using Pellory.Game.Run.Runner;
 using Pellory.Game.Run.Track;
@@ -12,13 +10,6 @@ namespace Pellory.Game.Run.Chaser;
 public sealed partial class AIChase : Racer
 {
     private const float ModelScale = 0.11f;
-    private const int FirstChaseRatSeconds = 6;
-    private const float ArrivalSeconds = 1;
-    private const float MeowDelaySeconds = 0.7f;
-    private const float GroundCheckSeconds = 0.1f;
-    private const float CatchSeconds = 3;
-
-    private static readonly int[] SpawnTimes = [GameConstants.mouseSpawnTime1, GameConstants.mouseSpawnTime2, GameConstants.mouseSpawnTime3];
 
     private Vector3 shadowScale;
 
@@ -46,8 +37,6 @@ public sealed partial class AIChase : Racer
 
     public AIAnimation AIAnimation { get; private set; } = null!;
 
-    private static bool IsRunOver => TempData.GameState is GameState.MainMenu or GameState.Death;
-
     /// <summary>Makes a hidden rat for a new run, and plans its visits.</summary>
     public void CreatePlayer()
     {
@@ -59,8 +48,9 @@ public sealed partial class AIChase : Racer
         CreateModel();
         Hide();
 
-        if (!ChallengeMenu.ChallengeModeEnabled && SaveData.TutorialCompleted) Run(SendThreeRats());
-        else if (ChallengeMenu.ChallengeModeEnabled && ChallengeMenu.Challenge?.challengeType == ChallengeType.Chase) Run(SendRatsForever());
+        bool isChallenge = ChallengeMenu.ChallengeModeEnabled;
+        if (!isChallenge && SaveData.TutorialCompleted) Run(SendThreeRats());
+        else if (isChallenge && ChallengeMenu.Challenge?.challengeType == ChallengeType.Chase) Run(SendRatsForever());
     }
 
     public void DisableChase()
@@ -75,21 +65,6 @@ public sealed partial class AIChase : Racer
         instance = this;
     }
 
-    /// <summary>Waits for so many seconds of free play, and for the last rat to be gone.</summary>
-    private static IEnumerable<Wait> CountPlay(float seconds)
-    {
-        // The wait comes first: the chaser is made a moment before its run is declared under way.
-        while (true)
-        {
-            yield return Wait.NextFrame;
-            if (IsRunOver) yield break;
-            if (!TempData.IsRunMoving || MenuResurrection.IsShowing) continue;
-
-            seconds -= Clock.Delta;
-            if (seconds <= 0 && !TempData.aiEnabled && !TempData.aiCatch) yield break;
-        }
-    }
-
     private void CreateModel()
     {
         Body?.Destroy();
@@ -102,79 +77,6 @@ public sealed partial class AIChase : Racer
 
         PlayerShadowTransform = ShadowPrefab.Instantiate();
         shadowScale = PlayerShadowTransform.LocalScale;
-    }
-
-    private IEnumerable<Wait> SendThreeRats()
-    {
-        for (int stage = 0; stage < SpawnTimes.Length; stage++)
-        {
-            yield return Wait.For(CountPlay(SpawnTimes[stage] - (stage > 0 ? SpawnTimes[stage - 1] : 0)));
-            if (IsRunOver) yield break;
-            yield return Wait.For(SendRat(stage, showsReward: true));
-        }
-    }
-
-    private IEnumerable<Wait> SendRatsForever()
-    {
-        for (int next = FirstChaseRatSeconds; ; next = Dice.Range(18, 23))
-        {
-            yield return Wait.For(CountPlay(next));
-            if (IsRunOver) yield break;
-            yield return Wait.For(SendRat(stage: 0, showsReward: false));
-        }
-    }
-
-    private IEnumerable<Wait> SendRat(int stage, bool showsReward)
-    {
-        int aliveTime = 4 * stage + Dice.Range(10, 13);
-        if (TempData.CurrentTheme == CellTheme.RainbowRoad) yield break;
-
-        int? carried = showsReward ? TempData.aiReward switch { 0 or 1 => 0, 2 => 1, _ => null } : null;
-        foreach (var (index, reward) in rewardModels.Index()) reward.Active = index == carried;
-        SetLaneChooserActive(true);
-        yield return Wait.Seconds(ArrivalSeconds);
-
-        Appear();
-        yield return Wait.Seconds(MeowDelaySeconds);
-
-        AudioManager.PlaySound("Meow Angry");
-        yield return Wait.For(Flee(aliveTime));
-    }
-
-    private IEnumerable<Wait> Flee(int aliveTime)
-    {
-        for (int timer = 0; timer < aliveTime;)
-        {
-            if (TempData.IsRunMoving) timer++;
-            if (MenuResurrection.IsShowing)
-            {
-                Hide();
-                yield break;
-            }
-
-            yield return Wait.Seconds(1);
-        }
-
-        while (!IsOnGround()) yield return Wait.Seconds(GroundCheckSeconds);
-        TempData.aiEnabled = false;
-        Run(LieOnTrack());
-    }
-
-    // The next rat carries the next reward, whether this one is caught or not.
-    private IEnumerable<Wait> LieOnTrack()
-    {
-        TempData.aiCatch = true;
-        AIAnimation.PlayMouseFall();
-        AudioManager.PlayVariant("Crash - Metal", 2);
-        for (float catchTime = 0; catchTime < CatchSeconds;)
-        {
-            if (IsRunOver) yield break;
-            if (TempData.IsRunMoving) catchTime += Clock.Delta;
-            yield return Wait.NextFrame;
-        }
-
-        TempData.aiReward++;
-        Hide();
     }
 
     private void Appear()

@@ -105,7 +105,9 @@ public sealed partial class PlayerAnimation : RacerAnimation
 
     public void Stumble(bool left)
     {
-        if (currentPlayerState != PlayerState.SuperBoost) Show(AnimationState.STUMBLE_RIGHT, left ? STUMBLE_LEFT : STUMBLE_RIGHT, FadeSeconds);
+        if (currentPlayerState == PlayerState.SuperBoost) return;
+
+        Show(AnimationState.STUMBLE_RIGHT, left ? STUMBLE_LEFT : STUMBLE_RIGHT, FadeSeconds);
     }
 
     public void PlayDeathAnim(AnimationType type)

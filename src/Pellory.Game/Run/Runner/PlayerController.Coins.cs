@@ -49,7 +49,8 @@ public sealed partial class PlayerController
             }
             else if (coin.IsActive && IsInMagnetReach(position, coin.Position))
             {
-                coin.MoveTo(coin.Position + Maths.Direction(position - coin.Position) * (MagnetPullSpeed * Clock.Delta / SamplesThisFrame));
+                float pull = MagnetPullSpeed * Clock.Delta / SamplesThisFrame;
+                coin.MoveTo(coin.Position + Maths.Direction(position - coin.Position) * pull);
             }
         }
     }
@@ -96,8 +97,9 @@ public sealed partial class PlayerController
         prevLane = NextRingLane();
         float height = Dice.Index(3) == 0 ? HighRingHeight : LowRingHeight;
         bool isFast = TempData.PlayerRunSpeed > (GameConstants.MinSpeed + GameConstants.MaxSpeed) / 2;
+        float z = TempData.PlayerPosition.Z + (isFast ? FastRingLead : RingLead);
         var ring = new CoinCircleGenerator();
-        ring.OnStart(cell, CoinManager, CoinsPerRing, new(prevLane, height, TempData.PlayerPosition.Z + (isFast ? FastRingLead : RingLead)));
+        ring.OnStart(cell, CoinManager, CoinsPerRing, new(prevLane, height, z));
         cell.m_CoinCircles.Add(ring);
     }
 

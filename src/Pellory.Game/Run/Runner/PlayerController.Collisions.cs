@@ -32,7 +32,8 @@ public sealed partial class PlayerController
     public HitSound obsHitSound { get; private set; }
 
     private bool IsProtected =>
-        currentPlayerState is PlayerState.SuperBoost or PlayerState.DeathRocket || TempData.IsInvincible || TempData.SprintTimeRemaining > 0;
+        currentPlayerState is PlayerState.SuperBoost or PlayerState.DeathRocket
+        || TempData.IsInvincible || TempData.SprintTimeRemaining > 0;
 
     public static void PlayObstacleHitSound(HitSound sound)
     {

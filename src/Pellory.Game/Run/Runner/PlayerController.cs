@@ -1,8 +1,6 @@
 using Pellory.Engine.Particles;
 using Pellory.Game.Foundation.State;
-using Pellory.Game.Missions.Challenges;
 using Pellory.Game.Run.Cameras;
-using Pellory.Game.Run.Track;
 
 namespace Pellory.Game.Run.Runner;
 
@@ -10,9 +8,6 @@ namespace Pellory.Game.Run.Runner;
 public sealed partial class PlayerController : Racer
 {
     private const int CameraSettlesAtDistance = 30;
-    private const float SprintMultiplier = 2;
-    private const float StumbleSlowing = 1.3f;
-    private const float ScorePerCell = 100;
     private const float CameraLeanShare = 0.9f;
 
     private csSmoothFollow m_CameraSmoothFollow = null!;
@@ -22,11 +17,6 @@ public sealed partial class PlayerController : Racer
     public PlayerController() => playerMovement = new(this);
 
     public static PlayerController Instance { get; private set; } = null!;
-
-    public static float tutorialMult { get; set; } = 1;
-
-    /// <summary>Seconds along the speed ramp.</summary>
-    public static float timeRunning { get; set; }
 
     public required ParticleSystem sparkle { get; init; }
 
@@ -56,9 +46,6 @@ public sealed partial class PlayerController : Racer
 
     /// <summary>On the centre line, between sub-steps.</summary>
     public Vector3 playerPosition => NextPosition;
-
-    /// <summary>Multiplies the speed of the ramp; it eases up and down with the boosts.</summary>
-    public float boostMult { get; set; } = 1;
 
     internal override float BaseHeight => GameConstants.PlayerBaseHeight;
 
@@ -112,11 +99,6 @@ public sealed partial class PlayerController : Racer
         CalculateForwardCollisionForPosition(position);
     }
 
-    private static float UnboostedSpeed() => ChallengeMenu.ChallengeModeEnabled
-        ? (GameConstants.MinSpeed + (GameConstants.MaxSpeed - GameConstants.MinSpeed) / GameConstants.TimeTillMaxSpeed)
-            * ChallengeMenu.ChallengeSpeedMultiplier
-        : GameConstants.RampSpeed(timeRunning);
-
     private void UpdatePlayer()
     {
         CountTimeInAir();
@@ -140,28 +122,6 @@ public sealed partial class PlayerController : Racer
         UpdateResurrectionTimers();
         ShadowUpdate();
     }
-
-    private void UpdateRunSpeed(float dT)
-    {
-        if (TempData.GameState != GameState.Pause)
-        {
-            timeRunning += dT;
-            if (!TempData.speedoveride) TempData.PlayerRunSpeed = UnboostedSpeed() * EaseBoost(dT);
-        }
-
-        if (!IsDead)
-        {
-            float speed = TempData.PlayerRunSpeed;
-            TempData.PlayerTimer += dT * (m_Stumble > 0 ? speed / StumbleSlowing : speed);
-            TempData.AddScoreToRun(dT * ScorePerCell * speed * (TempData.ScoreMultiplier + TempData.ScoreCoinMultiplier));
-        }
-
-        m_ActionQueue.RemoveAll(static action => Clock.Time - action.TimeOfArrival > GameConstants.ActionMaxTimeAllowed);
-    }
-
-    private float EaseBoost(float dT) => boostMult = currentPlayerState == PlayerState.SuperBoost
-        ? Maths.Blend(boostMult, SuperBoostMultiplier, dT * SuperBoostEaseRate)
-        : Maths.Blend(boostMult, TempData.BoostTimeRemaining > 0 ? SprintMultiplier : 1, dT);
 
     private void UpdatePosition(float dT)
     {
@@ -194,30 +154,5 @@ public sealed partial class PlayerController : Racer
         SamplePath();
         playerPowerups.UpdatePowerups(Clock.Delta);
         UpdateDistance();
-    }
-
-    private void UpdateDistance()
-    {
-        while (TempData.PlayerTimer >= 1 && TempData.PlayerCurrentCell is { } left)
-        {
-            TempData.AddDistanceToRun(GameConstants.DistancePerTile);
-            TempData.PlayerTimer--;
-            if (left.RezUsedOnCell)
-            {
-                TempData.ResurrectionsThisRun++;
-                OnUsedResurrection();
-            }
-
-            TempData.PlayerCurrentCell = left.GetNextCell();
-        }
-
-        if (TempData.PlayerCurrentCell is { } cell) cell.Visited = true;
-        else EnterFirstCell();
-    }
-
-    private void EnterFirstCell()
-    {
-        if (gameManager.m_cells is [var first, ..]) TempData.PlayerCurrentCell = first;
-        m_PlayerDirection = CellDirection.North;
     }
 }

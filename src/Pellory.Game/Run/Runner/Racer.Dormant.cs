@@ -11,7 +11,8 @@ public abstract partial class Racer
     private static readonly int m_GrindCurveCheckCollisionMask = Layers.Only(TrackLayers.GrindRail);
 
     /// <param name="gravity">Ignored: the gravity of a jump is used.</param>
-    public static float WorkOutMaxJumpHeight(float velocity, float gravity = 0) => velocity * velocity / (-2 * GameConstants.PlayerJumpGravity);
+    public static float WorkOutMaxJumpHeight(float velocity, float gravity = 0) =>
+        velocity * velocity / (-2 * GameConstants.PlayerJumpGravity);
 
     /// <summary>Turns a vector to the heading of the current cell. A quarter turn also flattens it.</summary>
     public static Vector3 ReOrient(Vector3 vec)
@@ -20,7 +21,7 @@ public abstract partial class Racer
         return direction.Turn(direction is CellDirection.East or CellDirection.West ? vec with { Y = 0 } : vec);
     }
 
-    /// <summary>Steps one lane towards a grind rail that is over half a lane away. Returns how far off it then is, if there is one.</summary>
+    /// <summary>Steps one lane towards a grind rail that is over half a lane away. Returns the gap that is left.</summary>
     protected float? StepTowardsRail()
     {
         var hit = Colliders.Cast(ModelPosition + PLAYER_RAY_OFFSET_GRIND, Vec3Right, ShortRay, m_GrindCurveCheckCollisionMask);

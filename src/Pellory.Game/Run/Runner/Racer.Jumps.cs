@@ -28,7 +28,8 @@ public abstract partial class Racer
     /// <summary>Newest last.</summary>
     protected List<QueueableAction> m_ActionQueue { get; } = [];
 
-    public virtual bool IsOnGround() => Movement.m_GroundRayCast.Distance - BaseHeight <= (ShouldInstaDrop() ? SlideSurfaceReach : GroundReach);
+    public virtual bool IsOnGround() =>
+        Movement.m_GroundRayCast.Distance - BaseHeight <= (ShouldInstaDrop() ? SlideSurfaceReach : GroundReach);
 
     /// <summary>Whether the body is to be pressed onto the ground, so that it keeps to a slide.</summary>
     public virtual bool ShouldInstaDrop() => onSlide = Movement.m_GroundRayCast.Object?.Tag == TrackTags.Slide;

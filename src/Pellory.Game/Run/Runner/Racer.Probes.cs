@@ -57,7 +57,8 @@ public abstract partial class Racer
     protected SceneObject? FindAhead(Vector3 position, int layerMask)
     {
         if (previousPlayerPos.Length() < Maths.TinyLength) previousPlayerPos = position;
-        return gameManager.CheckIfCollides(position + PLAYER_RAY_OFFSET + ProbeLift) ?? Sweep(position, ProbeLift, layerMask, TouchDistance);
+        return gameManager.CheckIfCollides(position + PLAYER_RAY_OFFSET + ProbeLift)
+            ?? Sweep(position, ProbeLift, layerMask, TouchDistance);
     }
 
     /// <summary>What lay just ahead of the last sample, or has been passed since.</summary>

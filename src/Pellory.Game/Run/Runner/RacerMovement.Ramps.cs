@@ -14,6 +14,8 @@ public abstract partial class RacerMovement
     private const float DroppedAwayAbove = 1;
     private const float LaunchVelocity = 5;
 
+    private Vector3 frontWheelHit;
+    private Vector3 backWheelHit;
     private float rampDistanceToGround;
     private float rotMod = 1;
     private bool wasOnRamp;
@@ -26,12 +28,18 @@ public abstract partial class RacerMovement
 
     protected virtual void OnRampJump() { }
 
-    private static float ClearanceAt(Vector3 position, float ahead) =>
-        Racer.GroundBelow(position + new Vector3(0, upOffset * 1.5f, ahead)) is { IsHit: true } hit ? hit.Distance - upOffset : 0;
+    private static float ClearanceAt(Vector3 position, float ahead, ref Vector3 wheelHit)
+    {
+        var hit = Racer.GroundBelow(position + new Vector3(0, upOffset * 1.5f, ahead));
+        if (!hit.IsHit) return 0;
+
+        wheelHit = hit.Point;
+        return hit.Distance - upOffset;
+    }
 
     private void AngleBike(float dTime, Vector3 position)
     {
-        rampDistanceToGround = ClearanceAt(position, frontOffset) + ClearanceAt(position, -backOffset);
+        rampDistanceToGround = ClearanceAt(position, frontOffset, ref frontWheelHit) + ClearanceAt(position, -backOffset, ref backWheelHit);
         rotMod = GroundHasDroppedAway ? inAirMod : Maths.Blend(rotMod, 1, PitchRecoveryRate * dTime);
         xRot = Maths.Blend(xRot, 0, bikeRotSpeed * rotMod * dTime);
     }

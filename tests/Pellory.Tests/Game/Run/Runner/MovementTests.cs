@@ -158,7 +158,7 @@ public sealed class MovementTests
     });
 
     [Fact]
-    public void The_speed_is_half_a_cell_at_100_seconds_and_tops_out_at_200_and_swipes_still_work_far_away() => Playtest.Launch(static game =>
+    public void The_speed_tops_out_after_200_seconds_and_swipes_still_work_far_down_the_track() => Playtest.Launch(static game =>
     {
         game.StartCourse();
         foreach (var (seconds, speed) in new[] { (100, 0.5), (100, 0.7), (630, 0.7) })

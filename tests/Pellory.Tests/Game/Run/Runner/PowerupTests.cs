@@ -128,8 +128,8 @@ public sealed class PowerupTests
     public void The_rainbow_pickup_comes_after_two_minutes_and_its_road_lasts_25_seconds() => Playtest.Launch(static game =>
     {
         game.StartCourse(slots: """{ "type": "Random", "location": "0, 0, 0" }""");
-        float due = game.WaitUntil(() => SmallLevels.PlacedPickups.Any(pickup => pickup.type == PowerUpType.RainbowRoad), withinSeconds: 130);
-        Assert.InRange(due, 120, 125);
+        var offered = SmallLevels.PlacedPickups.Select(pickup => pickup.type);
+        Assert.InRange(game.WaitUntil(() => offered.Contains(PowerUpType.RainbowRoad), withinSeconds: 130), 120, 125);
 
         game.WaitUntil(() => TempData.CurrentTheme == CellTheme.RainbowRoad, withinSeconds: 20);
         Assert.True(Cat.playerTransform.Child("Plane")!.Active);
