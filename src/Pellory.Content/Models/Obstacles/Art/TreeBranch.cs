@@ -4,7 +4,7 @@ using static Pellory.Engine.Graphics.Paint;
 
 namespace Pellory.Content.Models.Obstacles.Art;
 
-/// <summary>A bough over two lanes, from a trunk by the road to a prop. Its leaves are red: green would be lost in the park.</summary>
+/// <summary>A bough over two lanes, from a trunk by the road to a prop. Its leaves are crimson, as no tree of the parks is.</summary>
 internal static class TreeBranch
 {
     private const double Reach = TwoLanes / 2;
@@ -12,7 +12,7 @@ internal static class TreeBranch
     private const int LeavesPerSpray = 7;
 
     private static readonly Paint Timber = Fade(0x8F4A28, 0xC47A42);
-    private static readonly Paint[] Leaves = [Fade(0xD9302A, 0xFF6A3A), Fade(0xF2701A, 0xFFB02E), Fade(0xF59A1A, 0xFFE04F)];
+    private static readonly Paint[] Leaves = [Fade(0x7A1070, 0xC42A9A), Fade(0xA80F52, 0xF2336E), Fade(0xD01A70, 0xFF6AA0)];
     private static readonly Vector2[] Leaf = [P(0, 0), P(0.1, 0.11), P(0.115, 0.25), P(0, 0.46), P(-0.115, 0.25), P(-0.1, 0.11)];
 
     private static readonly Vector3[] Sprays =
