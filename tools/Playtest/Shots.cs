@@ -12,6 +12,7 @@ public static partial class Shots
         }),
         new("main", game => game.BootToMain()),
         .. Track,
+        Kit,
         .. World,
         .. Cast,
         .. Props,

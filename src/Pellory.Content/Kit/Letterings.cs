@@ -6,4 +6,9 @@ namespace Pellory.Content.Kit;
 public static class Letterings
 {
     public static Lettering Outlined { get; } = Lettering.Outlined(UIColors.Ink);
+
+    public static Lettering Disabled { get; } = Lettering.Outlined(UIColors.FadedInk);
+
+    public static Lettering Gold { get; } =
+        Outlined with { Gradient = [Color.Blend(Tone.Gold.Top, Color.White, 0.75f), Tone.Gold.Top, Tone.Gold.Base] };
 }

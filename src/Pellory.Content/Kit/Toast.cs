@@ -1,6 +1,5 @@
 using Pellory.Engine.Animation;
 using Pellory.Engine.UI;
-using SkiaSharp;
 
 namespace Pellory.Content.Kit;
 
@@ -9,8 +8,6 @@ public sealed class Toast : Component
 {
     private const float SecondsIn = 0.32f, SecondsShown = 2.5f, SecondsOut = 0.18f;
     private const float HiddenY = 100, ShownY = -340;
-
-    private static readonly Picture Plate = Picture.Paint("Toast", new(1200, 160), PaintPlate, bleed: Brush.Outline);
 
     public required UIRect Panel { get; init; }
 
@@ -21,18 +18,13 @@ public sealed class Toast : Component
         var canvas = UICanvas.Create(nameof(Toast), sortOrder: int.MaxValue);
         canvas.SurvivesSceneLoads = true;
 
-        var panel = new UIRect("Panel", canvas) { Anchor = Anchors.Top, AnchoredPosition = new(0, HiddenY), SizeDelta = Plate.NativeSize };
-        panel.Add(new Image { Picture = Plate, IgnoresInput = true });
-        new UIRect("Cat", panel) { Anchor = Anchors.Left, AnchoredPosition = new(64, 12), SizeDelta = new(200) }
-            .Add(new Image { Picture = Pictures.Named("cat"), IgnoresInput = true });
-        new UIRect("Text", panel) { AnchoredPosition = new(56, 8), SizeDelta = new(960, 120) }
-            .Add(new Label { Text = text, Color = UIColors.Ink, ShrinksToFit = true });
+        var panel = canvas.AddDisc(At.On(Anchors.Top, 1200, 160).Moved(0, -HiddenY), Tone.Milk);
+        panel.AddIcon(At.Left(-36, 200).Moved(0, -12), "cat");
+        panel.AddText(At.Fill(176, 12, 64, 28), text);
         canvas.Add(new Toast { Panel = panel });
     }
 
     protected override void Activated() => Run(DropInAndLeave());
-
-    private static void PaintPlate(SKCanvas canvas, SKSize size) => canvas.Jelly(canvas.InkCapsule(SKRect.Create(size)), Tone.Milk);
 
     private IEnumerable<Wait> DropInAndLeave()
     {

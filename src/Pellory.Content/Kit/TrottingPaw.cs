@@ -1,5 +1,4 @@
 using Pellory.Engine.UI;
-using SkiaSharp;
 
 namespace Pellory.Content.Kit;
 
@@ -12,18 +11,14 @@ public sealed class TrottingPaw : Component
     private const float HopHeight = 12;
     private const float SwayDegrees = 14;
 
-    private static readonly Picture Knob = Picture.Paint("Knob", new(KnobSize), PaintKnob, bleed: Brush.Outline);
-
     public required Image Fill { get; init; }
 
     public required UIRect Paw { get; init; }
 
     public static void Build(Image fill)
     {
-        var knob = new UIRect("Knob", fill.Owner) { Anchor = Anchors.Left, SizeDelta = new(KnobSize) };
-        knob.Add(new Image { Picture = Knob, IgnoresInput = true });
-        var paw = new UIRect("Paw", knob) { SizeDelta = new(PawSize), AnchoredPosition = new(0, 6) };
-        paw.Add(new Image { Picture = Pictures.Named("paw"), IgnoresInput = true });
+        var knob = fill.Rect.AddDisc(At.On(Anchors.Left, KnobSize), Tone.Milk);
+        var paw = knob.AddImage(At.Centre(PawSize).Moved(0, -6), Pictures.Named("paw")).Rect;
         knob.Add(new TrottingPaw { Fill = fill, Paw = paw });
     }
 
@@ -33,6 +28,4 @@ public sealed class TrottingPaw : Component
         ((UIRect)Owner).AnchoredPosition = new(Fill.Rect.Size.X * Fill.FillAmount, HopHeight * MathF.Abs(stride));
         Paw.LocalAngles = new(0, 0, SwayDegrees * stride);
     }
-
-    private static void PaintKnob(SKCanvas canvas, SKSize size) => canvas.Jelly(canvas.InkCapsule(SKRect.Create(size)), Tone.Milk);
 }

@@ -6,6 +6,9 @@ public enum FillKind
     /// <summary>From left to right.</summary>
     Horizontal,
 
+    /// <summary>From left to right, ending in a half circle.</summary>
+    Rounded,
+
     /// <summary>Clockwise from the top.</summary>
     Radial,
 }

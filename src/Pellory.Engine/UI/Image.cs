@@ -8,6 +8,8 @@ public sealed class Image : UIElement
     // Further than anything painted reaches.
     private const float Far = 8192;
 
+    private static readonly SKRoundRect Capsule = new();
+
     public Picture? Picture { get; set; }
 
     /// <summary>Fits the picture inside the rectangle in place of stretching it.</summary>
@@ -32,7 +34,7 @@ public sealed class Image : UIElement
         if (KeepsAspect && Picture is not null) area = area.AspectFit(new(Picture.NativeSize.X, Picture.NativeSize.Y));
 
         if (FillAmount == 1) PaintWhole(canvas, area);
-        else if (Fill == FillKind.Horizontal) PaintLeftPart(canvas, area);
+        else if (Fill != FillKind.Radial) PaintLeftPart(canvas, area);
         else
         {
             PaintWedge(canvas, area, 0, MathF.Min(360 * FillAmount, 180));
@@ -58,7 +60,13 @@ public sealed class Image : UIElement
 
     private void PaintLeftPart(SKCanvas canvas, SKRect area)
     {
-        canvas.ClipRect(new(-Far, -Far, area.Left + area.Width * FillAmount, Far));
+        float end = area.Left + area.Width * FillAmount;
+        if (Fill == FillKind.Rounded)
+        {
+            Capsule.SetRect(new(area.Left - area.Height, area.Top, end, area.Bottom), area.Height / 2, area.Height / 2);
+            canvas.ClipRoundRect(Capsule, antialias: true);
+        }
+        else canvas.ClipRect(new(-Far, -Far, end, Far));
         PaintWhole(canvas, area);
     }
 

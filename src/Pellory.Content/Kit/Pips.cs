@@ -1,0 +1,12 @@
+using Pellory.Engine.UI;
+
+namespace Pellory.Content.Kit;
+
+/// <summary>A row of lamps. Each of <paramref name="Lights"/> lies on an empty socket, which shows when it is off.</summary>
+public sealed record Pips(UIRect Rect, Image[] Lights)
+{
+    public void Show(int lit)
+    {
+        for (int i = 0; i < Lights.Length; i++) Lights[i].Owner.Active = i < lit;
+    }
+}
