@@ -8,7 +8,8 @@ using System.Text.Json.Serialization;
 namespace Pellory.Playtesting;
 
 /// <summary>Loads our assemblies afresh for one launch, so that each has statics of its own and launches can run side by side.</summary>
-internal sealed class Sandbox() : AssemblyLoadContext(isCollectible: true)
+/// <remarks>It is never unloaded: unloading one while others run on the same pool threads has crashed the runtime's collector.</remarks>
+internal sealed class Sandbox : AssemblyLoadContext
 {
     private static readonly JsonSerializerOptions PlainData = new()
     {
@@ -37,7 +38,6 @@ internal sealed class Sandbox() : AssemblyLoadContext(isCollectible: true)
         finally
         {
             CultureInfo.CurrentCulture = outerCulture;
-            sandbox.Unload();
         }
     }
 
