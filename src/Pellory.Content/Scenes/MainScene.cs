@@ -1,8 +1,5 @@
 using Pellory.Content.Models;
 using Pellory.Content.Sounds;
-using Pellory.Engine.UI;
-using Pellory.Game.Menus.Hud;
-using Pellory.Game.Menus.Stack;
 using Pellory.Game.Run.Track;
 
 namespace Pellory.Content.Scenes;
@@ -25,16 +22,7 @@ public static class MainScene
     {
         SoundTable.Manager.Instantiate();
         var (runner, chaser) = RunnerSetup.Build();
-        TrackSetup.Build(runner, chaser, BuildMenus());
+        TrackSetup.Build(runner, chaser, MenuSetup.Build());
         new SceneObject("Auto Run").Add(new AutoRun());
-    }
-
-    private static UIRect BuildMenus()
-    {
-        var canvas = UICanvas.Create("Menus");
-        canvas.Add(new MenuManager());
-        new UIRect("Top Bar", canvas).Add(new MenuTopBar());
-        new UIRect("HUD", canvas).Add(new HUDMenu());
-        return canvas;
     }
 }

@@ -1,9 +1,7 @@
 using Pellory.Content.Models;
 using Pellory.Content.Models.Effects;
 using Pellory.Content.Models.Rat;
-using Pellory.Engine.UI;
 using Pellory.Game.Foundation.State;
-using Pellory.Game.Menus.Motion;
 using Pellory.Game.Run.Cameras;
 using Pellory.Game.Run.Chaser;
 using Pellory.Game.Run.Runner;
@@ -14,7 +12,6 @@ namespace Pellory.Content.Scenes;
 public static class RunnerSetup
 {
     private const int BeforeTheRunLoop = -1;
-    private const int OverTheMenus = 100;
 
     public static (PlayerController Runner, AIChase Chaser) Build()
     {
@@ -22,7 +19,6 @@ public static class RunnerSetup
         new SceneObject("Input").Add(new InputManager { Order = BeforeTheRunLoop });
         new SceneObject("Animation Speed").Add(new AnimationSpeedController());
         BuildCamera();
-        BuildFade();
         return (Runner(), Chaser());
     }
 
@@ -31,13 +27,6 @@ public static class RunnerSetup
         var camera = new SceneObject("Camera");
         camera.Add(new Camera());
         camera.Add(new csSmoothFollow { TargetDistance = GameConstants.CameraNormalDistance, height = GameConstants.SMOOTH_START_HEIGHT });
-    }
-
-    private static void BuildFade()
-    {
-        var cover = new UIRect("Fade", UICanvas.Create("Fade Canvas", OverTheMenus)) { Inset = 0 };
-        cover.Add(new Image { Color = Color.White with { A = 0 }, IgnoresInput = true });
-        cover.Add(new TransitionFade());
     }
 
     private static PlayerController Runner()

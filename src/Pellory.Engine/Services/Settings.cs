@@ -15,6 +15,15 @@ public sealed record Settings
     /// <summary>Where the adverts for our other games come from.</summary>
     public string HouseAdsLink { get; init; } = "";
 
+    /// <summary>The site that has the terms of service and the privacy policy.</summary>
+    public string PolicySite { get; init; } = "";
+
+    /// <summary>The host that tells whether the player is in the European Economic Area.</summary>
+    public string EeaLookupHost { get; init; } = "";
+
+    /// <summary>The answer to that question while no host is set.</summary>
+    public bool InEeaOrUnknown { get; init; } = true;
+
     public string BannerAdUnit { get; init; } = "";
 
     public string InterstitialAdUnit { get; init; } = "";

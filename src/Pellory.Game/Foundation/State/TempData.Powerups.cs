@@ -4,7 +4,7 @@ namespace Pellory.Game.Foundation.State;
 public static partial class TempData
 {
     private const float LongExpired = -10000;
-    private const string NoHat = "None";
+    public const string NoHat = "None";
 
     public static float BoostTimeRemaining { get; set; }
     public static float SuperBoostTime { get; set; }

@@ -1,24 +1,145 @@
+using Pellory.Engine.Input;
+using Pellory.Engine.UI;
+using Pellory.Game.Foundation.Audio;
+using Pellory.Game.Menus.Motion;
+using Pellory.Game.Menus.Stack;
+
 namespace Pellory.Game.Menus.Screens;
 
 /// <summary>The game's one modal dialog. Messages take turns in the order in which they were queued.</summary>
-public sealed class MessageBox : Component
+public sealed partial class MessageBox : Component
 {
     private static MessageBox? _instance;
 
     private readonly Queue<Message> _messageBoxQueue = [];
+    private Message? _currentMessage;
+    private bool _closing;
+
+    /// <summary>Keeps touches from the screens behind it. The sliding part lies on or below it.</summary>
+    public required SceneObject messageBox { get; init; }
+
+    public required Label mainTextLabel { get; init; }
+
+    public required Button buttonYes { get; init; }
+
+    public required Button buttonNo { get; init; }
+
+    public required Button buttonOk { get; init; }
 
     public IReadOnlyCollection<Message> Waiting => _messageBoxQueue;
 
-    public static void Show(string title, string message, MsgBoxType type)
+    private UIPopup _messageBoxAnimation => field ??= messageBox.FindInChildren<UIPopup>()!;
+
+    /// <summary>Queues a dialog for the next menu tick.</summary>
+    public static void Show(string title, string message, MsgBoxType type, MsgBoxHandler? callbackHandle = null)
     {
         if (_instance is null) Log.Warning("FHMsgBox: Show() - _Instance is null!!!");
-        else _instance._messageBoxQueue.Enqueue(new(title.ToUpperInvariant(), message, type));
+        else if (_instance.CanMsgBoxShow()) _instance._messageBoxQueue.Enqueue(new(title.ToUpperInvariant(), message, type, callbackHandle));
+        else if (callbackHandle is not null)
+        {
+            Log.Warning("FHMsgBox: Show() - Could not show message box so invoking function");
+            callbackHandle(type == MsgBoxType.OK ? MsgBoxResponse.OK : MsgBoxResponse.YES);
+        }
     }
+
+    public static bool IsShowingDialog() => _instance?._currentMessage is not null;
+
+    /// <summary>Closes the dialog without an answer.</summary>
+    public static void Hide() => _instance?.Close(response: null);
+
+    public void FinishMsgDialog(MsgBoxResponse response) => Close(response);
 
     protected override void Created() => _instance = this;
 
-    protected override void Destroyed() => _instance = null;
+    protected override void Started()
+    {
+        if (!CanMsgBoxShow()) return;
+        buttonYes.Clicked = () => Close(MsgBoxResponse.YES);
+        buttonNo.Clicked = () => Close(MsgBoxResponse.NO);
+        buttonOk.Clicked = () => Close(MsgBoxResponse.OK);
+        MenuManager.onUpdate += OnUpdate;
+    }
+
+    protected override void Destroyed()
+    {
+        MenuManager.onUpdate -= OnUpdate;
+        _instance = null;
+    }
+
+    private bool CanMsgBoxShow()
+    {
+        string? missing = !messageBox.Exists() ? "PanelParent"
+            : !mainTextLabel.Exists() ? "MainTextLabel"
+            : !buttonYes.Exists() ? "ButtonYes"
+            : !buttonNo.Exists() ? "ButtonNo"
+            : !buttonOk.Exists() ? "ButtonOk"
+            : null;
+        if (missing is not null) Log.Warning($"{this}: {missing} is null");
+        return missing is null;
+    }
+
+    private void OnUpdate()
+    {
+        if (_currentMessage is null) ShowNext();
+        else if (Keyboard.WasPressed(Key.Escape)) Close(_currentMessage.msgType == MsgBoxType.OK ? MsgBoxResponse.OK : MsgBoxResponse.NO);
+    }
+
+    private void ShowNext()
+    {
+        if (_messageBoxQueue.TryDequeue(out var next)) ShowMsgDialog(next);
+        else messageBox.Active = false;
+    }
+
+    private void ShowMsgDialog(Message record)
+    {
+        if (!CanMsgBoxShow())
+        {
+            Log.Error($"{this}: A field has not been assigned.");
+            return;
+        }
+        SetMsgBoxLayout(record.msgType switch
+        {
+            MsgBoxType.OK => true,
+            MsgBoxType.YES_NO => false,
+            _ => throw new ArgumentOutOfRangeException(nameof(record)),
+        });
+        _currentMessage = record;
+        messageBox.Active = true;
+        mainTextLabel.Text = record.message;
+        _messageBoxAnimation.Show();
+    }
+
+    private void SetMsgBoxLayout(bool isOk)
+    {
+        buttonOk.Owner.Active = isOk;
+        buttonYes.Owner.Active = buttonNo.Owner.Active = !isOk;
+    }
+
+    private void Close(MsgBoxResponse? response)
+    {
+        if (!_closing && _currentMessage is not null) Run(HideAnimation(_currentMessage, response));
+    }
+
+    private IEnumerable<Wait> HideAnimation(Message dialog, MsgBoxResponse? response)
+    {
+        _closing = true;
+        _messageBoxAnimation.Hide();
+        yield return Wait.Seconds(_messageBoxAnimation.speed);
+
+        // A callback that fails must not leave the game behind a dialog that cannot be closed.
+        try
+        {
+            if (response is not { } answer) yield break;
+            AudioManager.PlaySound("Menu Forward");
+            dialog.callBack?.Invoke(answer);
+        }
+        finally
+        {
+            (_closing, _currentMessage) = (false, null);
+            ShowNext();
+        }
+    }
 
     /// <summary>One dialog. Its title is not displayed.</summary>
-    public sealed record Message(string title, string message, MsgBoxType msgType);
+    public sealed record Message(string title, string message, MsgBoxType msgType, MsgBoxHandler? callBack);
 }

@@ -1,10 +1,13 @@
 namespace Pellory.Game.Menus.Stack;
 
+// What the run has to tell the HUD.
 public sealed partial class MenuManager
 {
-    public static void SendNotification(string title, string message) => Log.Info($"{title}: {message}");
+    public static void SendNotification(string title, string message) => HUDMenu.ShowNotification(title, message);
 
-    public static void SendChestNotification(int id) => Log.Info($"Item {id}");
+    public static void SendChestNotification(int id) => HUDMenu.ShowChestNotification(id);
+
+    public static void SendLetterNotification() => HUDMenu.ShowLetterNotification();
 
     public static void UpdateCoinDisplay() => HUDMenu.UpdateCoinDisplay();
 

@@ -1,7 +1,9 @@
+using Pellory.Game.Menus.Stack;
+
 namespace Pellory.Game.Missions.Challenges;
 
 /// <summary>The list of challenges, and the state of the challenge run that it starts.</summary>
-public sealed partial class ChallengeMenu : Component
+public sealed partial class ChallengeMenu : StandInMenu
 {
     /// <summary>The one being played, or the last that was.</summary>
     public static Challenge? Challenge { get; set; }

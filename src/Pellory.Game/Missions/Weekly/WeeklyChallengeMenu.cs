@@ -1,9 +1,10 @@
 using Pellory.Game.Foundation.State;
+using Pellory.Game.Menus.Stack;
 
 namespace Pellory.Game.Missions.Weekly;
 
 /// <summary>The coins of the week, and their rewards.</summary>
-public sealed partial class WeeklyChallengeMenu : Component
+public sealed partial class WeeklyChallengeMenu : StandInMenu
 {
     private const string TutorialKey = "Weekly Challenge Menu: Tutorial Complete";
 

@@ -1,23 +1,86 @@
-using Pellory.Engine.Storage;
+using Pellory.Engine.UI;
 using Pellory.Game.Foundation.State;
+using Pellory.Game.Foundation.Utilities;
+using Pellory.Game.Menus.Stack;
+using Pellory.Game.Platform.Ads;
 
 namespace Pellory.Game.Platform.Consent;
 
-/// <summary>What the player has told us of their age, and has agreed to.</summary>
-public sealed class ConsentForm : Component
+/// <summary>Asks whether adverts may be personalised. It shows outside the stack, and the screens wait while it does.</summary>
+public sealed partial class ConsentForm : SlidingMenu
 {
-    private const string AgeKey = "PlayerAge";
-    private const string PersonalisedAdsKey = "personalisedAdsAllowed";
+    private const float CheckSeconds = 0.7f;
 
-    public static int PlayerAge
+    private bool _consentOpen;
+
+    public static bool Showing { get; set; }
+
+    public required Button consentButton { get; init; }
+
+    public required Button noThanksButton { get; init; }
+
+    // Players inside the EEA are asked by the age gate.
+    private bool IsDue => Host.Current.Network.IsReachable && TempData.GameState == GameState.MainMenu
+        && HasPickedAge && PlayerAge > OldestChildAge && !_consentOpen && !isInEEAOrUnknown;
+
+    public override void Show()
     {
-        get => Preferences.GetInt(AgeKey);
-        set => Preferences.SetInt(AgeKey, value);
+        base.Show();
+        Showing = true;
+        AnimatedShow();
     }
 
-    public static bool PersonalisedAdsAllowed
+    public override void Hide()
     {
-        get => SaveData.GetBool(PersonalisedAdsKey, false);
-        set => SaveData.SetBool(PersonalisedAdsKey, value);
+        if (!Showing || !Active) return;
+        Showing = false;
+        AnimatedHide(() =>
+        {
+            Showing = false;
+            base.Hide();
+        });
+    }
+
+    public void ConsentOnClick() => Choose(allowed: true, "Accepted");
+
+    public void NoThanksOnClick() => Choose(allowed: false, "Rejected");
+
+    protected override void Created()
+    {
+        Run(RetryLocation());
+        Run(CheckPeriodically());
+    }
+
+    protected override void Started()
+    {
+        consentButton.Clicked = ConsentOnClick;
+        noThanksButton.Clicked = NoThanksOnClick;
+    }
+
+    private static void Choose(bool allowed, string answer)
+    {
+        (PersonalisedAdsAllowed, HasPickedConsent) = (allowed, true);
+        FirebaseAnalytics.LogEvent("ConsentForm", "GDPR", answer);
+        Log.Info($"GDPR | {answer.ToUpperInvariant()}");
+        PluginInterface.AdsInstance.Create();
+        PluginInterface.AdsInstance.Banner.Hide();
+        MenuManager.HideConsentForm();
+        Log.Info(Summary);
+    }
+
+    private IEnumerable<Wait> CheckPeriodically()
+    {
+        // The form cannot open before the menus have started.
+        yield return Wait.EndOfFrame;
+        while (!HasPickedConsent)
+        {
+            if (IsDue)
+            {
+                Log.Info("GDPR | CONSENT UPDATE CALLED");
+                _consentOpen = true;
+                MenuManager.DisplayConsentForm();
+            }
+            yield return Wait.Seconds(CheckSeconds);
+        }
     }
 }

@@ -1,4 +1,5 @@
 using Pellory.Game.Foundation.State;
+using Pellory.Game.Menus.Stack;
 
 namespace Pellory.Game.Run.Track;
 
@@ -14,10 +15,10 @@ public sealed class AutoRun : Component
     public static void StartRun()
     {
         SaveData.AssumeTutorialsCompleted();
+        MenuManager.AgeVerificationMenu.Hide();
         GameManager.Instance.EndGame();
-        GameManager.Instance.StartNewGame();
-        var runner = GameManager.Instance.m_GamePlayer;
-        runner.canSwipeLeft = runner.canSwipeRight = runner.canJump = runner.canSlide = true;
+        MenuManager.HideAllMenus();
+        MenuManager.PlayGame();
     }
 
     protected override void Created() => TempData.GameState = GameState.MainMenu;

@@ -1,3 +1,5 @@
+using Pellory.Content.Screens;
+using Pellory.Engine.UI;
 using Pellory.Desktop.Services;
 using Pellory.Game.Menus.Screens;
 using Pellory.Game.Platform.Ads;
@@ -128,7 +130,7 @@ public sealed class AdsTests
     private static void Start(Playtest game, bool adsOn = true)
     {
         if (adsOn) AdsPolicy.Enabled = true;
-        game.Open(() => new SceneObject().Add(new MessageBox()));
+        game.Open(() => MessageBoxScreen.Build(UICanvas.Create()));
         Ads.Create();
         game.Step(2);
     }

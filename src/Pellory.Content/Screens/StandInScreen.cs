@@ -1,0 +1,55 @@
+using Pellory.Content.Kit;
+using Pellory.Engine.UI;
+using Pellory.Game.Menus.Motion;
+using Pellory.Game.Menus.Screens;
+using Pellory.Game.Menus.Stack;
+using Pellory.Game.Missions.Challenges;
+using Pellory.Game.Missions.DailyLogin;
+using Pellory.Game.Missions.Weekly;
+using Pellory.Game.Platform.Ads;
+using Pellory.Game.Rewards.Characters;
+using Pellory.Game.Rewards.Chests;
+using Pellory.Game.Rewards.House;
+using Pellory.Game.Rewards.Shop;
+using Pellory.Game.Rewards.Wheel;
+
+namespace Pellory.Content.Screens;
+
+/// <summary>The one panel of every screen that is not built yet.</summary>
+public static class StandInScreen
+{
+    public static void BuildAll(UIRect layer)
+    {
+        Build(layer, "Missions", "missions", (page, slide) => new MenuMissions { panel = page, mainPanelAnimation = slide });
+        Build(layer, "Challenges", "flag", (page, slide) => new ChallengeMenu { panel = page, mainPanelAnimation = slide });
+        Build(layer, "Results", "medal", (page, slide) => new ChallengeEndMenu { panel = page, mainPanelAnimation = slide });
+        Build(layer, "Weekly", "trophy", (page, slide) => new WeeklyChallengeMenu { panel = page, mainPanelAnimation = slide });
+        Build(layer, "Cats", "cat", (page, slide) => new MenuCharacterSelect { panel = page, mainPanelAnimation = slide });
+        Build(layer, "Hats", "hat-wizard", (page, slide) => new MenuCustomise { panel = page, mainPanelAnimation = slide });
+        Build(layer, "Chests", "chest", (page, slide) => new MenuChests { panel = page, mainPanelAnimation = slide });
+        Build(layer, "House", "hammer-house", (page, slide) => new MenuHouseBuilding { panel = page, mainPanelAnimation = slide });
+        Build(layer, "Shop", "shop", (page, slide) => new MenuShop { panel = page, mainPanelAnimation = slide });
+        Build(layer, "Store", "gem-pile-3", (page, slide) => new MenuPurchases { panel = page, mainPanelAnimation = slide });
+        Build(layer, "Spin", "wheel", (page, slide) => new MenuWheelSpin { panel = page, mainPanelAnimation = slide });
+        Build(layer, "More games", "play", (page, slide) => new FernhollowMoreGamesManager { panel = page, mainPanelAnimation = slide });
+    }
+
+    public static DailyRewardsPopup BuildDailyRewards(UIRect layer) =>
+        Build(layer, "Daily gift", "calendar", (page, slide) => new DailyRewardsPopup { panel = page, mainPanelAnimation = slide });
+
+    internal static T Build<T>(UIRect layer, string title, string icon, Func<UIRect, UIPopup, T> create) where T : StandInMenu
+    {
+        var (root, page) = layer.AddScreen(title);
+        page.AddWallpaper(Tone.Violet);
+        var panel = page.AddPanel(At.Centre(1248, 1400));
+        panel.AddCatRibbon(title);
+        panel.AddSunburst(At.Top(184, 1104, 560), Tone.Gold, radius: 48).AddIcon(At.Centre(440), icon, tilt: -5);
+        panel.AddText(At.Top(784, 1104, 112), "Not built yet", TextStyle.Body(80));
+        panel.AddText(At.Top(896, 1104, 152), "The builders are having a catnap.\nDo come back later!", TextStyle.Caption(56));
+
+        var menu = create(page, panel.SlidesFromBelow());
+        menu.showTopBar = true;
+        panel.AddButton(At.Bottom(104, 640, 192), "Back", Tone.Berry, "back").OnClick(menu.OnBackButtonPressed);
+        return root.Add(menu);
+    }
+}

@@ -1,0 +1,6 @@
+using Pellory.Game.Menus.Stack;
+
+namespace Pellory.Game.Platform.Ads;
+
+/// <summary>The list of our other games.</summary>
+public sealed class FernhollowMoreGamesManager : StandInMenu;

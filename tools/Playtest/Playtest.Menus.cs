@@ -1,0 +1,50 @@
+using Pellory.Game.Foundation.State;
+using Pellory.Game.Menus.Screens;
+using Pellory.Game.Menus.Stack;
+using Pellory.Game.Missions.Weekly;
+using Pellory.Game.Platform.Consent;
+using Pellory.Game.Rewards.Chests;
+using Pellory.Game.Rewards.House;
+using Pellory.Game.Run.Track;
+
+namespace Pellory.Playtesting;
+
+// The ways past what only a new player sees.
+public sealed partial class Playtest
+{
+    private const int GrownUpAge = 30;
+
+    /// <summary>Boots with the age, the consent, the story and the tutorials behind, and ends on the settled main menu.</summary>
+    /// <param name="prepare">Runs while the loader shows, to store more or to swap assets.</param>
+    public void StartAsReturningPlayer(int? coins = null, int? gems = null, Action? prepare = null)
+    {
+        AutoRun.IsHeldBack = true;
+        Boot();
+        (ConsentForm.PlayerAge, ConsentForm.HasPickedAge, ConsentForm.HasPickedConsent) = (GrownUpAge, true, true);
+        StoryMode.Complete = SaveData.TutorialCompleted = SaveData.ShoppingTutorialComplete = true;
+        SaveData.CompletedResTutorial = SaveData.CompletedChestTutorial = true;
+        HouseBuilding.TutorialCompleted = ChestManager.TutorialComplete = WeeklyChallengeMenu.TutorialCompleted = true;
+        if (coins is not null) SaveData.Coins = coins.Value;
+        if (gems is not null) SaveData.Gems = gems.Value;
+        prepare?.Invoke();
+
+        WaitUntil(() => Stage.SceneName == "main");
+        Step(3);
+        Settle();
+    }
+
+    /// <summary>Plays until no screen is sliding, and so until their buttons answer.</summary>
+    public void Settle()
+    {
+        var screens = Stage.FindAll<SlidingMenu>();
+        WaitUntil(() => !screens.Exists(screen => screen._animating));
+    }
+
+    /// <summary>Starts a run at once from wherever the game is, without the popup that comes before it.</summary>
+    public void StartRun()
+    {
+        MenuManager.EndGame();
+        MenuManager.ClearToMainMenu();
+        MenuManager.PlayGame();
+    }
+}
