@@ -1,6 +1,6 @@
 using Pellory.Content.Screens;
-using Pellory.Engine.UI;
 using Pellory.Desktop.Services;
+using Pellory.Engine.UI;
 using Pellory.Game.Menus.Screens;
 using Pellory.Game.Platform.Ads;
 using Pellory.Game.Platform.Consent;
