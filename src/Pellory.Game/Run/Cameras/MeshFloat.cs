@@ -9,13 +9,17 @@ public sealed class MeshFloat : Component
 
     private float yOffset;
     private float m_ActiveTime;
+    private Vector3 m_Position;
 
-    protected override void Started() => yOffset = Owner.Position.Y;
+    private SceneObject m_MeshTransform => Owner;
+
+    protected override void Started() => yOffset = m_MeshTransform.Position.Y;
 
     protected override void Tick()
     {
         m_ActiveTime += Clock.Delta;
         if (m_ActiveTime <= RestSeconds) return;
-        Owner.Position = (Owner.Parent ?? Owner).Position with { Y = yOffset + Height * MathF.Sin(Speed * m_ActiveTime) };
+        m_Position = (Owner.Parent ?? Owner).Position with { Y = yOffset + Height * MathF.Sin(Speed * m_ActiveTime) };
+        m_MeshTransform.Position = m_Position;
     }
 }

@@ -35,7 +35,7 @@ public sealed partial class AIController : Component
     public static Vector3 GetJumpPosition(Vector3 point)
     {
         var runner = PlayerController.Instance;
-        float jumpLength = runner.PlayerUpdateTimeMultiplier * (TempData.PlayerRunSpeed / runner.boostMult) * GameConstants.DistancePerTile;
+        float jumpLength = runner.JumpLengthAt(TempData.PlayerRunSpeed);
         return point - Vector3.UnitZ * (jumpLength / 2);
     }
 

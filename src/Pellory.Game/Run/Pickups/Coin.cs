@@ -1,3 +1,6 @@
+using System.Globalization;
+using Pellory.Game.Foundation.State;
+
 namespace Pellory.Game.Run.Pickups;
 
 /// <summary>A pooled coin, which spins while it waits to be collected.</summary>
@@ -5,6 +8,7 @@ public sealed partial class Coin : Component
 {
     private const float RotationWait = 0.03f;
     private const float DegreesPerTurn = 9;
+    private const int ScorePerCoin = 10;
 
     private static readonly Vector3 Parked = new(0, -10000, 0);
     private static readonly Quaternion OneTurn = Rotations.FromAngles(0, DegreesPerTurn, 0);
@@ -30,14 +34,15 @@ public sealed partial class Coin : Component
 
     public SceneObject m_ObjectTransform => Owner;
 
-    public void Activate(Vector3 position, SceneObject? parent = null)
+    /// <param name="rotationOffset">Not heeded: every coin starts its spin from the same angle.</param>
+    public void Activate(Vector3 position, SceneObject? parent = null, float rotationOffset = 0)
     {
         (parentObject, startPos, IsActive) = (parent, position, true);
         MoveTo(position + (parent?.Position ?? Vector3.Zero));
         CheckActive();
     }
 
-    public void Deactivate()
+    public void Deactivate(CoinDestroyReason reason = CoinDestroyReason.DEFAULT)
     {
         Reset();
         CheckActive();
@@ -45,7 +50,7 @@ public sealed partial class Coin : Component
 
     public void Reset()
     {
-        IsActive = false;
+        (IsActive, CurrentCell) = (false, null);
         MoveTo(Parked);
     }
 
@@ -60,6 +65,15 @@ public sealed partial class Coin : Component
     /// <summary>Moves both the coin and the place where collectors look for it.</summary>
     public void MoveTo(Vector3 position) => Owner.Position = Position = position;
 
+    /// <summary>Adds it to the run's coins and score.</summary>
+    internal void Credit()
+    {
+        TempData.AddCoinsToRun(MonetaryValue, isShiny);
+        TempData.CoinHUDString = TempData.CoinsCollectedOnRun.ToString(CultureInfo.InvariantCulture);
+        TempData.AddScoreToRun(TempData.ScoreMultiplier * ScorePerCoin);
+    }
+
+    // Not a routine: that would allocate for every coin handed out.
     protected override void Tick()
     {
         _secondsToTurn -= Clock.Delta;

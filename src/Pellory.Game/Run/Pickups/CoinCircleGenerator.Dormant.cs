@@ -6,16 +6,12 @@ namespace Pellory.Game.Run.Pickups;
 
 public sealed partial class CoinCircleGenerator
 {
-    private const int ScorePerCoin = 10;
-
     /// <summary>Credits the ring's coins at once.</summary>
     public void CollectAllCoins()
     {
         foreach (var coin in coins.Where(Holds))
         {
-            TempData.AddCoinsToRun(coin.MonetaryValue, coin.isShiny);
-            TempData.CoinHUDString = $"{TempData.CoinsCollectedOnRun}";
-            TempData.AddScoreToRun(TempData.ScoreMultiplier * ScorePerCoin);
+            coin.Credit();
             TempData.PlayerCurrentCell?.m_Coins.Remove(coin);
             (m_CoinManager ?? GameCoinManager.GetInstance())?.DestroyCoin(coin, CoinDestroyReason.PLAYER_PICKUP);
             if (coin == coins[^1]) AudioManager.PlayCoin(raisePitch: false);

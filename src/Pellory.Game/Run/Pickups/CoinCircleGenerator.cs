@@ -14,6 +14,7 @@ public sealed partial class CoinCircleGenerator
     private static readonly Vector3 Nowhere = new(0, 1000, 0);
 
     private Coin[] coins = [];
+    private int coinsInCircle = 30;
     private SceneObject? coinHolder;
     private GameCoinManager? m_CoinManager;
     private float moveTarget;
@@ -28,13 +29,13 @@ public sealed partial class CoinCircleGenerator
     /// <summary>Once the magnet has touched it, it neither spins nor keeps its shape.</summary>
     public bool OnMagnet { get; private set; }
 
-    private int coinsInCircle => coins.Length;
+    private SceneObject? coinHolderTran => coinHolder;
 
     public void OnStart(stCell cell, GameCoinManager coinManager, int amount, Vector3 startPosition)
     {
         coinHolder = new SceneObject("Coin Ring") { Position = startPosition };
         cell.m_Coins.Add(coinManager.SpawnSpecialCoin(startPosition));
-        coins = new Coin[amount];
+        (coinsInCircle, coins) = (amount, new Coin[amount]);
         for (int i = 0; i < amount; i++)
         {
             cell.m_Coins.Add(coins[i] = coinManager.SpawnSpecialCoin(startPosition));
@@ -58,7 +59,7 @@ public sealed partial class CoinCircleGenerator
         }
     }
 
-    public Vector3 GetRingPos() => coinHolder?.Position ?? Nowhere;
+    public Vector3 GetRingPos() => coinHolderTran?.Position ?? Nowhere;
 
     /// <summary>Closes the ring on its centre, where the runner takes its coins like any others.</summary>
     public void CollectAllCoins(GameCoinManager coinManager) =>

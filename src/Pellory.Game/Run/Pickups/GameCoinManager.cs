@@ -40,7 +40,7 @@ public sealed class GameCoinManager : Component
 
         // It leaves its ring, if it was in one, so that the ring cannot carry it off once it is handed out again.
         coin.Owner.SetParent(Owner, keepWorldPose: false);
-        coin.Deactivate();
+        coin.Deactivate(reason);
         Waiting(coin.isShiny).Enqueue(coin);
         HandedOut(coin.isShiny).Remove(coin);
     }

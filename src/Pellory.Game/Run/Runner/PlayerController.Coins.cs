@@ -1,4 +1,3 @@
-using System.Globalization;
 using Pellory.Game.Foundation.Audio;
 using Pellory.Game.Foundation.State;
 using Pellory.Game.Menus.Stack;
@@ -10,7 +9,6 @@ namespace Pellory.Game.Run.Runner;
 // Collecting coins, drawing them in with the magnet, and laying the rings of a coin sprint.
 public sealed partial class PlayerController
 {
-    private const int ScorePerCoin = 10;
     private const float MagnetPullSpeed = 10;
     private const int CoinsPerRing = 5;
     private const float LowRingHeight = 0.7f;
@@ -23,6 +21,9 @@ public sealed partial class PlayerController
 
     private float timeSinceLastCoin;
     private float prevLane;
+
+    /// <summary>How far a jump carries at a run speed, with the boost taken out of it.</summary>
+    internal float JumpLengthAt(float speed) => PlayerUpdateTimeMultiplier * (speed / boostMult) * GameConstants.DistancePerTile;
 
     private static bool IsInMagnetReach(Vector3 position, Vector3 thing) =>
         TempData.MagnetTimeRemaining > 0 && IsWithin(position, thing, new(GameConstants.MagnetDistance));
@@ -57,10 +58,8 @@ public sealed partial class PlayerController
 
     private void Collect(Coin coin)
     {
-        TempData.AddCoinsToRun(coin.MonetaryValue, coin.isShiny);
+        coin.Credit();
         MenuManager.UpdateCoinDisplay();
-        TempData.CoinHUDString = TempData.CoinsCollectedOnRun.ToString(CultureInfo.InvariantCulture);
-        TempData.AddScoreToRun(TempData.ScoreMultiplier * ScorePerCoin);
         AudioManager.PlayCoin(coin.FromCurve);
         CoinManager.DestroyCoin(coin, CoinDestroyReason.PLAYER_PICKUP);
         betterCoinParticles.Play();

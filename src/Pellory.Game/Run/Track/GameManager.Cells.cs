@@ -38,7 +38,8 @@ public sealed partial class GameManager
     }
 
     /// <summary>Lays the queued tiles after <paramref name="previous"/>, and tells whether there were any.</summary>
-    public bool CreateNextCell(stCell previous)
+    /// <param name="count">Not heeded: the whole queue is laid.</param>
+    public bool CreateNextCell(stCell previous, int count = 0)
     {
         int cellsBefore = m_cells.Count;
         while (TileQueue is [var tile, ..] && (previous.Visited || previous.CellDirectionSecondary == CellDirection.None))

@@ -14,15 +14,9 @@ public sealed partial class GameManager
         [(0, 10), (-1.5f, 14), (0, 18), (-1.5f, 22), (0, 26), (1.5f, 30)],
     ];
 
-    /// <summary>How far a jump carries at the speed of the run, leaving out boosts and the rainbow road's haste.</summary>
-    private float ArcLength
-    {
-        get
-        {
-            float speed = TempData.speedOverride || ChallengeMenu.ChallengeComplete ? TempData.realSpeed : TempData.PlayerRunSpeed;
-            return m_GamePlayer.PlayerUpdateTimeMultiplier * (speed / m_GamePlayer.boostMult) * GameConstants.DistancePerTile;
-        }
-    }
+    /// <summary>Arcs are laid for the run's own speed, leaving out the rainbow road's haste.</summary>
+    private float ArcLength =>
+        m_GamePlayer.JumpLengthAt(TempData.speedOverride || ChallengeMenu.ChallengeComplete ? TempData.realSpeed : TempData.PlayerRunSpeed);
 
     public void CreateCoins(stCell? cell)
     {

@@ -8,22 +8,27 @@ public sealed partial class GameManager
 {
     private const float ShortestSpawnDelay = 0.1f;
 
+    private float shoppingCardSpawnTimer;
+    private float rainbowRoadSpawnTimer;
     private Routine? _shoppingCardSpawnCoroutine;
     private Routine? _rainbowRoadSpawnCoroutine;
+
+    private delegate ref float Countdown();
 
     public bool shoppingCardSpawn { get; set; }
 
     public bool spawnRainbowRoad { get; set; }
 
-    private static bool IsPlayTime => TempData.GameState == GameState.Playing && !TempData.IsPaused && !MenuResurrection.IsShowing;
+    private static bool IsPlayTime => TempData.IsRunMoving && !MenuResurrection.IsShowing;
 
-    private static IEnumerable<Wait> SpawnTimer(Func<float> delay, Action raiseFlag)
+    private static IEnumerable<Wait> SpawnTimer(Countdown secondsLeft, Func<float> delay, Action raiseFlag)
     {
         while (true)
         {
-            for (float secondsLeft = MathF.Max(ShortestSpawnDelay, delay()); secondsLeft > 0;)
+            secondsLeft() = MathF.Max(ShortestSpawnDelay, delay());
+            while (secondsLeft() > 0)
             {
-                if (IsPlayTime) secondsLeft -= Clock.Delta;
+                if (IsPlayTime) secondsLeft() -= Clock.Delta;
                 yield return Wait.NextFrame;
             }
             raiseFlag();
@@ -31,10 +36,11 @@ public sealed partial class GameManager
         }
     }
 
-    private IEnumerable<Wait> ShoppingItemTimer() => SpawnTimer(() => TempData.shoppingItemDelay, () => shoppingCardSpawn = true);
+    private IEnumerable<Wait> ShoppingItemTimer() =>
+        SpawnTimer(() => ref shoppingCardSpawnTimer, () => TempData.shoppingItemDelay, () => shoppingCardSpawn = true);
 
     private IEnumerable<Wait> RainbowRoadSpawnTimer() =>
-        SpawnTimer(() => RemoteConfiguration.rainbowRoadSpawnTime, () => spawnRainbowRoad = true);
+        SpawnTimer(() => ref rainbowRoadSpawnTimer, () => RemoteConfiguration.rainbowRoadSpawnTime, () => spawnRainbowRoad = true);
 
     private void StartTimedSpawns()
     {

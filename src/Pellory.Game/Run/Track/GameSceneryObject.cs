@@ -6,6 +6,8 @@ namespace Pellory.Game.Run.Track;
 /// <summary>Scenery on a tile that spins, plays a clip, or crosses its cell while the runner does.</summary>
 public sealed class GameSceneryObject : Component
 {
+    private Vector3 m_Position;
+
     /// <summary>Given by the cell each time the tile's model is placed.</summary>
     public stCell? CurrentCell
     {
@@ -33,13 +35,16 @@ public sealed class GameSceneryObject : Component
 
     public string AnimationToPlayOnStart { get; init; } = "";
 
+    private SceneObject m_Transform => Owner;
+
     /// <summary>Places it for the share <paramref name="t"/> of its cell that the runner has covered.</summary>
     public void UpdatePositionForTime(float t)
     {
         if (CurrentCell is not { } cell) return;
         var along = cell.CellDirection.Forward();
         var axis = IsOnCrossroad ? new(along.Z, 0, along.X) : along;
-        Owner.Position = cell.CellPosition + axis * ((0.5f - t) * GameConstants.CellSpacing * OffsetMultiplier) + PositionOffset;
+        m_Position = cell.CellPosition + axis * ((0.5f - t) * GameConstants.CellSpacing * OffsetMultiplier);
+        m_Transform.Position = m_Position + PositionOffset;
     }
 
     protected override void Started() => Play(AnimationToPlayOnStart);
@@ -51,7 +56,7 @@ public sealed class GameSceneryObject : Component
             Play(AnimationToPlayOnActivate);
             UpdatePositionForTime(TempData.PlayerTimer);
         }
-        if (Rotation != 0) Owner.TurnLocally(new(Rotation * Clock.Delta, 0, 0));
+        if (Rotation != 0) m_Transform.TurnLocally(new(Rotation * Clock.Delta, 0, 0));
     }
 
     private void Play(string clip)

@@ -14,8 +14,8 @@ public sealed partial class PLBreakableObject
     {
         while (!IsActive)
         {
-            Owner.Position += velocity * Clock.Delta;
-            Owner.TurnLocally(rotationVelocity * Clock.Delta);
+            m_CachedTransform.Position += velocity * Clock.Delta;
+            m_CachedTransform.TurnLocally(rotationVelocity * Clock.Delta);
             velocity.Y += GameConstants.PlayerJumpGravity * Clock.Delta;
             yield return Wait.EndOfFrame;
         }

@@ -9,12 +9,14 @@ public sealed partial class PLBreakableObject : Component
     /// <summary>In its place, and not flying off.</summary>
     public bool IsActive { get; private set; } = true;
 
-    public Vector3 Position => Owner.Position;
+    public Vector3 Position => m_CachedTransform.Position;
+
+    private SceneObject m_CachedTransform => Owner;
 
     public void ResetPosition()
     {
-        Owner.LocalPosition = m_InitialPosition ??= Owner.LocalPosition;
-        Owner.LocalAngles = m_InitialRotation ??= Owner.LocalAngles;
+        m_CachedTransform.LocalPosition = m_InitialPosition ??= m_CachedTransform.LocalPosition;
+        m_CachedTransform.LocalAngles = m_InitialRotation ??= m_CachedTransform.LocalAngles;
         IsActive = true;
     }
 }

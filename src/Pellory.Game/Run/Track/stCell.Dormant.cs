@@ -16,6 +16,10 @@ public sealed partial class stCell
 
     public List<QVManagedGameObject> m_deco { get; } = [];
 
+    public List<QVManagedGameObject> m_Chavs { get; } = [];
+
+    public List<QVManagedGameObject> m_Cables { get; } = [];
+
     public CarSceneryObjectManager? CarManager { get; set; }
 
     public List<CellSet>? CellSets { get; private set; }

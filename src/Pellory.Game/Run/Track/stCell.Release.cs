@@ -11,8 +11,10 @@ public sealed partial class stCell
     {
         ReleaseCellSets();
         RemoveObstacles();
-        GiveBack(m_deco, PoolingManager.Recycle);
-        GiveBack(m_Clouds, PoolingManager.Recycle);
+        foreach (var scenery in (ReadOnlySpan<List<QVManagedGameObject>>)[m_deco, m_Chavs, m_Cables, m_Clouds])
+        {
+            GiveBack(scenery, PoolingManager.Recycle);
+        }
         PoolingManager.Recycle(CellModel);
         CellModel = null;
         HasInitialized = HasInitializedObstacles = false;

@@ -104,6 +104,20 @@ public sealed class GameManagerTests
         });
 
     [Fact]
+    public void After_a_coin_sprint_the_track_goes_on_in_the_district_where_it_ran() => Playtest.Launch(static game =>
+    {
+        game.StartBusyRun();
+        (TempData.CoinSprintEnabled, TempData.CurrentSubTheme) = (true, CellSubTheme.Park2);
+        game.SkipCells(9);
+        TempData.CoinSprintEnabled = false;
+
+        Manager.DestroyAndCreate(endTutorial: false, fromCoinSprint: true);
+
+        Assert.All(Cells.Skip(3), cell => Assert.Equal(("busy", CellSubTheme.Park2), (cell.TileDefinition!.Name, cell.CellSubTheme)));
+        Assert.Same(Cells[3], Cells[2].GetNextCell());
+    });
+
+    [Fact]
     public void After_a_revive_the_track_starts_again_with_two_empty_cells() => Playtest.Launch(static game =>
     {
         game.StartBusyRun();

@@ -22,18 +22,18 @@ public sealed class PLObstacleTests
 
     [Theory]
     [InlineData("Once", "0.5 1 1.5 2 2 2")]
-    [InlineData("Loop", "1 2 1 0 1 2")]
+    [InlineData("Loop", "1 2 0 1 2 0")]
     [InlineData("PingPong", "1 2 1 0 1 2")]
     [InlineData("ClampForever", "0 0 0 0 0 0")]
     public void It_follows_its_nodes_by_its_wrap_mode_and_reports_a_wrong_one_once(string mode, string places) =>
         Playtest.Launch((mode, places), static (game, c) =>
         {
-            (TempData.PlayerRunSpeed, game.FrameSeconds) = (0.5f, 1f / 16);
+            (TempData.PlayerRunSpeed, game.FrameSeconds) = (0.25f, 1f / 16);
             var obstacle = Place(game, new()
             {
                 PositionNodes = [new(0, 0, 0), new(1, 0, 0), new(2, 0, 0)],
                 NodeWrapMode = QVTileLoader.GetWrapModeFromName(c.mode),
-                MovementSpeed = 16,
+                MovementSpeed = 32,
                 MovementActivationDistance = 60,
             });
 
@@ -45,6 +45,24 @@ public sealed class PLObstacleTests
             int reports = game.LogLines.Count(line => line == "Wrap mode not set correctly for obstacle (Bus)");
             Assert.Equal(c.mode == "ClampForever" ? 1 : 0, reports);
         });
+
+    [Fact]
+    public void It_turns_only_while_the_runner_is_near_and_not_after_it_was_stopped() => Playtest.Launch(static game =>
+    {
+        (TempData.PlayerRunSpeed, game.FrameSeconds) = (0.5f, 1f / 16);
+        var obstacle = Place(
+            game, new() { RotationNodes = [default, new(0, 90, 0)], RotationSpeed = 320, RotationActivationDistance = 20 });
+        double YawSeenFrom(float z)
+        {
+            TempData.PlayerPosition = new(0, 0, z);
+            obstacle.OnUpdate();
+            return Math.Round(obstacle.m_CachedTransform.Angles.Y, 2);
+        }
+
+        Assert.Equal([0, 10, 20], [YawSeenFrom(29), YawSeenFrom(31), YawSeenFrom(69)]);
+        obstacle.StopMovement();
+        Assert.Equal(20, YawSeenFrom(50));
+    });
 
     [Fact]
     public void Nodes_are_turned_with_the_cell_and_without_any_it_stands_at_the_centre() => Playtest.Launch(static game =>

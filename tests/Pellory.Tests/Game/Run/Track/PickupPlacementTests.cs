@@ -27,12 +27,17 @@ public sealed class PickupPlacementTests
     public void The_timers_count_only_play_and_their_pickups_take_the_next_slots() => Playtest.Launch(static game =>
     {
         game.OpenTrack([Busy], Segment("busy"));
-        RemoteConfiguration.shoppingItemDelay = RemoteConfiguration.rainbowRoadSpawnTime = 1;
+        (RemoteConfiguration.shoppingItemDelay, RemoteConfiguration.rainbowRoadSpawnTime) = (1, 2);
         AutoRun.StartRun();
+        game.Wait(0.5f);
+
+        // The timers of the run before must neither go on nor count down the new ones.
+        Manager.StartNewGame();
         TempData.IsPaused = true;
         game.Wait(2);
         TempData.IsPaused = false;
-        Assert.Equal(1, game.WaitUntil(() => Manager.shoppingCardSpawn && Manager.spawnRainbowRoad), 0.05);
+        Assert.Equal(1, game.WaitUntil(() => Manager.shoppingCardSpawn), 0.05);
+        Assert.Equal(1, game.WaitUntil(() => Manager.spawnRainbowRoad), 0.05);
 
         game.SkipCells(1);
 
