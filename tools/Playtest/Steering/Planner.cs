@@ -13,6 +13,7 @@ internal sealed class Planner
     private const int BeatsAhead = 10;
     private const float SafetyMargin = 1;
     private const float SwipeCost = 0.3f;
+    private const float DelayCost = 0.01f;
     private const float PrizeHeight = 0.9f;
 
     private static readonly Key?[] Choices = [null, Key.Left, Key.Right, Key.Up, Key.Down];
@@ -45,7 +46,7 @@ internal sealed class Planner
             _next.Clear();
             foreach (var future in _futures)
             {
-                foreach (var swipe in Choices) Try(beat == 0 ? future with { FirstSwipe = swipe } : future, swipe, z, view.Speed, margin);
+                foreach (var swipe in Choices) Try(future.Choosing(swipe, beat), swipe, z, view.Speed, margin);
             }
             if (_next.Count == 0) return false;
             _futures.Clear();
@@ -72,7 +73,7 @@ internal sealed class Planner
 
     private void Try(Future future, Key? swipe, float z, float speed, float margin)
     {
-        var (cat, worth) = (future.Cat, future.Worth - (swipe is null ? 0 : SwipeCost));
+        var (cat, worth) = (future.Cat, future.Worth);
         if (swipe is { } key && !cat.Swipe(key)) return;
 
         float stride = StrideAt(speed), sideStep = GameConstants.TiltSpeed * speed / GameConstants.MinSpeed * ImaginedCat.StepSeconds;
@@ -96,5 +97,10 @@ internal sealed class Planner
         return worth;
     }
 
-    private readonly record struct Future(ImaginedCat Cat, Key? FirstSwipe, float Worth);
+    private readonly record struct Future(ImaginedCat Cat, Key? FirstSwipe, float Worth)
+    {
+        // A later swipe costs a little more, or the bot would leave everything to the last moment.
+        public Future Choosing(Key? swipe, int beat) =>
+            new(Cat, beat == 0 ? swipe : FirstSwipe, swipe is null ? Worth : Worth - SwipeCost - beat * DelayCost);
+    }
 }
