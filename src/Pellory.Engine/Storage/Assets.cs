@@ -25,5 +25,9 @@ public static class Assets
     }
 
     /// <summary>Frees what nothing holds any more, now rather than in the middle of a run.</summary>
-    public static void ReleaseUnused() => GC.Collect();
+    public static void ReleaseUnused()
+    {
+        // Without a window nobody would see the pause later, and a collection now stops every other launch in the process.
+        if (Host.Current.WarmsUpArt) GC.Collect();
+    }
 }

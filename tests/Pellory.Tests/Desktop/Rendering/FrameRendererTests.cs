@@ -2,7 +2,6 @@ using Pellory.Content.Models;
 using Pellory.Content.Models.Cats;
 using Pellory.Desktop.Windowing;
 using Pellory.Engine.Particles;
-using Pellory.Engine.Storage;
 using SkiaSharp;
 using static Pellory.Engine.Graphics.Geometry;
 using GL = Silk.NET.OpenGL.GL;
@@ -106,7 +105,7 @@ public sealed class FrameRendererTests
                 for (int i = 0; i < cards; i++) AddCardOfItsOwnArt();
             });
             renderer.DrawWorld(Display.Width, Display.Height);
-            Assets.ReleaseUnused();
+            GC.Collect();
             renderer.DrawWorld(Display.Width, Display.Height);
             uint[] names = [.. Enumerable.Range(1, 200).Select(name => (uint)name)];
             return (names.Count(gl.IsVertexArray), names.Count(gl.IsTexture));
