@@ -46,6 +46,7 @@ public static partial class Shots
     private static void RideBasket(SceneObject cat)
     {
         cat.Require<ClipPlayer>().Play("NewBasket");
+        cat.LocalPosition += new Vector3(0, 0.15f, 0) - CatClips.BasketLead;
         Gear.Basket.Instantiate(cat).LocalPosition = new(0, -0.43f, -0.084f);
     }
 

@@ -10,7 +10,7 @@ namespace Pellory.Content.Models;
 /// <summary>What the runner takes along.</summary>
 public static class Gear
 {
-    private static readonly Model RunningShadow = new(mesh => mesh.Shadow(V(0, 0.01, 0.02), 0.27, 0.36, strength: 1));
+    private static readonly Model RunningShadow = new(mesh => mesh.Shadow(V(0, 0.01, 0.02), 0.26, 0.33, strength: 1));
 
     private static readonly Model Wicker = new(mesh =>
     {
@@ -56,13 +56,13 @@ public static class Gear
 
     public static IEnumerable<Model> Models => [RunningShadow, Wicker, Rocket, Helmet];
 
-    public static Template Shadow { get; } = new("Shadow", root => root.Show(RunningShadow));
+    public static Template Shadow { get; } = ThinningShadow.Of("Shadow", RunningShadow);
 
     /// <summary>A cat's bed with a rocket on each side, for the super boost.</summary>
     public static Template Basket { get; } = new("Basket", root =>
     {
-        root.AddModel("Wicker", Wicker, at: V(0, 0, 0.084));
-        foreach (int side in Sides) AddRocket(root, V(side * 0.36, 0.28, 0.04), size: 1);
+        var wicker = root.AddModel("Wicker", Wicker, at: CatClips.BasketLead + V(0, 0, 0.084));
+        foreach (int side in Sides) AddRocket(wicker, V(side * 0.36, 0.28, -0.04), size: 1);
     });
 
     public static Template MagnetHelmet { get; } = new("Magnet Helmet", root => root.Add(new Headgear { Model = Helmet }));

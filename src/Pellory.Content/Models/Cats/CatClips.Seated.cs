@@ -7,6 +7,9 @@ namespace Pellory.Content.Models.Cats;
 // In the menus, and as a passenger.
 public static partial class CatClips
 {
+    /// <summary>How far the basket and its rider fly ahead of the runner, to stay in view when the camera moves up for a boost.</summary>
+    public static Vector3 BasketLead => V(0, 0.2, 0.8);
+
     public static Clip Idle { get; } = new("Idle", 9, ClipWrap.Loop, clip => clip.Following(Idling, steps: 270));
 
     /// <summary>Holding on in the wind, with the tail streaming over the edge.</summary>

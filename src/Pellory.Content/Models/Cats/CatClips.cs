@@ -46,7 +46,7 @@ public static partial class CatClips
         new(STUMBLE_LEFT, 0.6f, ClipWrap.Once, clip => clip.Following(Tripping)),
         Crash,
         new(HEAD_TURN, 3 * StrideSeconds, ClipWrap.Once, clip => clip.Following(LookingBack, steps: 60)),
-        new(BOOST, 1.2f, ClipWrap.Loop, clip => clip.Following(Riding, steps: 48)),
+        new(BOOST, 1.2f, ClipWrap.Loop, clip => clip.Following(time => Riding(time) with { Shift = BasketLead }, steps: 48)),
         .. RocketRides,
     ];
 

@@ -10,6 +10,7 @@ namespace Pellory.Content.Models.Effects;
 internal static class CatEffects
 {
     private const string Halo = "Halo";
+    private const string Shade = "Shade";
 
     private static readonly ParticleEffect Kicked = Puffs with
     {
@@ -49,7 +50,12 @@ internal static class CatEffects
         }
     });
 
-    private static readonly Clip Circling = new("Circle", 1.3f, ClipWrap.Loop, clip => clip.Turn(Halo, time => V(0, 360 * time, 0)));
+    // The stars and the shadow come as the cat lands.
+    private static readonly Clip Circling = new("Circle", 1.6f, ClipWrap.Hold, clip =>
+    {
+        clip.Turn(Halo, time => V(0, 500 * time, 0));
+        clip.Scale(Halo, (0.34f, V(0.01)), (0.46f, V(1))).Scale(Shade, (0.15f, V(0.01)), (0.36f, V(1)));
+    });
 
     public static void Dust(SceneObject holder, Vector3 heels) => Always(holder, heels, Kicked);
 
@@ -61,12 +67,13 @@ internal static class CatEffects
         }
     }
 
-    /// <summary>Where the crash clip leaves the cat's head.</summary>
+    /// <summary>Placed for where the crash clip leaves the cat, whose own shadow is hidden by then.</summary>
     public static void Daze(SceneObject holder)
     {
         Always(holder, V(0, 0.3, -0.15), Stars with { Burst = 12, Size = new(0.14f, 0.24f) });
         Always(holder, V(0, 0.3, -0.15), Ripple with { Size = 1.4f });
-        holder.AddModel(Halo, StarRing, at: V(0, 0.62, -0.44));
+        holder.AddModel(Halo, StarRing, at: V(0, 0.64, -0.42));
+        holder.AddModel(Shade, Gear.SeatedShadow, at: V(0, -0.21, -0.36));
         holder.Add(new ClipPlayer(Circling) { DefaultClip = Circling.Name });
     }
 

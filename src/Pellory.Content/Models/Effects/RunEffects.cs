@@ -76,14 +76,14 @@ public static class RunEffects
         Sprite = ParticleSprite.Streak,
         IsLocal = true,
         Loops = true,
-        Rate = 70,
+        Rate = 110,
         Shape = EmitterShape.Circle,
-        Extent = V(1.1, 1.3, 0),
+        Extent = V(0.95, 1.2, 0),
         Direction = -Vector3.UnitZ,
         Spread = 0,
         Life = 0.35f,
         Speed = new(18, 24),
-        Size = new(0.6f, 1.1f),
+        Size = new(0.9f, 1.5f),
         ColorOverLife = [Color.White with { A = 0 }, Color.White, Color.White],
     });
 

@@ -11,7 +11,7 @@ public sealed class ShieldBubble : Component
     // It is flat, so it stands this far before the cat, where neither the tail nor the road cuts it.
     private const float Clearance = 0.55f;
 
-    private static readonly Vector3 Centre = new(0, 0.22f, 0.03f);
+    private static readonly Vector3 Centre = new(0, 0.12f, 0.03f);
 
     private float _size;
     private float _age;
@@ -30,7 +30,9 @@ public sealed class ShieldBubble : Component
         if (!Bubble.Active) return;
 
         _age += Clock.Delta;
-        var centre = wearer!.Position + Centre;
+
+        // The figure is the first child, and some clips carry it away from the model's origin.
+        var centre = (wearer!.Children is [var figure, ..] ? figure : wearer).Position + Centre;
         Bubble.Position = centre + Maths.Direction((Camera.Main?.Owner.Position ?? centre) - centre) * Clearance;
         Bubble.LocalScale = new(_size * (1 + Wobble * MathF.Sin(7 * _age)));
     }

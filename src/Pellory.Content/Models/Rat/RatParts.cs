@@ -7,7 +7,7 @@ namespace Pellory.Content.Models.Rat;
 /// <summary>The rigid parts of the rat, which runs upright, each about its joint.</summary>
 internal static class RatParts
 {
-    private static readonly Paint Fur = Fade(0x7C7F9E, 0xB2B7CC);
+    private static readonly Paint Fur = Fade(0x5E5573, 0x968CA6);
     private static readonly Paint Pink = Soft(0xFFA8BA).Lit(0.2);
 
     public static Model Body { get; } = new(mesh =>

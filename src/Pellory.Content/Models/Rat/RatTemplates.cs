@@ -15,7 +15,7 @@ public static class RatTemplates
     private const float OriginHeight = 0.1f;
 
     // Larger than life, to be seen five units ahead of the cat.
-    private const float Size = 1.7f;
+    private const float Size = 1.9f;
 
     private static readonly Model Blob = new(mesh => mesh.Shadow(V(0), 0.24, 0.26, strength: 1));
 
@@ -49,14 +49,14 @@ public static class RatTemplates
         AddFigure(ToyPlane.AddTo(root, scale: 0.7f / GameScale), V(0, -0.05, 0), 1.7f);
     });
 
-    public static Template Shadow { get; } = new("Rat Shadow", root => root.Show(Blob));
+    public static Template Shadow { get; } = ThinningShadow.Of("Rat Shadow", Blob);
 
     /// <summary>Adds the coin and the gem, switched off, to a holder that the chase keeps at the rat's origin.</summary>
     public static SceneObject[] Rewards(SceneObject holder)
     {
         var hands = Steady.Under(holder, "Rewards");
         SceneObject[] rewards = [hands.AddModel("Coin", CoinModels.Special), hands.AddModel("Gem", RatParts.Gem)];
-        foreach (var reward in rewards) (reward.LocalPosition, reward.Active) = (V(0, 0.82, 0.05), false);
+        foreach (var reward in rewards) (reward.LocalPosition, reward.Active) = (V(0, 0.9, 0.05), false);
         return rewards;
     }
 
