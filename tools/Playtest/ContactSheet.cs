@@ -13,8 +13,8 @@ internal sealed class ContactSheet
 
     public ContactSheet(int columns, int rows, float cellSize, float pitch)
     {
-        var backdrop = Color.Hex(0xAEB0E8);
-        Atmosphere.Current = Atmospheres.Day with { Zenith = backdrop, MidSky = backdrop, Horizon = backdrop, Overlay = null, FogStart = 99 };
+        var plain = Color.Hex(0xAEB0E8);
+        Atmosphere.Current = Atmospheres.Day with { Zenith = plain, MidSky = plain, Horizon = plain, Overlay = null, FogStart = 99 };
         _camera = new("Camera") { Angles = new(pitch, 0, 0) };
         _camera.Add(new Camera { FieldOfView = float.RadiansToDegrees(rows * cellSize / Distance), Near = Distance / 2 });
         _topLeft = new(-columns * cellSize / 2, rows * cellSize / 2, Distance);

@@ -37,19 +37,19 @@ public static class Gear
     private static readonly Model Helmet = new(mesh =>
     {
         var steel = Fade(0x2C7BE8, 0x7FD4FF).Shiny.Lit(0.2);
-        using (mesh.At(V(0, 0.005, 0), pitch: -78, scale: V(1, 0.9, 0.82)))
+        using (mesh.At(V(0, -0.01, 0), pitch: -92, scale: V(1, 0.9, 0.78)))
         {
             mesh.Lathe(V(0), steel, 22, P(0.236, 0.06), P(0.21, 0.13), P(0.155, 0.187), P(0.08, 0.222), P(0, 0.232));
             mesh.Torus(V(0, 0.06, 0), 0.236, 0.02, Gold.Lit(0.4), 22, 5);
         }
-        using var _ = mesh.At(V(0, 0.075, -0.235), pitch: 24, scale: V(0.88));
+        using var _ = mesh.At(V(0, 0.045, -0.235), pitch: 20, scale: V(0.88));
         mesh.Tube(t => V(0.085 * Cos(t * PI), -0.085 * Sin(t * PI), 0), _ => 0.038, Flat(Red).Shiny.Lit(0.3), 8, 8, capRings: 0);
         foreach (int side in Sides)
         {
             mesh.Rod(V(side * 0.085, 0, 0), V(side * 0.085, 0.05, 0), 0.038, Flat(Red).Shiny.Lit(0.3), 8);
             mesh.Cylinder(V(side * 0.085, 0.05, 0), 0.04, 0.055, Flat(White).Shiny.Lit(0.5), 8);
-            mesh.Glow(V(side * 0.085, 0.12, -0.045), 0.08, 0x9FF0FF, 0.9, BlobShape.Sparkle);
         }
+        mesh.Glow(V(0, 0.1, -0.045), 0.07, Sunny, 1, BlobShape.Sparkle);
     });
 
     public static Model SeatedShadow { get; } = new(mesh => mesh.Shadow(V(0.03, 0, 0), 0.42, 0.36));

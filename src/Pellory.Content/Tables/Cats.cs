@@ -2,6 +2,7 @@ using Pellory.Content.Models;
 using Pellory.Content.Models.Cats;
 using Pellory.Game.Rewards;
 using Pellory.Game.Rewards.Characters;
+using static Pellory.Game.Rewards.RewardType;
 
 namespace Pellory.Content.Tables;
 
@@ -11,14 +12,14 @@ public static class Cats
     // A new player is given one of the first two, and the last comes with the VIP offer.
     private static readonly Row[] Rows =
     [
-        new("Ginger", Coats.Ginger, "Pellory", 2_500, RewardType.Coins, "Never met a street he could walk down slowly."),
-        new("Silver", Coats.Silver, "Vizozuz", 2_500, RewardType.Coins, "Quick as a dropped spoon, and twice as shiny."),
-        new("Pointed", Coats.Pointed, "Biscuit", 5_000, RewardType.Coins, "Dunked in cocoa at both ends. Will tell you all about it.", Videos: 5),
-        new("Spotted", Coats.Spotted, "Freckle", 9_000, RewardType.Coins, "Is quite sure she is a leopard. Please play along.", Videos: 8),
-        new("Tuxedo", Coats.Tuxedo, "Sir Mittens", 15_000, RewardType.Coins, "Always dressed for dinner, and never late for it.", Videos: 12),
-        new("Calico", Coats.Calico, "Patchwork", 40, RewardType.Gems, "Could not choose a colour, so she took all three."),
-        new("Midnight", Coats.Midnight, "Inkwell", 75, RewardType.Gems, "Does his best running at three in the morning."),
-        new("Snow", Coats.Snow, "Sweetie", 25_000, RewardType.Coins, "One blue eye, one gold, and both on your pudding."),
+        new("Ginger", Coats.Ginger, "Pellory", 2_500, Coins, "Never met a street he could walk down slowly."),
+        new("Silver", Coats.Silver, "Vizozuz", 2_500, Coins, "Quick as a dropped spoon, and twice as shiny."),
+        new("Pointed", Coats.Pointed, "Biscuit", 5_000, Coins, "Dunked in cocoa at both ends. Will tell you all about it.", Videos: 5),
+        new("Spotted", Coats.Spotted, "Freckle", 9_000, Coins, "Is quite sure she is a leopard. Please play along.", Videos: 8),
+        new("Tuxedo", Coats.Tuxedo, "Sir Mittens", 15_000, Coins, "Always dressed for dinner, and never late for it.", Videos: 12),
+        new("Calico", Coats.Calico, "Patchwork", 40, Gems, "Could not choose a colour, so she took all three."),
+        new("Midnight", Coats.Midnight, "Inkwell", 75, Gems, "Does his best running at three in the morning."),
+        new("Snow", Coats.Snow, "Sweetie", 25_000, Coins, "One blue eye, one gold, and both on your pudding."),
     ];
 
     public static Character[] Create()

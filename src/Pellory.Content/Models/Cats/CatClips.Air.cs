@@ -41,7 +41,7 @@ public static partial class CatClips
     };
 
     private static void Leap(ClipBuilder clip) => clip.Through(
-        (0, Stretched with { Squash = V(1.14, 0.84, 1), BodyPitch = -16, Arms = (-45, -45), Hips = (0, 0), Feet = (10, 10), Lift = -0.03f }),
+        (0, Stretched with { Squash = V(1.14, 0.84, 1), BodyPitch = -16, Arms = (-45, -45), Hips = (0, 0), Feet = (10, 10), Lift = 0 }),
         (0.18f, Stretched with { Squash = V(0.9, 1.14, 1.04), BodyPitch = -42 }),
         (0.55f, Stretched with { BodyPitch = -16, ArmSpread = 58, Feet = (98, 106), LegSplay = -26, TailPitch = -8 }),
         (1, Falling(0)));

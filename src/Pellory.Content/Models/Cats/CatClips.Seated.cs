@@ -37,7 +37,7 @@ public static partial class CatClips
     public static Pose Waving(Pose seated, float amount, float swing = 0) => seated with
     {
         Arms = (seated.Arms.Left, seated.Arms.Right - 128 * amount),
-        TailYaw = seated.TailYaw + 126 * amount,
+        TailYaw = seated.TailYaw + 150 * amount,
         PawOut = (46 + 14 * swing) * amount,
         HeadRoll = seated.HeadRoll + 9 * amount,
     };

@@ -68,7 +68,8 @@ public sealed class CatParts
     public static IEnumerable<Model> Of(Coat coat, int detail = 1)
     {
         var cat = For(coat, detail);
-        return [cat.Body, cat.Head, cat.Nose, cat.Ear, cat.Eye, cat.Lashes, cat.Scarf, cat.Arm, cat.Haunch, cat.Foot, cat.Tail, cat.TailTip];
+        Model[] head = [cat.Head, cat.Nose, cat.Ear, cat.Eye, cat.Lashes];
+        return [.. head, cat.Body, cat.Scarf, cat.Arm, cat.Haunch, cat.Foot, cat.Tail, cat.TailTip];
     }
 
     /// <summary>Wider than tall, with low full cheeks and a flat chin.</summary>

@@ -32,7 +32,7 @@ public sealed partial record Coat
 
     private IEnumerable<Dab> Features()
     {
-        if (Face.Brows is { } brows) yield return new(brows, V(0.078, 0.085, 0.15), V(0.03, 0.011, 0.06), Mirror: true, Roll: -14, Glow: 0.3);
+        if (Face.Brows is { } brows) yield return new(brows, V(0.078, 0.085, 0.15), V(0.03, 0.011, 0.06), Mirror: true, Roll: -14);
         if (!Face.HasFreckles) yield break;
         foreach (var (x, y) in (IEnumerable<(double, double)>)[(0.108, -0.078), (0.13, -0.088), (0.142, -0.068)])
         {
@@ -55,7 +55,8 @@ public sealed partial record Coat
     {
         Mouth.Open => [Spot(Lips, 0, -0.078, 0.025, 0.033), Spot(TonguePink, 0, -0.099, 0.016, 0.01)],
         Mouth.Laughing => [Spot(Lips, 0, -0.076, 0.046, 0.046), Spot(TonguePink, 0, -0.108, 0.026, 0.012)],
-        Mouth.Tongue => [Spot(Lips, 0, -0.082, 0.019, 0.027), Spot(TonguePink, 0, -0.082, 0.0165, 0.0245), Spot(Lips, 0, -0.08, 0.001, 0.014)],
+        Mouth.Tongue =>
+            [Spot(Lips, 0, -0.082, 0.019, 0.027), Spot(TonguePink, 0, -0.082, 0.0165, 0.0245), Spot(Lips, 0, -0.08, 0.001, 0.014)],
         _ => [],
     };
 

@@ -10,7 +10,7 @@ public static class Coats
 
     public static Coat Tuxedo { get; } = new(Pattern.Tuxedo, Fur: 0x45425E, Mark: 0x45425E, Pale: White, Iris: 0xC4E84A, Scarf: Red)
     {
-        Face = new() { Lids = 0.36, EyeSlant = -5, Brows = White, Mouth = Mouth.Moustache, Ears = P(1, 0.9), Tufts = 1, TuftLength = 0.085 },
+        Face = new() { Lids = 0.36, EyeSlant = -5, Brows = White, Mouth = Mouth.Moustache, Ears = P(1, 0.9), Tufts = 1 },
     };
 
     public static Coat Calico { get; } = new(Pattern.Calico, Fur: 0xFFF8EE, Mark: 0xF7963A, Pale: White, Iris: 0xF5B02E, Scarf: Berry)
@@ -25,7 +25,7 @@ public static class Coats
 
     public static Coat Silver { get; } = new(Pattern.Tabby, Fur: 0xB4BDD2, Mark: 0x66708F, Pale: White, Iris: 0xFFC23D, Scarf: Sunny)
     {
-        Face = new() { Lids = 0.15, EyeSlant = 9, Pupils = 0.85, Mouth = Mouth.Laughing, Fangs = [1], Ears = P(0.9, 1.2), TuftLength = 0.1 },
+        Face = new() { Lids = 0.15, EyeSlant = 9, Mouth = Mouth.Laughing, Fangs = [1], Ears = P(0.9, 1.2), TuftLength = 0.1 },
     };
 
     public static Coat Snow { get; } =

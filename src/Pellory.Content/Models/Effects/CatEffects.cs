@@ -61,10 +61,8 @@ internal static class CatEffects
 
     public static void Skid(SceneObject holder)
     {
-        foreach (int side in Sides)
-        {
-            Always(holder, V(side * 0.22, -0.16, -0.15), Kicked with { Rate = 24, Direction = V(side * 0.5, 0.2, -1), Size = new(0.07f, 0.13f) });
-        }
+        var spray = Kicked with { Rate = 24, Size = new(0.07f, 0.13f) };
+        foreach (int side in Sides) Always(holder, V(side * 0.22, -0.16, -0.15), spray with { Direction = V(side * 0.5, 0.2, -1) });
     }
 
     /// <summary>Placed for where the crash clip leaves the cat, whose own shadow is hidden by then.</summary>

@@ -11,12 +11,12 @@ internal static class FaceWear
     public static void Frames(MeshBuilder mesh)
     {
         var plastic = Soft(BrimmedHats.Ribbon).Shiny.Lit(0.25);
+        var arm = Curve(V(0.17, 0.035, 0.165), V(0.25, 0.05, 0.08), V(0.235, 0.06, -0.06), V(0.16, 0.02, -0.12));
         using var head = mesh.At(-HatModels.Seat);
         mesh.Tube(Curve(V(-0.03, 0.02, 0.208), V(0, 0.038, 0.215), V(0.03, 0.02, 0.208)), _ => 0.01, plastic, 5, 3, capRings: 0);
         foreach (int side in Sides)
         {
-            var arm = Curve(V(side * 0.17, 0.035, 0.165), V(side * 0.25, 0.05, 0.08), V(side * 0.235, 0.06, -0.06), V(side * 0.16, 0.02, -0.12));
-            mesh.Tube(arm, _ => 0.011, plastic, 5, 6, capRings: 1);
+            mesh.Tube(t => arm(t) * V(side, 1, 1), _ => 0.011, plastic, 5, 6, capRings: 1);
             using var eye = OverEye(mesh, side);
             mesh.Ellipsoid(V(side * 0.064, 0.044, 0), V(0.028, 0.018, 0.012), plastic, 8, 3);
             using (mesh.At(V(0), pitch: 90, scale: V(1, 1, 0.92))) mesh.Torus(V(0), 0.074, 0.012, plastic, 16, 5);
