@@ -5,7 +5,6 @@ using Pellory.Game.Missions.Weekly;
 using Pellory.Game.Platform.Consent;
 using Pellory.Game.Rewards.Chests;
 using Pellory.Game.Rewards.House;
-using Pellory.Game.Run.Track;
 
 namespace Pellory.Playtesting;
 
@@ -18,17 +17,13 @@ public sealed partial class Playtest
     /// <param name="prepare">Runs while the loader shows, to store more or to swap assets.</param>
     public void StartAsReturningPlayer(int? coins = null, int? gems = null, Action? prepare = null)
     {
-        AutoRun.IsHeldBack = true;
-        Boot();
-        (ConsentForm.PlayerAge, ConsentForm.HasPickedAge, ConsentForm.HasPickedConsent) = (GrownUpAge, true, true);
-        StoryMode.Complete = SaveData.TutorialCompleted = SaveData.ShoppingTutorialComplete = true;
-        SaveData.CompletedResTutorial = SaveData.CompletedChestTutorial = true;
-        HouseBuilding.TutorialCompleted = ChestManager.TutorialComplete = WeeklyChallengeMenu.TutorialCompleted = true;
-        if (coins is not null) SaveData.Coins = coins.Value;
-        if (gems is not null) SaveData.Gems = gems.Value;
-        prepare?.Invoke();
-
-        WaitUntil(() => Stage.SceneName == "main");
+        BootToMain(() =>
+        {
+            StoreReturningPlayer();
+            if (coins is not null) SaveData.Coins = coins.Value;
+            if (gems is not null) SaveData.Gems = gems.Value;
+            prepare?.Invoke();
+        });
         Step(3);
         Settle();
     }
@@ -44,7 +39,15 @@ public sealed partial class Playtest
     public void StartRun()
     {
         MenuManager.EndGame();
-        MenuManager.ClearToMainMenu();
+        while (MenuManager.Depth > 1) MenuManager.PopMenu(showNextMenu: false);
         MenuManager.PlayGame();
+    }
+
+    private static void StoreReturningPlayer()
+    {
+        (ConsentForm.PlayerAge, ConsentForm.HasPickedAge, ConsentForm.HasPickedConsent) = (GrownUpAge, true, true);
+        StoryMode.Complete = SaveData.TutorialCompleted = SaveData.ShoppingTutorialComplete = true;
+        SaveData.CompletedResTutorial = SaveData.CompletedChestTutorial = true;
+        HouseBuilding.TutorialCompleted = ChestManager.TutorialComplete = WeeklyChallengeMenu.TutorialCompleted = true;
     }
 }

@@ -4,9 +4,11 @@ namespace Pellory.Playtesting;
 public sealed partial class Playtest
 {
     /// <summary>Starts the game and sits through the loader.</summary>
-    public void BootToMain()
+    /// <param name="prepare">Runs while the loader shows, to store something or to swap assets.</param>
+    public void BootToMain(Action? prepare = null)
     {
         Boot();
+        prepare?.Invoke();
         WaitUntil(() => Stage.SceneName == "main");
     }
 }

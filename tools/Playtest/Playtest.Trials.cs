@@ -15,17 +15,16 @@ public sealed partial class Playtest
     /// <summary>Starts the game and waits, with the levels loaded, for the script to start a run.</summary>
     public void StartLevelTrials()
     {
-        AutoRun.IsHeldBack = true;
-        BootToMain();
+        StartAsReturningPlayer();
         WaitUntil(() => PLSegmentManager.HasSortedLists);
         Wait(0.2f);
     }
 
-    /// <summary>Gives up any run that is under way, and starts a returning player's.</summary>
+    /// <summary>Gives up any run that is under way, and starts another.</summary>
     public void RestartRun()
     {
         if (TempData.IsInRun) PlayerController.Instance.KillPlayer(forceDeath: true);
-        AutoRun.StartRun();
+        StartRun();
         Step();
     }
 

@@ -10,7 +10,7 @@ public static partial class Shots
             game.Boot();
             game.Wait(1);
         }),
-        new("main", game => game.BootToMain()),
+        .. Dialogs,
         .. Track,
         Kit,
         .. World,

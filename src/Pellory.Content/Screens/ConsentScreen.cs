@@ -1,6 +1,7 @@
 using Pellory.Content.Kit;
 using Pellory.Engine.UI;
 using Pellory.Game.Platform.Consent;
+using Pellory.Game.Rewards.Characters;
 
 namespace Pellory.Content.Screens;
 
@@ -15,7 +16,7 @@ public static class ConsentScreen
         cover.AddDim();
         var panel = cover.AddPanel(At.Centre(1312, 1640));
         panel.AddRibbon("Your privacy", width: 880);
-        panel.AddSunburst(At.TopLeft(72, 176, 352), Tone.Blue, radius: 176).AddIcon(At.Fill(24), "cat", tilt: -6);
+        panel.AddSunburst(At.TopLeft(72, 176, 352), Tone.Blue, radius: 64).AddImage(At.Fill(), CharacterManager.Characters[0].portrait);
         panel.AddBubble(At.TopRight(72, 216, 728, 272), "One quick question\nbefore we run!", BubbleTail.Left);
 
         var card = panel.AddCard(At.Top(568, 1168, 496));

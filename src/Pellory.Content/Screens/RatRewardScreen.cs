@@ -18,7 +18,7 @@ public static class RatRewardScreen
 
     private static void BuildBadge(UIRect root, RewardType type, string icon, TextStyle style)
     {
-        var badge = root.AddGroup(type.ToString(), At.Top(300, 640)).Hidden();
+        var badge = root.AddGroup(type.ToString(), At.Top(168, 640)).Hidden();
         badge.AddRays(At.Fill(-60), opacity: 0.8f);
         badge.AddIcon(At.Top(110, 340), icon);
         badge.AddPlate(At.Top(432, 320, 144)).AddText(At.Fill(24, 0, 24, 8), "", style);

@@ -36,8 +36,12 @@ public sealed class RewardFlights(UIRect layer, UIRect coinCounter, UIRect gemCo
     private static RewardCollection BuildFlyer(UIRect layer)
     {
         var (start, end) = (BuildBurst(layer), BuildBurst(layer));
-        var icon = layer.AddImage(At.Centre(280), picture: null).Rect.Hidden();
-        return icon.Add(new RewardCollection { _coinRewardTemplate = Style(), _gemRewardTemplate = Style(), _tokenRewardTemplate = Style() });
+        return layer.AddImage(At.Centre(280), picture: null).Rect.Hidden().Add(new RewardCollection
+        {
+            _coinRewardTemplate = Style(),
+            _gemRewardTemplate = Style(),
+            _tokenRewardTemplate = Style(),
+        });
 
         RewardCollection.AnimationStyle Style() => new() { endSize = new(0.45f), startParticleSystem = start, endParticleSystem = end };
     }

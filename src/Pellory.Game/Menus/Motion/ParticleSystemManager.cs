@@ -7,7 +7,8 @@ public sealed class ParticleSystemManager : Singleton<ParticleSystemManager>
 {
     public required List<ParticleEmitter> particleEmitters { get; init; } = [];
 
-    private Dictionary<string, ParticleEmitter> _particleEmitterDictionary => field ??= particleEmitters.ToDictionary(emitter => emitter.id);
+    private Dictionary<string, ParticleEmitter> _particleEmitterDictionary =>
+        field ??= particleEmitters.ToDictionary(emitter => emitter.id);
 
     public static void Play(string systemName)
     {

@@ -42,8 +42,12 @@ public sealed partial class RewardCollection : Component
 
     public void ResetToStart() => Place(_startPosition, _startSize);
 
-    protected override void Created() =>
-        _coinRewardTemplate.rewardAnimationObject = _gemRewardTemplate.rewardAnimationObject = _tokenRewardTemplate.rewardAnimationObject = this;
+    protected override void Created()
+    {
+        _coinRewardTemplate.rewardAnimationObject = this;
+        _gemRewardTemplate.rewardAnimationObject = this;
+        _tokenRewardTemplate.rewardAnimationObject = this;
+    }
 
     private void Place(Vector2 position, Vector2 size) => (Owner.Position, Owner.LocalScale) = (new(position, 0), new(size, 0));
 

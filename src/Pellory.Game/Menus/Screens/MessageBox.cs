@@ -34,7 +34,10 @@ public sealed partial class MessageBox : Component
     public static void Show(string title, string message, MsgBoxType type, MsgBoxHandler? callbackHandle = null)
     {
         if (_instance is null) Log.Warning("FHMsgBox: Show() - _Instance is null!!!");
-        else if (_instance.CanMsgBoxShow()) _instance._messageBoxQueue.Enqueue(new(title.ToUpperInvariant(), message, type, callbackHandle));
+        else if (_instance.CanMsgBoxShow())
+        {
+            _instance._messageBoxQueue.Enqueue(new(title.ToUpperInvariant(), message, type, callbackHandle));
+        }
         else if (callbackHandle is not null)
         {
             Log.Warning("FHMsgBox: Show() - Could not show message box so invoking function");

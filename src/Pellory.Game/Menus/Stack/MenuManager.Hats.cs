@@ -24,7 +24,8 @@ public sealed partial class MenuManager
     /// <summary>The bonus lasts until the run's state is next reset.</summary>
     public static void DetectHat()
     {
-        string hat = CharacterManager.Instance.GetCurrentAttachment(CharacterManager.CurrentCharacter, AttachmentType.Hat)?.ID ?? TempData.NoHat;
+        var worn = CharacterManager.Instance.GetCurrentAttachment(CharacterManager.CurrentCharacter, AttachmentType.Hat);
+        string hat = worn?.ID ?? TempData.NoHat;
         TempData.currentHatOnRun = hat;
         Log.Info($"Current Hat: {hat}");
         if (hat != TempData.NoHat) Log.Info($"{instance}: Hat detected - {hat}");

@@ -3,7 +3,10 @@ namespace Pellory.Game.Menus.Stack;
 // What the run has to tell the HUD.
 public sealed partial class MenuManager
 {
-    public static void SendNotification(string title, string message) => HUDMenu.ShowNotification(title, message);
+    public static void SendNotification(string title, string message)
+    {
+        if (instance.Exists()) HUDMenu.ShowNotification(title, message);
+    }
 
     public static void SendChestNotification(int id) => HUDMenu.ShowChestNotification(id);
 

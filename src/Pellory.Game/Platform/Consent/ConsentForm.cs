@@ -57,8 +57,10 @@ public sealed partial class ConsentForm : SlidingMenu
         noThanksButton.Clicked = NoThanksOnClick;
     }
 
-    private static void Choose(bool allowed, string answer)
+    private void Choose(bool allowed, string answer)
     {
+        // The second half of a double click on the age gate is no answer.
+        if (_animating) return;
         (PersonalisedAdsAllowed, HasPickedConsent) = (allowed, true);
         FirebaseAnalytics.LogEvent("ConsentForm", "GDPR", answer);
         Log.Info($"GDPR | {answer.ToUpperInvariant()}");

@@ -2,7 +2,6 @@ using Pellory.Game.Foundation.State;
 using Pellory.Game.Missions.Ranks;
 using Pellory.Game.Run.LevelData;
 using Pellory.Game.Run.Runner;
-using Pellory.Game.Run.Track;
 
 namespace Pellory.Tests.Game.Run;
 
@@ -33,7 +32,7 @@ internal static class Courses
             { "Name": "{{name}}", "Type": "Run", "Obstacles": [{{obstacles}}], "CoinLocations": [{{coins}}], "Powerups": [{{slots}}] }
             """;
         game.OpenTrack([tile], SmallLevels.Segment(name));
-        AutoRun.StartRun();
+        game.StartRun();
         game.Step();
     }
 

@@ -34,14 +34,14 @@ internal static class SmallLevels
 
     public static string Document(string key, params string[] entries) => $$"""{ "{{key}}": [{{string.Join(',', entries)}}] }""";
 
-    /// <summary>Opens the main scene on these levels, with no run under way.</summary>
-    public static void OpenTrack(this Playtest game, string[] tiles, params string[] segments)
+    /// <summary>Opens a returning player's main menu on these levels.</summary>
+    public static void OpenTrack(this Playtest game, string[] tiles, params string[] segments) =>
+        game.StartAsReturningPlayer(prepare: () => Define(tiles, segments));
+
+    /// <summary>Opens the main scene on the <see cref="Busy"/> tile, with no tutorial done but those that the test has stored.</summary>
+    public static void OpenBusyTrackAsNewPlayer(this Playtest game)
     {
-        AutoRun.IsHeldBack = true;
-        game.Boot();
-        Assets.Define(LevelDocument.Folder + LevelDocument.Tiles, () => Document("Tiles", tiles));
-        Assets.Define(LevelDocument.Folder + LevelDocument.Segments, () => Document("Segments", segments));
-        game.WaitUntil(() => Stage.SceneName == "main");
+        game.BootToMain(prepare: () => Define([Busy], [Segment("busy")]));
         game.Step(3);
     }
 
@@ -49,7 +49,7 @@ internal static class SmallLevels
     public static void StartBusyRun(this Playtest game)
     {
         game.OpenTrack([Busy], Segment("busy"));
-        AutoRun.StartRun();
+        game.StartRun();
     }
 
     /// <summary>Holds the run, and puts the runner just past the middle of each next cell in turn, for the pump to see.</summary>
@@ -61,5 +61,11 @@ internal static class SmallLevels
             (TempData.PlayerCurrentCell, TempData.PlayerTimer) = (TempData.PlayerCurrentCell!.GetNextCell(), 0.51f);
             game.Step(2);
         }
+    }
+
+    private static void Define(string[] tiles, string[] segments)
+    {
+        Assets.Define(LevelDocument.Folder + LevelDocument.Tiles, () => Document("Tiles", tiles));
+        Assets.Define(LevelDocument.Folder + LevelDocument.Segments, () => Document("Segments", segments));
     }
 }

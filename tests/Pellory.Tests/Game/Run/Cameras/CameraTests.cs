@@ -2,7 +2,6 @@ using Pellory.Engine.Input;
 using Pellory.Game.Foundation.State;
 using Pellory.Game.Run.Cameras;
 using Pellory.Game.Run.LevelData;
-using Pellory.Game.Run.Track;
 using static Pellory.Tests.Game.Run.Courses;
 
 namespace Pellory.Tests.Game.Run.Cameras;
@@ -19,7 +18,7 @@ public sealed class CameraTests
         {
             game.StartCourse();
             RemoteConfiguration.gameCamera = c.rig;
-            AutoRun.StartRun();
+            game.StartRun();
 
             // A change in the middle of a run waits for the next.
             RemoteConfiguration.gameCamera = 1 - c.rig;

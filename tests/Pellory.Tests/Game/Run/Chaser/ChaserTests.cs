@@ -3,7 +3,6 @@ using Pellory.Game.Menus.Screens;
 using Pellory.Game.Missions.Challenges;
 using Pellory.Game.Run.Chaser;
 using Pellory.Game.Run.LevelData;
-using Pellory.Game.Run.Track;
 using static Pellory.Game.Run.LevelData.PLObstacleType;
 using static Pellory.Tests.Game.Run.Courses;
 
@@ -82,7 +81,7 @@ public sealed class ChaserTests
     {
         game.StartCourse(obstacles, coins);
         (ChallengeMenu.ChallengeModeEnabled, ChallengeMenu.Challenge) = (true, new() { challengeType = ChallengeType.Chase });
-        AutoRun.StartRun();
+        game.StartRun();
         TempData.InvincibilityTimeRemaining = 1000;
         Assert.Equal(7, game.WaitUntil(() => TempData.aiEnabled), 0.1);
     }

@@ -68,7 +68,7 @@ public sealed class LoaderTests
         EditorTest.IsInTestingMode = true;
         Stage.Load("main");
         game.Step(3);
-        AutoRun.StartRun();
+        game.StartRun();
         game.Wait(5);
 
         Assert.NotSame(first, Manager);

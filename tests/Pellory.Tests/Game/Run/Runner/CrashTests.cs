@@ -3,7 +3,6 @@ using Pellory.Game.Foundation.State;
 using Pellory.Game.Missions.Ranks;
 using Pellory.Game.Run.LevelData;
 using Pellory.Game.Run.Runner;
-using Pellory.Game.Run.Track;
 using static Pellory.Game.Run.LevelData.PLObstacleType;
 using static Pellory.Tests.Game.Run.Courses;
 
@@ -102,7 +101,7 @@ public sealed class CrashTests
         game.Step();
         Assert.Equal(0, TempData.DistanceThisRun);
 
-        AutoRun.StartRun();
+        game.StartRun();
         game.RunTo(Middle);
         Assert.True(IsAlive && Cat.sparkle.IsLive && Cat.invincibilityCircle.IsLive);
     });
@@ -115,7 +114,7 @@ public sealed class CrashTests
 
         Cat.KillPlayer(forceDeath: true);
         Assert.Equal((37, 0), (TempData.DistanceThisRun, PlayerController.timeRunning));
-        AutoRun.StartRun();
+        game.StartRun();
         game.Wait(3);
 
         Assert.True(IsAlive);

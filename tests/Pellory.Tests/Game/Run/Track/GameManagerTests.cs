@@ -13,7 +13,7 @@ public sealed class GameManagerTests
     [Fact]
     public void A_new_player_starts_on_the_tutorial_without_obstacles_pickups_or_start_coins() => Playtest.Launch(static game =>
     {
-        game.OpenTrack([Busy], Segment("busy"));
+        game.OpenBusyTrackAsNewPlayer();
 
         Assert.Equal(CellSubTheme.Tutorial, TempData.CurrentSubTheme);
         Assert.All(Cells, cell => Assert.Empty(cell.m_ObstacleList));
@@ -25,7 +25,7 @@ public sealed class GameManagerTests
     public void A_player_from_before_the_tutorials_is_spared_them() => Playtest.Launch(static game =>
     {
         SaveData.CompletedResTutorial = true;
-        game.OpenTrack([Busy], Segment("busy"));
+        game.OpenBusyTrackAsNewPlayer();
 
         Assert.True(SaveData.ShoppingTutorialComplete && HouseBuilding.TutorialCompleted && ChestManager.TutorialComplete);
         Assert.True(TempData.CurrentSubTheme is CellSubTheme.Park1 or CellSubTheme.Default);
@@ -56,7 +56,7 @@ public sealed class GameManagerTests
         game.OpenTrack(
             [Busy, Tile("gate", "AreaTransition")],
             [.. districts.Select(at => Segment("busy", at)), .. districts.Select(at => Segment("gate", "From" + at))]);
-        AutoRun.StartRun();
+        game.StartRun();
         var before = TempData.CurrentSubTheme;
         PLSegmentManager.timeSinceTransition = 30;
 
@@ -90,7 +90,7 @@ public sealed class GameManagerTests
         Playtest.Launch((remoteSwitch, begun, district: (int)district), static (game, c) =>
         {
             SaveData.TutorialCompleted = true;
-            game.OpenTrack([Busy], Segment("busy"));
+            game.OpenBusyTrackAsNewPlayer();
             Manager.StartNewGame();
             (RemoteConfiguration.shoppingTutorialFirstRun, TempData.ShoppingTutorialStarted) = (c.remoteSwitch, c.begun);
             TempData.CurrentSubTheme = CellSubTheme.City1;
@@ -129,21 +129,4 @@ public sealed class GameManagerTests
         Assert.Equal(Vector3.Zero, Cells[0].CellPosition);
         Assert.Equal([0, 0, 1], Cells[..3].Select(cell => cell.m_ObstacleList.Count));
     });
-
-    [Fact]
-    public void Until_there_are_menus_runs_start_by_themselves_and_store_no_tutorial_as_done()
-    {
-        using var installation = new Installation();
-        installation.Launch(static game =>
-        {
-            game.BootToMain();
-            game.WaitUntil(() => TempData.GameState == GameState.Playing);
-            Assert.NotEmpty(Cells.SelectMany(cell => cell.m_ObstacleList));
-
-            TempData.GameState = GameState.Death;
-            game.WaitUntil(() => SaveData.PlayCount == 2);
-            game.Quit();
-        });
-        installation.Launch(static _ => Assert.False(SaveData.TutorialCompleted || SaveData.ShoppingTutorialComplete));
-    }
 }

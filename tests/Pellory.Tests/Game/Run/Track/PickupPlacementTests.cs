@@ -1,7 +1,6 @@
 using Pellory.Game.Foundation.State;
 using Pellory.Game.Missions.Challenges;
 using Pellory.Game.Run.Pickups;
-using Pellory.Game.Run.Track;
 using static Pellory.Tests.Game.Run.SmallLevels;
 
 namespace Pellory.Tests.Game.Run.Track;
@@ -28,7 +27,7 @@ public sealed class PickupPlacementTests
     {
         game.OpenTrack([Busy], Segment("busy"));
         (RemoteConfiguration.shoppingItemDelay, RemoteConfiguration.rainbowRoadSpawnTime) = (1, 2);
-        AutoRun.StartRun();
+        game.StartRun();
         game.Wait(0.5f);
 
         // The timers of the run before must neither go on nor count down the new ones.
@@ -52,7 +51,7 @@ public sealed class PickupPlacementTests
     public void The_shopping_tutorial_fills_every_slot_and_a_token_challenge_every_other() => Playtest.Launch(static game =>
     {
         SaveData.TutorialCompleted = true;
-        game.OpenTrack([Busy], Segment("busy"));
+        game.OpenBusyTrackAsNewPlayer();
         Assert.Equal(Enumerable.Repeat(PowerUpType.ShoppingItem1, 8), PlacedPickups.Select(pickup => pickup.type));
 
         (ChallengeMenu.ChallengeModeEnabled, ChallengeMenu.Challenge) = (true, new() { challengeType = ChallengeType.Tokens });
