@@ -9,7 +9,32 @@ public static class PauseScreen
 {
     public static MenuPause Build(UIRect layer)
     {
-        var (root, panel) = layer.AddScreen("Pause");
-        return root.Add(new MenuPause { panel = panel });
+        var (root, screen) = layer.AddScreen("Pause Menu");
+        screen.AddDim();
+        var panel = screen.AddPanel(At.Centre(1312, 1896).Moved(0, 112));
+        panel.AddCatRibbon("Paused");
+
+        panel.AddHeading(At.Top(152, 1136, 64), "Missions");
+        var missions = MissionCards.Build(panel.AddGroup("Missions", At.Top(240, 1168, 944)));
+
+        panel.AddHeading(At.Top(1224, 1136, 64), "Daily word");
+        var word = panel.AddCard(At.Top(1312, 1168, 208));
+        var complete = word.AddDoneCard(At.Fill());
+        complete.AddIcon(At.Left(56, 136).Moved(0, -5), "check");
+        complete.AddText(At.Fill(216, 0, 56, 10), "All letters found today!", TextStyle.Body(64).Left);
+
+        return root.Add(new MenuPause
+        {
+            panel = screen,
+            showTopBar = true,
+            mainPanelAnimation = panel.SlidesFromBelow(),
+            bottomPanelAnimation = screen.AddGroup("Bottom Panel", At.Bottom(0, UICanvas.Width, 0)).SlidesFromBelow(),
+            missionPanel = missions,
+            dailyWord = word.AddLine(At.Fill(48, 0, 48, 10), "", TextStyle.Body(128)),
+            wordComplete = complete,
+            settingsButton = panel.AddIconButton(At.BottomLeft(72, 104, 208), "gear", Tone.Violet).Named("Settings"),
+            resumeButton = panel.AddButton(At.Bottom(104, 688, 208), "Resume", Tone.Green, "play"),
+            homeButton = panel.AddIconButton(At.BottomRight(72, 104, 208), "home", Tone.Blue).Named("Home"),
+        });
     }
 }

@@ -14,6 +14,11 @@ public sealed partial class DailyTaskManager : Component
     /// <summary>The one letter that is on the track.</summary>
     public static QVManagedGameObject? LetterObject { get; set; }
 
+    public string m_CurrentWord { get; set; } = "";
+
+    /// <summary>How many of the word's letters have been found, from its start.</summary>
+    public int m_WordLetterIndex { get; set; }
+
     public static void SpawnLetter(stCell cell, Vector3 position) { }
 
     public static void KillLetter()
@@ -21,6 +26,8 @@ public sealed partial class DailyTaskManager : Component
         PoolingManager.Recycle(LetterObject);
         LetterObject = null;
     }
+
+    public string GetCurrentProgress() => m_CurrentWord[..m_WordLetterIndex];
 
     public void AwardLetter() => KillLetter();
 
