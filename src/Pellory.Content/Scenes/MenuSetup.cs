@@ -34,12 +34,12 @@ public static class MenuSetup
         SettingsScreen.Build(screens);
         StandInScreen.BuildAll(screens);
 
-        DeathScreen.Build(screens, rewards);
+        var rateUs = RateUsScreen.Build(popups);
+        var feedback = FeedbackScreen.Build(popups);
+        DeathScreen.Build(screens, rewards, rateUs, feedback);
         PurchasesScreen.Build(screens, rewards);
         ScratchCardScreen.Build(screens, rewards);
         var shoppingList = ShoppingListScreen.Build(screens);
-        var rateUs = RateUsScreen.Build(popups);
-        var feedback = FeedbackScreen.Build(popups);
 
         var dailyRewards = StandInScreen.BuildDailyRewards(popups);
         var story = StoryScreen.Build(overlays);

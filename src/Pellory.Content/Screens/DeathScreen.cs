@@ -1,15 +1,137 @@
 using Pellory.Content.Kit;
 using Pellory.Engine.UI;
+using Pellory.Game.Menus.Motion;
 using Pellory.Game.Menus.Screens;
+using Pellory.Game.Platform.Ads;
 
 namespace Pellory.Content.Screens;
 
-/// <summary>The result of a run.</summary>
+/// <summary>The result of a run: the cat's excuse, the figures, and the ways on.</summary>
 public static class DeathScreen
 {
-    public static DeathMenu Build(UIRect layer, RewardFlights rewards)
+    private static readonly string[] Remarks =
+    [
+        "I meant to do that.\nOne more go?",
+        "Who put that there?",
+        "Nobody saw that.\nRight?",
+        "Good thing I have\neight lives left.",
+        "That was only\nmy warm-up.",
+        "I nearly had that rat!",
+        "I did land on my feet.\nEventually.",
+        "A quick nap,\nthen we go again.",
+        "My whiskers said\nI would fit.",
+        "Is my fur still tidy?",
+    ];
+
+    public static DeathMenu Build(UIRect layer, RewardFlights rewards, Question rateUs, Question feedback)
     {
-        var (root, panel) = layer.AddScreen("Death");
-        return root.Add(new DeathMenu { panel = panel });
+        var (root, page) = layer.AddScreen("Death");
+        AddFanfare(page);
+        var sheet = page.AddGroup("Results");
+        var panel = sheet.AddPanel(At.Top(480, 1248, 1608));
+        panel.AddCatRibbon("Nice run!");
+        var portrait = AddPortrait(panel);
+        var remark = panel.AddBubble(At.TopRight(72, 208, 696, 248), "", BubbleTail.Left);
+        var score = AddScore(panel);
+        var distance = AddFigure(panel.AddCard(At.TopLeft(72, 960, 536, 256)), "Distance", "paw");
+        var coins = AddFigure(panel.AddCard(At.TopRight(72, 960, 536, 256)), "Coins", "coin");
+        var doubler = panel.AddButton(At.BottomRight(72, 120, 536, 192), "Double", Tone.Gold, "video");
+        doubler.Rect.AddBadge("x2").Rect.Hopping();
+        var (advert, closeAdvert) = AddFullScreenAdvert(page);
+
+        return root.Add(new DeathMenu
+        {
+            panel = page,
+            mainPanelAnimation = sheet.SlidesFromBelow(),
+            showTopBar = true,
+            showPlusButtons = true,
+            showBanner = true,
+            portrait = portrait,
+            dialogueValue = remark.Label,
+            dialogues = Remarks,
+            scoreValue = score,
+            distanceValue = distance.Value,
+            coinsValue = coins.Value,
+            coinAnimation = rewards.Coins(from: coins.Icon),
+            claimButton = AddClaim(panel),
+            doubleButton = doubler,
+            homeButton = sheet.AddSideButton(At.TopLeft(96, 2160, 208), "Home", "home"),
+            charactersButton = sheet.AddSideButton(At.TopLeft(328, 2160, 208), "Cats", "cat"),
+            shopButton = sheet.AddSideButton(At.TopLeft(560, 2160, 208), "Shop", "shop"),
+            playButton = sheet.AddButton(At.TopRight(96, 2160, 536, 208), "Play", Tone.Green, "play", textSize: 104),
+            rateUsPopup = rateUs.Slide,
+            emailUsPopup = feedback.Slide,
+            fullScreenAdAnimation = advert,
+            fullScreenAdCloseButton = closeAdvert,
+            carouselPanelAnimation = AddCarousel(page),
+        });
+    }
+
+    private static void AddFanfare(UIRect page)
+    {
+        page.AddDim();
+        page.AddRays(At.Point(720, 620, 1600), opacity: 0.35f);
+        page.AddEffect(At.Point(720, 720, 0), UIEffects.Confetti, playsWhenShown: true);
+        (float X, float Y)[] glints = [(330, 330), (1110, 310), (72, 440), (1360, 400)];
+        foreach (var (i, (x, y)) in glints.Index()) page.AddSparkle(At.Point(x, y, 72), phase: i * 0.3f);
+    }
+
+    // The game sizes and places the picture itself, so it hangs from a holder that enlarges it.
+    private static Image AddPortrait(UIRect panel)
+    {
+        var ring = panel.AddPatch(At.Point(236, 336, 328), UIColors.Ink).Rect;
+        ring.AddPatch(At.Fill(8), Color.White);
+        var holder = ring.AddSunburst(At.Fill(22), Tone.Blue, radius: 142).AddGroup("Portrait");
+        holder.LocalScale = new(1.15f);
+        return holder.AddImage(At.Centre(256), picture: null);
+    }
+
+    private static Label AddScore(UIRect panel)
+    {
+        var tile = panel.AddCard(At.Top(544, 1104, 384)).AddSunburst(At.Fill(24, 24, 24, 32), Tone.Gold);
+        tile.AddText(At.Top(28, 400, 72), "Score");
+        tile.AddIcon(At.Left(36, 152).Moved(0, 24), "star", tilt: -14);
+        tile.AddIcon(At.Right(36, 152).Moved(0, 24), "star", tilt: 14);
+        return tile.AddLine(At.Top(104, 664, 184), "", TextStyle.Outlined(144));
+    }
+
+    private static (UIRect Icon, Label Value) AddFigure(UIRect card, string name, string icon)
+    {
+        card.AddText(At.TopLeft(216, 48, 296, 64), name, TextStyle.Caption().Left);
+        return (card.AddIcon(At.Left(36, 152).Moved(0, -6), icon).Rect, card.AddLine(At.TopLeft(216, 116, 296, 84), "", TextStyle.Body(64).Left));
+    }
+
+    // A clock stands in for the text until the game fades that in.
+    private static Button AddClaim(UIRect panel)
+    {
+        var button = panel.AddButton(At.BottomLeft(72, 120, 536, 192), "Claim", Tone.Blue);
+        var (caption, clock) = (button.Caption, button.Face.AddImage(At.Centre(120), Pictures.Named("clock")));
+        clock.Owner.Add(new IdleMotion
+        {
+            CycleSeconds = 0.8f,
+            Pose = share =>
+            {
+                clock.Color = UIColors.Gloss(1 - caption.Color.A);
+                clock.Rect.LocalAngles = new(0, 0, 10 * MathF.Sin(share * MathF.Tau));
+            },
+        });
+        return button;
+    }
+
+    private static (UIPopup Slide, Button Close) AddFullScreenAdvert(UIRect page)
+    {
+        var cover = page.AddGroup("House Advert").Hidden();
+        cover.AddWallpaper(Tone.Violet);
+        var panel = cover.AddPanel(At.Centre(1248, 2000));
+        panel.AddImage(At.Fill(72, 72, 72, 96), picture: null).Owner.Add(new AdRenderer());
+        return (cover.SlidesFromBelow(), panel.AddCloseButton());
+    }
+
+    private static UIPopup AddCarousel(UIRect page)
+    {
+        var strip = page.AddGroup("Advert Carousel", At.Bottom(0, UICanvas.Width, 176)).Hidden();
+        var tiles = strip.AddGroup("Tiles", At.Left(0, 0, 176));
+        for (int i = 0; i < 4; i++) tiles.AddImage(At.Centre(700, 176).Moved(350 + i * 1194, 0), picture: null).Owner.Add(new AdRenderer());
+        return strip.SlidesFrom(0, 176);
     }
 }

@@ -12,6 +12,9 @@ public sealed record Settings
     /// <summary>The game's own id in that store.</summary>
     public string StorePackage { get; init; } = "";
 
+    /// <summary>The mail address that players write to.</summary>
+    public string SupportAddress { get; init; } = "";
+
     /// <summary>Where the adverts for our other games come from.</summary>
     public string HouseAdsLink { get; init; } = "";
 

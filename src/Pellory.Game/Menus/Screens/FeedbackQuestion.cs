@@ -1,7 +1,23 @@
+using Pellory.Engine.UI;
+
 namespace Pellory.Game.Menus.Screens;
 
-/// <summary>Asks for feedback.</summary>
-public sealed class FeedbackQuestion : Component
+/// <summary>Offers to write to us.</summary>
+public sealed class FeedbackQuestion : Question
 {
-    public void Show() { }
+    public required Button emailUsButton { get; init; }
+
+    public static string MyEscapeURL(string text) => SupportMail.Escape(text);
+
+    public void EmailClick()
+    {
+        Vanish();
+        SupportMail.Open();
+    }
+
+    protected override void Started()
+    {
+        base.Started();
+        emailUsButton.Clicked += EmailClick;
+    }
 }

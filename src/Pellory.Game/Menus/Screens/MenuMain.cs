@@ -14,5 +14,7 @@ public sealed class MenuMain : IMenu
         yield break;
     }
 
+    public void OnContinue() => MenuManager.PlayGame();
+
     public void AnimatedHideWithBottomPanel(Action finishAction) => finishAction();
 }

@@ -9,4 +9,6 @@ public sealed partial class WeeklyChallengeMenu : StandInMenu
     private const string TutorialKey = "Weekly Challenge Menu: Tutorial Complete";
 
     public static bool TutorialCompleted { get => SaveData.GetBoolSecure(TutorialKey); set => SaveData.SetBoolSecure(TutorialKey, value); }
+
+    public void CheckRollover() { }
 }
