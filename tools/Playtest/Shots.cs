@@ -13,6 +13,7 @@ public static partial class Shots
         .. Dialogs,
         .. Track,
         Kit,
+        .. Home,
         .. Hud,
         .. World,
         .. Cast,

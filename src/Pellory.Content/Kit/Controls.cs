@@ -58,14 +58,15 @@ public static class Controls
         var rect = bar.AddGroup(name, At.Left(index * width, width, bar.Size.Y));
         if (index > 0) bar.AddPatch(At.Left(index * width - 3, 6, 160), UIColors.Shadow).Owner.SiblingIndex = 0;
 
-        var plain = rect.AddGroup("Plain");
-        plain.AddIcon(At.Top(28, 160), icon);
-        plain.AddLine(At.Top(184, width, 64), name, TextStyle.Outlined(40));
-
+        rect.AddLine(At.Top(184, width, 64), name, TextStyle.Outlined(40));
         var selected = rect.AddImage(At.Fill(0, -56, 0, -80), TabArt.Selected).Rect.Hidden();
-        selected.AddIcon(At.Top(28, 200), icon);
-        selected.AddLine(At.Top(228, width - 40, 72), name, TextStyle.Outlined(56));
-        return new(rect.AsButton(name), plain, selected);
+        var label = selected.AddLine(At.Top(228, width - 40, 72), name, TextStyle.Outlined(56));
+
+        // The icon grows from the foot of the bar, and so rises with the tab.
+        var holder = rect.AddGroup("Icon");
+        holder.Pivot = Anchors.Bottom;
+        holder.AddIcon(At.Top(28, 160), icon);
+        return new(rect.AsButton(name), selected, holder, label);
     }
 
     /// <summary>The picture of a keyboard key with a word on it.</summary>

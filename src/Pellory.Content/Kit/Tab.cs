@@ -2,8 +2,10 @@ using Pellory.Engine.UI;
 
 namespace Pellory.Content.Kit;
 
-/// <summary>One tab of the tab bar, with its two faces.</summary>
-public sealed record Tab(Button Button, UIRect Plain, UIRect Selected)
+/// <summary>One tab of the tab bar. <paramref name="Selected"/> rises behind its icon, and carries <paramref name="Name"/>.</summary>
+public sealed record Tab(Button Button, UIRect Selected, UIRect Icon, Label Name)
 {
-    public void Show(bool selected) => (Plain.Active, Selected.Active) = (!selected, selected);
+    public static Vector3 GrownIcon { get; } = new(1.25f, 1.25f, 1);
+
+    public void Show(bool selected) => (Selected.Active, Icon.LocalScale) = (selected, selected ? GrownIcon : Vector3.One);
 }

@@ -22,6 +22,7 @@ public static class MainScene
     {
         SoundTable.Manager.Instantiate();
         var (runner, chaser) = RunnerSetup.Build();
+        HouseSetup.Build();
         TrackSetup.Build(runner, chaser, MenuSetup.Build());
         new SceneObject("Auto Run").Add(new AutoRun());
     }

@@ -16,6 +16,7 @@ public static class MenuSetup
         var canvas = UICanvas.Create("Menus");
         BuildFade(canvas);
         var screens = canvas.AddGroup("Screens");
+        var speech = canvas.AddGroup("Speech");
         var tabs = canvas.AddGroup("Tab Bar");
         var topBar = TopBarScreen.Build(canvas);
         var popups = canvas.AddGroup("Popups");
@@ -31,6 +32,7 @@ public static class MenuSetup
         SaveMeScreen.Build(screens);
 
         HomeScreen.Build(screens, tabs);
+        SpeechScreen.Build(speech);
         SettingsScreen.Build(screens);
         StandInScreen.BuildAll(screens);
 

@@ -26,4 +26,11 @@ public sealed partial class ChallengeMenu : StandInMenu
         RatsCaught = TokensCollected = Jumps = Slides = 0;
         ChallengeTimer = Distance = tempDistance = 0;
     }
+
+    /// <summary>Slides out first, unless it is busy.</summary>
+    public void Hide(Action finishAction) => Leave(() =>
+    {
+        finishAction();
+        Hide();
+    });
 }

@@ -1,3 +1,4 @@
+using Pellory.Engine.UI;
 using Pellory.Game.Foundation.State;
 using Pellory.Game.Menus.Stack;
 
@@ -11,4 +12,6 @@ public sealed partial class WeeklyChallengeMenu : StandInMenu
     public static bool TutorialCompleted { get => SaveData.GetBoolSecure(TutorialKey); set => SaveData.SetBoolSecure(TutorialKey, value); }
 
     public void CheckRollover() { }
+
+    public void GetTimeRemaining(Label label) => label.Text = "Reset";
 }

@@ -47,9 +47,9 @@ public sealed class AgeVerificationMenu : IMenu
         }
     }
 
-    public void TermsClick() => OpenPolicy("/tos");
+    public void TermsClick() => PolicyPages.OpenTerms();
 
-    public void PrivacyClick() => OpenPolicy("/familyfocusedprivacypolicy/");
+    public void PrivacyClick() => PolicyPages.OpenPrivacy();
 
     public void LogGoogleAdsInfo()
     {
@@ -65,9 +65,6 @@ public sealed class AgeVerificationMenu : IMenu
         continueBtn.Clicked = Continue;
         continueBtn.Owner.Active = false;
     }
-
-    private static void OpenPolicy(string path) =>
-        Host.Current.Browser.Open(Host.Current.Settings.PolicySite is { Length: > 0 } site ? site.TrimEnd('/') + path : "");
 
     private static void SettleConsent()
     {

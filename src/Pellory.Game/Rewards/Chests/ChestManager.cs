@@ -11,6 +11,12 @@ public sealed partial class ChestManager : Component
 
     public static ChestManager? instance { get; private set; }
 
+    public List<Chest> currentChests { get; } = [];
+
+    public Chest? CurrentUnlockingChest { get; set; }
+
+    public Chest? CurrentOpeningChest { get; set; }
+
     public void AddChest(int id) => Log.Info($"Chest {id}");
 
     protected override void Created() => instance = this;

@@ -8,4 +8,7 @@ public sealed partial class HouseBuilding : Component
     private const string TutorialKey = "House Building: Tutorial Complete";
 
     public static bool TutorialCompleted { get => SaveData.GetBoolSecure(TutorialKey); set => SaveData.SetBoolSecure(TutorialKey, value); }
+
+    /// <summary>Whether the buttons on the furniture answer to taps.</summary>
+    public static bool Enabled { get; set; }
 }

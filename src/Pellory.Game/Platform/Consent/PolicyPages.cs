@@ -1,0 +1,12 @@
+namespace Pellory.Game.Platform.Consent;
+
+/// <summary>The small print, on the site that the deployment's settings name.</summary>
+public static class PolicyPages
+{
+    public static void OpenTerms() => Open("/tos");
+
+    public static void OpenPrivacy() => Open("/familyfocusedprivacypolicy/");
+
+    private static void Open(string path) =>
+        Host.Current.Browser.Open(Host.Current.Settings.PolicySite is { Length: > 0 } site ? site.TrimEnd('/') + path : "");
+}

@@ -1,0 +1,25 @@
+using Pellory.Game.Menus.Screens;
+using Pellory.Game.Platform.Consent;
+
+namespace Pellory.Playtesting;
+
+// A new player's way through the story.
+public sealed partial class Playtest
+{
+    /// <summary>Boots with the age and the consent behind, and ends on the story's first page.</summary>
+    public void StartAtStory()
+    {
+        Boot();
+        (ConsentForm.PlayerAge, ConsentForm.HasPickedAge, ConsentForm.HasPickedConsent) = (GrownUpAge, true, true);
+        WaitUntil(() => StoryMode.IsShowing);
+        Step(3);
+    }
+
+    /// <summary>Returns how many seconds passed until the next page could be turned.</summary>
+    public float TurnStoryPage()
+    {
+        Tap("Next");
+        var next = Stage.Find<StoryMode>()!.nextButton;
+        return WaitUntil(() => next.IsLive);
+    }
+}
