@@ -48,6 +48,7 @@ public static class ToyPlane
     {
         var plane = new SceneObject("Plane", model) { Active = false, LocalScale = V(scale) };
         plane.Add(new ClipPlayer(Clips(pilot)) { DefaultClip = Fly });
+        plane.Add(new SideLag());
         var hull = plane.AddModel(Hull, Body, at: V(0, 0.2, 0.1));
         hull.LocalScale = V(0.82);
         hull.AddModel(Propeller, Blades, at: V(0, 0.03, 0.52));

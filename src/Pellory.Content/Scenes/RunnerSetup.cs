@@ -33,7 +33,7 @@ public static class RunnerSetup
     {
         var runner = new SceneObject("Runner");
         var holder = new SceneObject("Particles", runner);
-        return runner.Add(new PlayerController
+        var cat = runner.Add(new PlayerController
         {
             BasketPrefab = Gear.Basket,
             MagnetHelmetPrefab = Gear.MagnetHelmet,
@@ -49,9 +49,11 @@ public static class RunnerSetup
             feetCloudParticle = RunEffects.FeetCloud(holder),
             speedLineParticles = RunEffects.SpeedLines(holder),
             m_Smoke = RunEffects.Smoke(holder),
-            SwimParticles = RunEffects.Swim(holder),
+            SwimParticles = RunEffects.Swim(runner),
             SplashParticles = RunEffects.Splash(runner),
         });
+        runner.Add(new PondPaddle { Cat = cat });
+        return cat;
     }
 
     private static AIChase Chaser()

@@ -26,6 +26,8 @@ public static partial class CatClips
 
     public static Clip Crash { get; } = new(HIT_LARGE, 1.6f, ClipWrap.Hold, BounceOff);
 
+    public static Clip Paddle { get; } = new("Paddle", 1.1f, ClipWrap.Loop, clip => clip.Following(Paddling, steps: 48));
+
     public static IReadOnlyList<Clip> RocketRides { get; } =
     [
         new(START_DEATH_ROCKET, 0.5f, ClipWrap.Once, clip => clip.Through((0, Pose.Stand), (0.5f, Tuck), (1, Astride(0)))),
@@ -45,6 +47,7 @@ public static partial class CatClips
         .. Slides,
         new(STUMBLE_LEFT, 0.6f, ClipWrap.Once, clip => clip.Following(Tripping)),
         Crash,
+        Paddle,
         new(HEAD_TURN, 3 * StrideSeconds, ClipWrap.Once, clip => clip.Following(LookingBack, steps: 60)),
         new(BOOST, 1.2f, ClipWrap.Loop, clip => clip.Following(time => Riding(time) with { Shift = BasketLead }, steps: 48)),
         .. RocketRides,
@@ -88,6 +91,17 @@ public static partial class CatClips
             EyesOpen = 1 - 0.85f * shock,
         };
     }
+
+    // In up to the chin, splashing with both paws and looking round for help.
+    private static Pose Paddling(float time) => Pose.Sit with
+    {
+        Shift = V(0, -0.2 + 0.03 * Wave(2 * time), 0),
+        Spin = V(0, 165 + 18 * Wave(time), 0),
+        HeadPitch = -22,
+        EarDroop = (45, 45),
+        Arms = (-115 + 40 * Wave(3 * time), -115 - 40 * Wave(3 * time)),
+        ArmSpread = 48,
+    };
 
     // Flattened against the obstacle, thrown back, and left sitting dizzy with its face to the player.
     private static void BounceOff(ClipBuilder clip)

@@ -99,8 +99,8 @@ public static class RunEffects
         Layers(parent, "Foam", V(0), Cloud with { Shape = EmitterShape.Circle, Spread = 75, Colors = Drops.Colors }),
     ];
 
-    public static ParticleSystem[] Swim(SceneObject holder) =>
-        [Layers(holder, "Paddling", Paws, Drops with { Loops = true, Rate = 30, Speed = new(1, 2), Extent = V(0.25, 0, 0.25) })];
+    public static ParticleSystem[] Swim(SceneObject? parent) =>
+        [Layers(parent, "Paddling", Paws, Drops with { Loops = true, Rate = 30, Speed = new(1, 2), Extent = V(0.25, 0, 0.25) })];
 
     /// <summary>An object of its own, which can be put under the shadow. Its bubble goes wherever the wearer does.</summary>
     public static ParticleSystem Shield(SceneObject? parent, Func<SceneObject?> wearer)

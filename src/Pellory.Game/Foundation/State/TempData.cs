@@ -18,6 +18,8 @@ public static partial class TempData
     public static stCell? PlayerCurrentCell { get; set; }
     public static Vector3 PlayerPosition { get; set; }
 
+    public static float PlayerPosition_y => PlayerPosition.Y;
+
     public static float PlayerTimer { get; set; }
     public static float PlayerRunSpeed { get; set; } = GameConstants.MinSpeed;
     public static float realSpeed { get; set; }

@@ -17,7 +17,11 @@ public abstract partial class GameCamera
     /// <summary>Set by the runner when it jumps.</summary>
     public bool jumpUp { get; set; }
 
+    public bool m_UsingCameraLevels { get; set; } = true;
+
     protected float camHeight { get; set; }
+
+    protected float currentFOV { get; set; } = runningFOV;
 
     public void CreateNewCameraTarget(SceneObject PlayerTransform) =>
         cameraTarget = new(new SceneObject("Camera Lookat") { Position = PlayerTransform.Position + FirstOffset });

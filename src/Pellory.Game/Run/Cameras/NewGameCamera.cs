@@ -30,7 +30,7 @@ public sealed class NewGameCamera : GameCamera
             ? Raised(smoothSlide, by: 0.12f, upTo: 2.2f)
             : Lowered(smoothSlide, by: 0.05f, downTo: 0);
 
-        float runnerHeight = TempData.PlayerPosition.Y;
+        float runnerHeight = TempData.PlayerPosition_y;
         float above = camHeight + (runnerHeight - playerYPos - smoothSlide + onSlideMulti) * smoothY;
         float behind = camBehind + smoothZ * (runnerHeight + playerYPos + smoothSlide / 3);
         cameraTran.Rotation = newRotation;

@@ -15,9 +15,6 @@ public sealed class OldGameCamera : GameCamera
     private float playerHeight;
     private float prevGround;
     private float m_CurrentCameraHeight;
-    private float currentFOV = runningFOV;
-
-    public bool m_UsingCameraLevels { get; set; } = true;
 
     public float slideMod { get; set; }
 

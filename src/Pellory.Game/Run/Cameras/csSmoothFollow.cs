@@ -11,6 +11,10 @@ public sealed class csSmoothFollow : Component
     private static readonly Vector3 playerPositionOffset = new(0, 0.9f, -4);
 
     private float m_Distance;
+
+    /// <summary>Where the camera goes, relative to the target.</summary>
+    private Vector3 m_TempPosition;
+
     private Vector3 startLerpPos;
     private Quaternion startLerpRot;
     private Quaternion lerpRot;
@@ -34,13 +38,15 @@ public sealed class csSmoothFollow : Component
 
     public bool lerping { get; private set; }
 
+    private SceneObject m_Transform => Owner;
+
     public void SetNewTarget(SceneObject camTarget) => target = camTarget;
 
     /// <summary>Starts a glide of one second, from where the camera is to its place behind the target.</summary>
     /// <param name="LerpPos">Ignored, since the target moves meanwhile.</param>
     public void SetLerp(Vector3 LerpPos, Vector3 Rotation)
     {
-        (startLerpPos, startLerpRot, lerpRot) = (Owner.Position, Owner.Rotation, Rotations.FromAngles(Rotation));
+        (startLerpPos, startLerpRot, lerpRot) = (m_Transform.Position, m_Transform.Rotation, Rotations.FromAngles(Rotation));
         lerpTime = rotationLerpTime = 0;
         lerping = TempData.InCutscene = true;
     }
@@ -59,18 +65,18 @@ public sealed class csSmoothFollow : Component
     {
         lerpTime += Clock.Delta;
         rotationLerpTime += GlideTurnRate * Clock.Delta;
-        Owner.Position = Maths.Blend(startLerpPos, followed.Position + playerPositionOffset, lerpTime);
-        Owner.Rotation = Quaternion.Lerp(startLerpRot, lerpRot, Maths.Clamp01(rotationLerpTime));
+        m_Transform.Position = Maths.Blend(startLerpPos, followed.Position + playerPositionOffset, lerpTime);
+        m_Transform.Rotation = Quaternion.Lerp(startLerpRot, lerpRot, Maths.Clamp01(rotationLerpTime));
         if (lerpTime >= 1) lerping = TempData.InCutscene = false;
     }
 
     private void Follow(SceneObject followed)
     {
         m_Distance = MathF.Min(Maths.Blend(m_Distance, TargetDistance, distanceDamping * Clock.Delta), MaxDistance);
-        var offset = Vector3.Transform(new Vector3(0, height, -m_Distance), Rotations.FromAngles(0, followed.Angles.Y, 0));
-        Owner.Position = followed.Position + offset;
+        m_TempPosition = Vector3.Transform(new Vector3(0, height, -m_Distance), Rotations.FromAngles(0, followed.Angles.Y, 0));
+        m_Transform.Position = followed.Position + m_TempPosition;
 
         // Aimed by the offset: the difference of two positions far down the track is rounded, and the view would tremble.
-        Owner.Rotation = Rotations.Facing(-offset);
+        m_Transform.Rotation = Rotations.Facing(-m_TempPosition);
     }
 }

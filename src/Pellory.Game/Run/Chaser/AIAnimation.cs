@@ -4,7 +4,7 @@ using Pellory.Game.Run.Runner;
 namespace Pellory.Game.Run.Chaser;
 
 /// <summary>Chooses the rat's clips: it scurries until it trips.</summary>
-public sealed class AIAnimation(SceneObject model) : RacerAnimation(model)
+public sealed partial class AIAnimation(SceneObject model) : RacerAnimation(model)
 {
     public const string RUN_MOUSE = "Walk";
     public const string FALL_MOUSE = "Die";
@@ -31,6 +31,4 @@ public sealed class AIAnimation(SceneObject model) : RacerAnimation(model)
         playerAnimations.SetSpeed(FALL_MOUSE, 1);
         PlayPlayerAnimation(FALL_MOUSE, crossFade: true);
     }
-
-    public void JumpLand() => PlayMouseRun();
 }

@@ -1,14 +1,24 @@
+using Pellory.Game.Run.Runner;
+using Pellory.Game.Run.Track;
+
 namespace Pellory.Game.Run.Chaser;
 
 public sealed partial class AIChase
 {
     public bool m_HasTurned { get; set; }
 
+    public GameManager plimsollClass => gameManager;
+
     private bool CanSteer => PlayerUpdateTimeMultiplier <= 1 && !m_HasTurned;
 
+    /// <summary>Unlike the cat, the rat goes all the way to the rail at once.</summary>
     public void CheckGrindCurve()
     {
-        if (StepTowardsRail() is { } offLane) AIMovement.grindMod = offLane;
+        while (StepTowardsRail() is { } offLane)
+        {
+            AIMovement.grindMod = offLane;
+            if (MathF.Abs(offLane) <= RacerMovement.LaneWidth / 2) return;
+        }
     }
 
     public void CheckState() { }

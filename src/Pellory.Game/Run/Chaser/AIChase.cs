@@ -13,7 +13,7 @@ public sealed partial class AIChase : Racer
 
     private Vector3 shadowScale;
 
-    public AIChase() => AIMovement = new(this);
+    public AIChase() => (AIMovement, currentPlayerState) = (new(this), PlayerState.Running);
 
     public static AIChase instance { get; private set; } = null!;
 

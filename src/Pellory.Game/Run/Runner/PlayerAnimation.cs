@@ -14,7 +14,6 @@ public sealed partial class PlayerAnimation : RacerAnimation
     private static readonly Vector3 BasketPosition = new(0, -0.43f, -0.084f);
 
     private readonly SceneObject m_Basket;
-    private bool playedStartRun;
 
     public PlayerAnimation(SceneObject model, SceneObject basket) : base(model)
     {

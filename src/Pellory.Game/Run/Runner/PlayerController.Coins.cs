@@ -21,6 +21,7 @@ public sealed partial class PlayerController
 
     private float timeSinceLastCoin;
     private float prevLane;
+    private int m_CoinCount;
 
     /// <summary>How far a jump carries at a run speed, with the boost taken out of it.</summary>
     internal float JumpLengthAt(float speed) => PlayerUpdateTimeMultiplier * (speed / boostMult) * GameConstants.DistancePerTile;
@@ -40,7 +41,8 @@ public sealed partial class PlayerController
     {
         if (cell is null) return;
 
-        for (int i = cell.m_Coins.Count - 1; i >= 0; i--)
+        m_CoinCount = cell.m_Coins.Count;
+        for (int i = m_CoinCount - 1; i >= 0; i--)
         {
             var coin = cell.m_Coins[i];
             if (Reaches(coin, position))

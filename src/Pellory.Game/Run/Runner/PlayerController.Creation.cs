@@ -26,6 +26,7 @@ public sealed partial class PlayerController
 
     public required Template MagnetHelmetPrefab { get; init; }
 
+    /// <summary>Optional. Every run begins by making it invisible, and nothing shows it again.</summary>
     public Material? rainbowMaterial { get; init; }
 
     public TrailEmitter? trailEmmiter { get; init; }

@@ -1,5 +1,4 @@
 using Pellory.Engine.Input;
-using Pellory.Engine.Particles;
 using Pellory.Engine.Physics;
 using Pellory.Game.Foundation.State;
 using Pellory.Game.Missions.DailyWord;
@@ -26,8 +25,6 @@ public sealed partial class PlayerController
     public static readonly int m_SlideCollisionMask = Layers.Only(SLIDE_START_LAYER);
 
     public static PlayerState GamePlayerPlayerState => Instance.Exists() ? Instance.currentPlayerState : PlayerState.Running;
-
-    public IReadOnlyList<ParticleSystem> SwimParticles { get; init; } = [];
 
     public float rocketSpeed { get; private set; } = 4;
 

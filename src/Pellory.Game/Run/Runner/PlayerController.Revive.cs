@@ -29,13 +29,13 @@ public sealed partial class PlayerController
     {
         TempData.speedOverride = true;
         TempData.PlayerRunSpeed = SlowStartSpeed;
-        while (!TempData.fromTutorial && TempData.PlayerRunSpeed < TempData.realSpeed)
+        while (!TempData.fromTutorial && !TempData.reviveInvincibility && TempData.PlayerRunSpeed < TempData.realSpeed)
         {
             TempData.PlayerRunSpeed += SlowStartGain;
             yield return Wait.Seconds(SlowStartInterval);
         }
 
-        TempData.speedOverride = false;
+        ReturnToRampSpeed();
     }
 
     private static void OnUsedResurrection()

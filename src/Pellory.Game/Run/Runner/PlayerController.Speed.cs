@@ -24,6 +24,12 @@ public sealed partial class PlayerController
             * ChallengeMenu.ChallengeSpeedMultiplier
         : GameConstants.RampSpeed(timeRunning);
 
+    /// <summary>Ends a held speed. A cat that has crashed meanwhile stays at its standstill.</summary>
+    private static void ReturnToRampSpeed()
+    {
+        if (!TempData.reviveInvincibility) TempData.speedOverride = false;
+    }
+
     private void UpdateRunSpeed(float dT)
     {
         if (TempData.GameState != GameState.Pause)

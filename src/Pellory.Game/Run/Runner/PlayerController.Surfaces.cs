@@ -36,7 +36,7 @@ public sealed partial class PlayerController
         while (persistUntilGrounded && !IsOnGround()) yield return Wait.NextFrame;
 
         speedLineParticles.StopEmitting();
-        TempData.speedOverride = false;
+        ReturnToRampSpeed();
     }
 
     private void ShadowUpdate()

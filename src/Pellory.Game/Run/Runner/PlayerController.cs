@@ -38,6 +38,8 @@ public sealed partial class PlayerController : Racer
 
     public required IReadOnlyList<ParticleSystem> SplashParticles { get; init; }
 
+    public required IReadOnlyList<ParticleSystem> SwimParticles { get; init; }
+
     public PlayerMovement playerMovement { get; private set; }
 
     public PlayerPowerups playerPowerups { get; private set; } = null!;

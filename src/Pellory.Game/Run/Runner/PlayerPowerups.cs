@@ -21,6 +21,8 @@ public sealed partial class PlayerPowerups
     private ParticleSystem invincibilityCircle = null!;
     private ParticleSystem cloudBlast = null!;
 
+    public SceneObject? playerObject { get; init; }
+
     public void Start(MagnetController? magnetController, ParticleSystem invincibilityCircle, ParticleSystem cloudBlast)
     {
         (this.magnetController, this.invincibilityCircle, this.cloudBlast) = (magnetController, invincibilityCircle, cloudBlast);
@@ -50,10 +52,10 @@ public sealed partial class PlayerPowerups
     {
         UpdateCoinSprint(dT);
         UpdateMagnet(dT);
-        UpdateShield(dT);
-        UpdateMultipliers(dT);
         if (TempData.BoostTimeRemaining > 0) TempData.BoostTimeRemaining -= dT;
+        UpdateShield(dT);
         if (TempData.SprintTimeRemaining > 0) TempData.SprintTimeRemaining -= dT;
+        UpdateMultipliers(dT);
         if (TempData.DoubleJumpTimeRemaining > 0) TempData.DoubleJumpTimeRemaining -= dT;
         else TempData.CanDoubleJump = false;
     }

@@ -19,6 +19,8 @@ public abstract class RacerAnimation(SceneObject model)
 
     protected ClipPlayer playerAnimations { get; } = model.Require<ClipPlayer>();
 
+    protected bool playedStartRun { get; set; }
+
     /// <summary>As of the last frame.</summary>
     protected PlayerState currentPlayerState { get; set; } = PlayerState.Running;
 

@@ -1,3 +1,4 @@
+using Pellory.Engine.Physics;
 using Pellory.Game.Run.Track;
 
 namespace Pellory.Game.Run.Runner;
@@ -14,6 +15,7 @@ public abstract partial class RacerMovement
     private const float DroppedAwayAbove = 1;
     private const float LaunchVelocity = 5;
 
+    private RayHit m_RampCheckRayCast;
     private Vector3 frontWheelHit;
     private Vector3 backWheelHit;
     private float rampDistanceToGround;
@@ -28,13 +30,13 @@ public abstract partial class RacerMovement
 
     protected virtual void OnRampJump() { }
 
-    private static float ClearanceAt(Vector3 position, float ahead, ref Vector3 wheelHit)
+    private float ClearanceAt(Vector3 position, float ahead, ref Vector3 wheelHit)
     {
-        var hit = Racer.GroundBelow(position + new Vector3(0, upOffset * 1.5f, ahead));
-        if (!hit.IsHit) return 0;
+        m_RampCheckRayCast = Racer.GroundBelow(position + new Vector3(0, upOffset * 1.5f, ahead));
+        if (!m_RampCheckRayCast.IsHit) return 0;
 
-        wheelHit = hit.Point;
-        return hit.Distance - upOffset;
+        wheelHit = m_RampCheckRayCast.Point;
+        return m_RampCheckRayCast.Distance - upOffset;
     }
 
     private void AngleBike(float dTime, Vector3 position)

@@ -15,6 +15,10 @@ public readonly record struct Swipe(Vector2 swipeStart, float swipeStartTime)
         None,
     }
 
+    public Vector2 swipeEnd { get; init; }
+
+    public float swipeEndTime { get; init; }
+
     /// <summary>An exact diagonal counts as upright.</summary>
     public static SwipeDirection DirectionOf(Vector2 movement)
     {

@@ -2,6 +2,8 @@ using Pellory.Engine.Input;
 using Pellory.Game.Foundation.State;
 using Pellory.Game.Run.Cameras;
 using Pellory.Game.Run.LevelData;
+using Pellory.Game.Run.Runner;
+using Pellory.Game.Run.Track;
 using static Pellory.Tests.Game.Run.Courses;
 
 namespace Pellory.Tests.Game.Run.Cameras;
@@ -31,6 +33,26 @@ public sealed class CameraTests
             game.Wait(0.4f);
             Assert.Equal(c.risesWithJump, Eye.Y > c.height + 0.05f);
         });
+
+    [Fact]
+    public void The_plane_stays_in_view_through_the_fastest_change_of_two_lanes() => Playtest.Launch(static game =>
+    {
+        game.StartCourse();
+        PlayerController.timeRunning = GameConstants.TimeTillMaxSpeed;
+        game.Wait(2);
+        GameManager.Instance.ActivateRainbowRoad();
+        var plane = Cat.playerTransform.Child("Plane")!;
+        game.Press(Key.Left);
+        game.Wait(2);
+
+        game.Press(Key.Right);
+        game.Press(Key.Right);
+        for (int frame = 0; frame < 30; frame++)
+        {
+            Assert.InRange(Camera.Main!.WorldToScreen(plane.Position).X / Display.Width, 0.2f, 0.8f);
+            game.Step();
+        }
+    });
 
     [Fact]
     public void It_climbs_with_the_ground_and_stays_where_the_run_ends() => Playtest.Launch(static game =>

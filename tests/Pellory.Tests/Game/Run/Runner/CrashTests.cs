@@ -1,3 +1,4 @@
+using Pellory.Content.Models.Cats;
 using Pellory.Engine.Input;
 using Pellory.Game.Foundation.State;
 using Pellory.Game.Missions.Ranks;
@@ -86,6 +87,51 @@ public sealed class CrashTests
     });
 
     [Fact]
+    public void A_revived_cat_does_not_hit_what_the_new_track_has_where_it_fell() => Playtest.Launch(static game =>
+    {
+        game.StartCourse(Obstacle(TREE));
+        TempData.InvincibilityTimeRemaining = 6;
+        game.WaitUntil(() => !IsAlive);
+        Assert.Equal(2 * Middle, CatAt.Z, 1.0);
+
+        Revive(game);
+        game.Wait(1);
+
+        Assert.True(IsAlive);
+    });
+
+    [Fact]
+    public void A_lane_that_wears_off_after_the_crash_does_not_send_the_cat_on_through_its_obstacle() => Playtest.Launch(static game =>
+    {
+        game.StartCourse($"{Obstacle(SPEED_LANE, z: -10)}, {Obstacle(TREE)}");
+        game.WaitUntil(() => !IsAlive);
+        float fellAt = CatAt.Z;
+
+        TempData.IsSuperResurrectionActive = true;
+        game.WaitUntil(() => IsAlive);
+        game.Wait(0.4f);
+
+        Assert.Equal(fellAt, CatAt.Z);
+    });
+
+    [Fact]
+    public void A_shielded_cat_paddles_in_the_pond_and_has_its_bubble_back_when_revived() => Playtest.Launch(static game =>
+    {
+        game.StartCourse(Obstacle(POND));
+        Cat.playerPowerups.StartShield();
+        game.WaitUntil(() => !IsAlive);
+        game.Wait(1);
+        Assert.InRange(CatAt.Z, Middle - 1.5f, Middle + 1.5f);
+        Assert.True(Cat.SwimParticles[0].IsEmitting && Cat.playerAnim.IsPlaying(CatClips.Paddle.Name));
+
+        Revive(game);
+        game.Wait(0.5f);
+
+        Assert.True(Cat.invincibilityCircle.IsEmitting);
+        Assert.False(Cat.SwimParticles[0].IsEmitting || Cat.playerAnim.IsPlaying(CatClips.Paddle.Name));
+    });
+
+    [Fact]
     public void A_forced_kill_can_be_repeated_and_adds_its_distance_once() => Playtest.Launch(static game =>
     {
         game.StartCourse();
@@ -119,4 +165,10 @@ public sealed class CrashTests
 
         Assert.True(IsAlive);
     });
+
+    private static void Revive(Playtest game)
+    {
+        TempData.IsSuperResurrectionActive = true;
+        game.WaitUntil(() => !TempData.reviveInvincibility);
+    }
 }

@@ -47,6 +47,17 @@ public sealed class PowerupTests
     });
 
     [Fact]
+    public void A_cat_with_no_place_for_the_helmet_still_has_its_magnet() => Playtest.Launch(static game =>
+    {
+        game.StartCourse();
+        Cat.playerPowerups.Start(magnetController: null, Cat.invincibilityCircle, Cat.cloudBlast);
+
+        Take(game, PowerUpType.Magnet);
+
+        Assert.Equal(10, game.WaitUntil(() => TempData.MagnetTimeRemaining <= 0, withinSeconds: 11), 0.05);
+    });
+
+    [Fact]
     public void Score_multipliers_stack_and_end_together() => Playtest.Launch(static game =>
     {
         game.StartCourse();
@@ -105,10 +116,40 @@ public sealed class PowerupTests
         game.Wait(10);
         game.Press(Key.Up);
         Assert.Equal(0.64f, CatAt.Y);
+        Assert.True(Cat.playerTransform.Child("Basket")!.Active);
         Assert.InRange(Cat.boostMult, 4.5f, 5);
 
         Assert.Equal(10, game.WaitUntil(() => Cat.currentPlayerState != PlayerState.SuperBoost, withinSeconds: 11), 0.1);
         Assert.Null(Cat.playerTransform.Child("Basket"));
+    });
+
+    [Fact]
+    public void A_run_given_up_in_the_basket_leaves_that_basket_for_the_next() => Playtest.Launch(static game =>
+    {
+        game.StartCourse();
+        Boost(game);
+        var basket = Cat.playerTransform.Child("Basket")!;
+
+        // In one frame, as a retry does.
+        game.RestartRun();
+        Assert.False(basket.Active);
+        Boost(game);
+
+        Assert.True(basket.ActiveInHierarchy && basket.IsWithin(Cat.playerTransform));
+    });
+
+    [Fact]
+    public void Coming_back_from_the_rainbow_road_collects_nothing_where_the_plane_was() => Playtest.Launch(static game =>
+    {
+        game.StartCourse(coins: CoinLine(0, 20));
+        GameManager.Instance.ActivateRainbowRoad();
+        game.RunTo(Middle);
+        int coins = TempData.CoinsCollectedOnRun;
+
+        GameManager.Instance.DeactivateRainbowRoad();
+        game.Step(2);
+
+        Assert.Equal(coins, TempData.CoinsCollectedOnRun);
     });
 
     [Fact]
