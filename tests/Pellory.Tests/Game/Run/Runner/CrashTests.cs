@@ -60,7 +60,8 @@ public sealed class CrashTests
 
         game.WaitUntil(() => !IsAlive);
         Assert.True(Cat.playerAnim.IsPlaying(PlayerAnimation.HIT_LARGE));
-        Assert.Equal(1.6, game.WaitUntil(() => TempData.GameState == GameState.Death), 0.11);
+        Assert.Equal(1.6, game.WaitUntil(() => Cat.m_IsInResurrectionMenu), 0.11);
+        game.WaitUntil(() => TempData.GameState == GameState.Death);
 
         Assert.Equal((1, 1), (crashes.Progress, game.LogLines.Count(line => line == CrashVibration)));
         Assert.InRange(TempData.DistanceThisRun, 37, 38);
