@@ -88,17 +88,18 @@ public sealed class CrashTests
     });
 
     [Fact]
-    public void A_revived_cat_does_not_hit_what_the_new_track_has_where_it_fell() => Playtest.Launch(static game =>
+    public void A_long_frame_at_the_revive_collects_nothing_on_the_way_back_to_the_start() => Playtest.Launch(static game =>
     {
         game.StartCourse(Obstacle(TREE));
-        TempData.InvincibilityTimeRemaining = 6;
         game.WaitUntil(() => !IsAlive);
-        Assert.Equal(2 * Middle, CatAt.Z, 1.0);
+        int coins = TempData.CoinsCollectedOnRun;
+        game.FrameSeconds = 0.25f;
 
         Revive(game);
-        game.Wait(1);
+        game.Step();
 
-        Assert.True(IsAlive);
+        Assert.NotEmpty(TempData.PlayerCurrentCell!.m_Coins);
+        Assert.Equal(coins, TempData.CoinsCollectedOnRun);
     });
 
     [Fact]
