@@ -19,12 +19,12 @@ public sealed class ChaserTests
         (int Wait, int Life, int Coins, int Gems)[] rats = [(45, 10, 250, 0), (75, 14, 500, 0), (90, 18, 0, 1)];
         foreach (var rat in rats)
         {
-            var (coins, gems) = (SaveData.Coins, SaveData.Gems);
             Assert.Equal(rat.Wait + 1, game.WaitUntil(() => TempData.aiEnabled, withinSeconds: 100), 0.5);
             Assert.Equal(CatAt.Z + 5, Rat.AIPosition.Z, 0.01);
             Assert.True(Rat.rewardModels[rat.Gems].ActiveInHierarchy);
             Assert.InRange(game.WaitUntil(() => TempData.aiCatch, withinSeconds: 25), rat.Life + 0.7f, rat.Life + 4.2f);
 
+            var (coins, gems) = (SaveData.Coins, SaveData.Gems);
             game.WaitUntil(() => !TempData.aiCatch, withinSeconds: 0.4f);
             Assert.Equal((rat.Coins, rat.Gems), (SaveData.Coins - coins, SaveData.Gems - gems));
         }
