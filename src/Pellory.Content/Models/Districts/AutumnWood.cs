@@ -24,6 +24,10 @@ public sealed class AutumnWood : District
         if (plot.Number % 8 == 2) Farmyard(mesh);
         else Grove(mesh, plot, random);
         using (mesh.At(V(3.1, 0, 7.4))) Undergrowth(mesh, plot.Number);
+        if (plot.Number % 2 == 1)
+        {
+            using (mesh.At(V(2.8, 0, 10.6), scale: V(0.9))) mesh.Pumpkin();
+        }
         using (mesh.At(V(2.65, 0, 0.4))) mesh.RailFence();
         if (plot.Index == 2) mesh.Ellipsoid(V(17, -1, 2), V(9.5, random.Between(5, 7), 7), Fade(0x9CB845, 0xF0D860), 18, 4);
     }
@@ -34,7 +38,7 @@ public sealed class AutumnWood : District
     {
         using (mesh.At(V(4.4, 0, 2), scale: V(random.Between(1.15, 1.45))))
         {
-            mesh.RoundTree(FoliageOf(plot.Number));
+            mesh.RoundTree(FoliageOf(plot.Number), lush: true);
             if (plot.IsLeft) mesh.Dapple(random);
         }
         using var _ = mesh.At(V(random.Between(5.2, 6.4), 0, 8), scale: V(plot.Index == 1 ? 2.3 : 1.3));

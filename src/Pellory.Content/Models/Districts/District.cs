@@ -14,6 +14,9 @@ public abstract class District
     /// <summary>Repeats a second by which the ground's picture slides along.</summary>
     public virtual float Flow => 0;
 
+    /// <summary>The plots of a start tile. The first two make room for the terrace and the menu's camera.</summary>
+    public virtual int[] StartPlots => [2];
+
     /// <summary>Whether a street crosses the road at a crossroad.</summary>
     public virtual bool HasSideStreets => false;
 

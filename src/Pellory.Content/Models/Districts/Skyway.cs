@@ -22,6 +22,8 @@ public sealed class Skyway : District
 
     public override float Flow => 0.5f;
 
+    public override int[] StartPlots => [0, 1, 2];
+
     public override Model? Traffic => null;
 
     public override void Gate(MeshBuilder mesh)

@@ -22,7 +22,7 @@ public static class Plants
         {
             foreach (var at in new[] { V(-0.12, 2.75, -0.74), V(-0.78, 2.1, -0.76), V(0.7, 2.06, -0.82), V(0.02, 1.9, -1.07) })
             {
-                mesh.Bloom(at, 0.095, leaves == Leaf ? Coral : White);
+                mesh.Bloom(at, 0.095, leaves == Leaf ? Coral : Cream);
             }
         }
         mesh.Shadow(V(0, 0, 0.3), 1.3, 1.3, 0.7);

@@ -35,7 +35,7 @@ public sealed class DistrictLooks
         Crossroad = Look(new("Crossroad", Plots(1, 0, 2)) { Landmark = (CrossingZ, district.Crossing), Extras = AddTraffic });
         Exit = Look(new("Exit", Plots(2, 0)) { ToZ = GateZ });
         Entrance = Look(new("Entrance", Plots(0, 2)) { FromZ = GateZ, Landmark = (GateZ, district.Gate) });
-        Start = Look(new("Start", Plots(4, 2)) { IsTrimmed = false });
+        Start = Look(new("Start", Plots(4, district.StartPlots)) { IsTrimmed = false });
     }
 
     public Atmosphere Air => _isSnowy ? Atmospheres.Frost : _district.Air;
@@ -50,7 +50,7 @@ public sealed class DistrictLooks
     /// <summary>This district's gate, and the half of the tile behind it.</summary>
     public Template Entrance { get; }
 
-    /// <summary>Bare about its middle, where the terrace and the menu's camera stand.</summary>
+    /// <summary>Whole from every side, since the camera swings round over it.</summary>
     public Template Start { get; }
 
     public Template StraightAt(float z) => _straights[Math.Abs((int)MathF.Round(z / Length)) % Variants];
@@ -100,7 +100,10 @@ public sealed class DistrictLooks
     {
         if (_district.HasSideStreets)
         {
-            foreach (int side in Sides) look.AddModel("Side Street", SideStreet, _ground, V(0, 0.006, CrossingZ)).LocalAngles = V(0, side * 90, 0);
+            foreach (int side in Sides)
+            {
+                look.AddModel("Side Street", SideStreet, _ground, V(0, 0.006, CrossingZ)).LocalAngles = V(0, side * 90, 0);
+            }
         }
         if (_district.Traffic is not { } traffic) return;
         look.AddModel("Traffic", traffic, at: V(5, 0, CrossingZ)).Add(new GameSceneryObject

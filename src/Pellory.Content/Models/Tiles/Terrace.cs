@@ -52,9 +52,11 @@ public sealed class Terrace
 
     private static void Border(MeshBuilder mesh)
     {
-        mesh.RoundedBox(V(HalfWidth, -0.25, (Front + Depth) / 2), V(0.5, 1.3, Depth - Front + 0.1), 0.2, Leaf);
+        mesh.RoundedBox(V(HalfWidth, -0.25, Depth / 2), V(0.5, 1.3, Depth), 0.2, Leaf);
+        mesh.RoundedBox(V(HalfWidth, -0.2, Front / 2), V(0.6, 1.3, 0.1 - Front), 0.06, Soft(Cream).Lit(0.3));
+        mesh.Ellipsoid(V(HalfWidth, 0.62, Front / 2), V(0.22), Gold, 6, 3);
         using (mesh.At(V(1.25, 0, -0.3), scale: V(0.6))) mesh.FlowerPot(Sunny, Berry, White);
-        using (mesh.At(V(HalfWidth - 0.9, 0, 1), scale: V(0.8))) mesh.RoundTree(Blossom);
+        using (mesh.At(V(HalfWidth - 0.7, 0, 0.7), scale: V(0.6))) mesh.RoundTree(Blossom);
         using (mesh.At(V(2.7, 0, 0.1), scale: V(0.8))) mesh.Bush(White);
     }
 

@@ -37,6 +37,10 @@ public static class Terraces
         using (mesh.At(V(0.9, 0, 21), scale: V(1.25))) mesh.Tower(Walls[0], Roofs[5]);
         using (mesh.At(V(-5.2, 0.12, 9), yaw: -18)) mesh.TallHouse(Walls[5], Roofs[5]);
         using (mesh.At(V(6.4, 0.12, 11.4), yaw: 18)) mesh.ClockTower(Walls[3], Roofs[3]);
+
+        // Seen only as the camera swings from the menu into the run.
+        using (mesh.At(V(5.7, 0.12, 7.2), yaw: 40)) mesh.Shop(Walls[4], Roofs[4], gabled: false);
+        using (mesh.At(V(5.8, 0, 3.2))) mesh.Fountain();
     }
 
     private static void Trimmings(MeshBuilder mesh)
@@ -54,6 +58,7 @@ public static class Terraces
     {
         using (mesh.At(V(-2.1, 0, 9), yaw: -18)) mesh.GableHouse(Walls[0], Roofs[0]);
         using (mesh.At(MillFoot, yaw: MillYaw, scale: V(MillScale))) mesh.Windmill();
+        using (mesh.At(V(6, 0, 4.4), scale: V(0.9))) mesh.Bandstand(Teal);
         using (mesh.At(V(-1.2, 9.5, 22), scale: V(0.9))) mesh.Balloon();
         mesh.Garland(V(-0.75, 3.1, 9.3), V(3.4, 3.2, 9), flags: 9);
         mesh.OnBothSides(() =>
@@ -68,6 +73,7 @@ public static class Terraces
     {
         using (mesh.At(V(3.5, 0, 9), scale: V(1.3))) mesh.RoundTree(Blossom, lush: true);
         using (mesh.At(V(-5, 0, 9.5), scale: V(1.45))) mesh.RoundTree(Leaf, lush: true);
+        using (mesh.At(V(6.8, 0, 9), scale: V(1.45))) mesh.RoundTree(Leaf);
         using (mesh.At(V(5.6, 0, 16), scale: V(2.6))) mesh.PineTree();
         using (mesh.At(V(-0.6, 0, 17), scale: V(2))) mesh.Bush(Sunny);
         using (mesh.At(V(1.75, 0, 4), roll: -6, scale: V(1.1))) mesh.Toadstool(segments: 10);

@@ -51,9 +51,8 @@ public sealed class TileDresser : Component
     private SkyFade DressStart()
     {
         var here = Theme.LooksOf(IsPark || _district == CellSubTheme.Park2, _district);
-        return Theme.TerraceOf(IsPark) is { } terrace
-            ? Wear(here.Air, Atmospheres.ForMenus(here.Air), here.Start, terrace.Template)
-            : Wear(here.Air, here.Air, here.StraightAt(0));
+        Template[] looks = Theme.TerraceOf(IsPark) is { } terrace ? [here.Start, terrace.Template] : [here.Start];
+        return Wear(here.Air, Atmospheres.ForMenus(here.Air), looks);
     }
 
     private SkyFade DressGate(DistrictLooks here)
