@@ -54,6 +54,7 @@ public static partial class Shots
     {
         var cat = CatTemplates.Menu("Cat", coat).Instantiate(spot);
         cat.LocalScale = new(CatTemplates.MenuScale / CatTemplates.MenuSize);
+        cat.LocalPosition = new(0, -CatTemplates.MenuLift / CatTemplates.MenuSize, 0);
         cat.Require<AttachmentManager>().SetAttachment(AttachmentType.Hat, hat);
         return cat;
     }

@@ -2,6 +2,7 @@ using Pellory.Content.Models.Cats;
 using Pellory.Content.Models.Effects;
 using Pellory.Content.Models.Headwear;
 using Pellory.Content.Models.Rat;
+using Pellory.Content.Models.Tiles;
 using Pellory.Content.Tables;
 using Pellory.Engine.Animation;
 using Pellory.Game.Rewards.Characters;
@@ -16,8 +17,11 @@ public static class CatTemplates
     /// <summary>The scale at which the main menu shows its model.</summary>
     public const float MenuScale = 12;
 
-    /// <summary>How many times as large as the runner it then is. It sits on its origin.</summary>
-    public const float MenuSize = 1.3f;
+    /// <summary>How many times as large as the runner it then is.</summary>
+    public const float MenuSize = 1.4f;
+
+    /// <summary>How far its paws then are above its origin, which the menu puts at a height of 0.5: it sits on the terrace.</summary>
+    public const float MenuLift = Terrace.Height - 0.5f;
 
     /// <summary>What may first be shown in the middle of a run, and the first cat.</summary>
     public static IEnumerable<Model> Models => [.. CatParts.Of(Coats.Ginger), .. Gear.Models, .. ToyPlane.Models, .. RatParts.All];
@@ -39,7 +43,7 @@ public static class CatTemplates
 
     public static Template Menu(string name, Coat coat) => new(name, root =>
     {
-        var ground = new SceneObject("Ground", root) { LocalScale = V(MenuSize / MenuScale) };
+        var ground = new SceneObject("Ground", root) { LocalPosition = V(0, MenuLift / MenuScale, 0), LocalScale = V(MenuSize / MenuScale) };
         ground.Show(Gear.SeatedShadow);
         var cat = new CatRig(new("Seat", ground) { LocalPosition = V(0, CatRig.OriginHeight, 0) }, coat, CatRig.CloseUp);
         root.Add(new ClipPlayer(CatClips.Idle) { DefaultClip = CatClips.Idle.Name });

@@ -9,7 +9,7 @@ namespace Pellory.Content.Models.Tiles;
 /// <summary>The raised set to the left of a start tile, on which the menu's cat sits. It is modelled along +z, from the cat.</summary>
 public sealed class Terrace
 {
-    /// <summary>The menu's camera looks level, and would not see a cat on the road.</summary>
+    /// <summary>The menu's camera looks level: from lower down, the cat's paws would be behind the tab bar.</summary>
     public const float Height = 0.7f;
 
     private const float CatX = -3;
