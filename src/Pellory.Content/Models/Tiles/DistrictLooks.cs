@@ -31,6 +31,7 @@ public sealed class DistrictLooks
         var strip = isSnowy ? GroundStrips.UnderSnow(district.Strip) : district.Strip;
         _ground = Material.Ground(strip);
         _warmUps.Add(strip.WarmUp);
+        if (district.Traffic is { } traffic) _warmUps.Add(traffic.WarmUp);
         _straights = [.. Enumerable.Range(0, Variants).Select(variant => Look(new("Straight", Plots(variant, 0, 1, 2))))];
         Crossroad = Look(new("Crossroad", Plots(1, 0, 2)) { Landmark = (CrossingZ, district.Crossing), Extras = AddTraffic });
         Exit = Look(new("Exit", Plots(2, 0)) { ToZ = GateZ });

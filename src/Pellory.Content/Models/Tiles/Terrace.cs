@@ -13,7 +13,7 @@ public sealed class Terrace
     public const float Height = 0.7f;
 
     private const float CatX = -3;
-    private const float Front = -0.72f, Depth = 17, HalfWidth = 5;
+    private const float Front = -0.8f, Depth = 17, HalfWidth = 5;
     private const float FloorScale = 0.8f;
 
     // Less than life size, so that the cat looms.
@@ -75,7 +75,7 @@ public sealed class Terrace
                 mesh.Plate(centre, Outlines.RoundedRectangle(Brick - 0.025, Rise - 0.025, radius: 0.035, steps: 2), face);
             }
         }
-        mesh.RoundedBox(V(0, -0.02, 0), V(2 * HalfWidth, 0.09, 0.12), 0.04, Soft(Cream).Lit(0.3));
+        mesh.RoundedBox(V(0, -0.025, -0.02), V(2 * HalfWidth, 0.06, 0.07), 0.025, Soft(Cream).Lit(0.3));
         for (int swag = -3; swag <= 3; swag++)
         {
             using (mesh.At(V(swag * 1.3, -0.08, -0.08), scale: V(0.42))) mesh.Garland(V(-1.55, 0, 0), V(1.55, 0, 0), flags: 6);
