@@ -43,7 +43,8 @@ public static class CatTemplates
 
     public static Template Menu(string name, Coat coat) => new(name, root =>
     {
-        var ground = new SceneObject("Ground", root) { LocalPosition = V(0, MenuLift / MenuScale, 0), LocalScale = V(MenuSize / MenuScale) };
+        var ground = new SceneObject("Ground", root) { LocalScale = V(MenuSize / MenuScale) };
+        ground.LocalPosition = V(0, MenuLift / MenuScale, 0);
         ground.Show(Gear.SeatedShadow);
         var cat = new CatRig(new("Seat", ground) { LocalPosition = V(0, CatRig.OriginHeight, 0) }, coat, CatRig.CloseUp);
         root.Add(new ClipPlayer(CatClips.Idle) { DefaultClip = CatClips.Idle.Name });

@@ -17,6 +17,7 @@ internal sealed class GpuTexture : IDisposable
         _gl = gl;
         using var pixels = new SKBitmap(texture.Width, texture.Height, SKColorType.Rgba8888, SKAlphaType.Premul);
         texture.Image.ReadPixels(pixels.Info, pixels.GetPixels());
+        texture.MarkUploaded();
         gl.BindTexture(Target, _handle = gl.GenTexture());
         gl.TexImage2D(
             Target, 0, InternalFormat.Rgba8, (uint)texture.Width, (uint)texture.Height, 0,

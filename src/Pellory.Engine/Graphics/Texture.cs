@@ -11,7 +11,8 @@ public sealed class Texture(string name, int width, int height, Func<SKImage> ma
 
     private static readonly ConcurrentQueue<Texture> WarmedUp = [];
 
-    private readonly Lazy<SKImage> _image = new(make);
+    private Lazy<SKImage> _image = new(make);
+    private bool _isBackdrop;
 
     public string Name => name;
 
@@ -28,6 +29,14 @@ public sealed class Texture(string name, int width, int height, Func<SKImage> ma
         paint(surface.Canvas);
         return surface.Snapshot();
     });
+
+    /// <summary>For large pictures that only the world shows: once the graphics card has the pixels, they are let go here.</summary>
+    public static Texture PaintBackdrop(string name, int width, int height, Action<SKCanvas> paint)
+    {
+        var texture = Paint(name, width, height, paint);
+        texture._isBackdrop = true;
+        return texture;
+    }
 
     /// <summary>From a PNG or JPEG file's bytes; none when they are no picture, or too large a one.</summary>
     public static Texture? Decode(string name, ReadOnlySpan<byte> bytes)
@@ -49,6 +58,12 @@ public sealed class Texture(string name, int width, int height, Func<SKImage> ma
     {
         _ = Image;
         WarmedUp.Enqueue(this);
+    }
+
+    /// <summary>The renderer says that it has its own copy. A backdrop that is asked for again is painted again.</summary>
+    public void MarkUploaded()
+    {
+        if (_isBackdrop) Interlocked.Exchange(ref _image, new(make)).Value.Dispose();
     }
 
     public byte[] EncodePng()

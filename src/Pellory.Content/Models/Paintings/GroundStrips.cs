@@ -37,7 +37,7 @@ public static partial class GroundStrips
     });
 
     private static Texture Strip(string name, int seed, Action<SKCanvas, Random> paint, int width = Fine) =>
-        Texture.Paint(name, width, Coarse, canvas =>
+        Texture.PaintBackdrop(name, width, Coarse, canvas =>
         {
             canvas.Scale(width / Material.GroundWidth, Coarse / Length);
             canvas.Translate(Material.GroundWidth / 2, 0);
@@ -53,7 +53,8 @@ public static partial class GroundStrips
         canvas.Clear(Hex(Palette.Snowfall));
         for (int i = 0; i < 120; i++)
         {
-            SeamlessOval(canvas, random.Between(-3.5, 3.5), random.Between(0, Length), random.Between(0.1, 0.4), 0.12f, Hex(0xDCE6FA, 0.6f));
+            float x = random.Between(-3.5, 3.5), y = random.Between(0, Length);
+            SeamlessOval(canvas, x, y, random.Between(0.1, 0.4), 0.12f, Hex(0xDCE6FA, 0.6f));
         }
     }
 

@@ -39,12 +39,13 @@ public static class SkyOverlays
         Moon(canvas, -0.135f, -0.118f);
     });
 
-    private static Texture Overlay(string name, Action<SKCanvas> paint) => Texture.Paint(name, PixelWidth, (int)PixelsPerUnit, canvas =>
-    {
-        canvas.Scale(PixelsPerUnit);
-        canvas.Translate(HalfTurn, 0.5f);
-        paint(canvas);
-    });
+    private static Texture Overlay(string name, Action<SKCanvas> paint) =>
+        Texture.PaintBackdrop(name, PixelWidth, (int)PixelsPerUnit, canvas =>
+        {
+            canvas.Scale(PixelsPerUnit);
+            canvas.Translate(HalfTurn, 0.5f);
+            paint(canvas);
+        });
 
     private static void Cloud(SKCanvas canvas, float turn, float slope, float halfWidth, int shade)
     {

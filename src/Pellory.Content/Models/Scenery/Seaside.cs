@@ -87,10 +87,8 @@ public static class Seaside
 
     public static void Gull(this MeshBuilder mesh)
     {
-        foreach (int side in Sides)
-        {
-            mesh.Plate(V(0), [P(side * 0.24, 0.1), P(side * 0.55, 0.06), P(side * 0.24, 0.22), P(0, 0.03), P(0, -0.07)], Flat(White).Lit(1));
-        }
+        Vector2[] wing = [P(0.24, 0.1), P(0.55, 0.06), P(0.24, 0.22), P(0, 0.03), P(0, -0.07)];
+        mesh.OnBothSides(() => mesh.Plate(V(0), wing, Flat(White).Lit(1)));
     }
 
     /// <summary>Swims towards -x.</summary>

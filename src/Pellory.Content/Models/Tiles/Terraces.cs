@@ -63,7 +63,8 @@ public static class Terraces
         mesh.Garland(V(-0.75, 3.1, 9.3), V(3.4, 3.2, 9), flags: 9);
         mesh.OnBothSides(() =>
         {
-            for (int i = 0; i < 14; i++) mesh.Slab(V(1.1 + i * 0.3, 0.38, 6.6), Outlines.Arch(0.2, 0.8, 4), 0.05, Paint.Soft(White).Lit(0.5));
+            var picket = Outlines.Arch(0.2, 0.8, 4);
+            for (int i = 0; i < 14; i++) mesh.Slab(V(1.1 + i * 0.3, 0.38, 6.6), picket, 0.05, Paint.Soft(White).Lit(0.5));
             foreach (double y in new[] { 0.22, 0.54 }) mesh.Rod(V(1.1, y, 6.68), V(5, y, 6.68), 0.04, Cream, 4);
             mesh.Shadow(V(3, 0, 6.6), 2.2, 0.5, 0.6, 0.6, BlobShape.Square);
         });
