@@ -96,7 +96,7 @@ public sealed class DistrictLooks
         if (layout.IsTrimmed) mesh.TrimForTheRun();
     }
 
-    // Traffic rolls up to the kerb and never onto the road, where it would pass for an obstacle.
+    // Traffic reaches the road only behind the camera: ahead of the runner it would pass for an obstacle.
     private void AddTraffic(SceneObject look)
     {
         if (_district.HasSideStreets)
