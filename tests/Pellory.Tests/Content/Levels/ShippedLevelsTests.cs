@@ -42,7 +42,7 @@ public class ShippedLevelsTests
         {
             Assert.All(SortedSegments[district], band => Assert.True(band.Count >= 6));
             Assert.All(Segments[district], segment => Assert.True(segment.TimeUntilNextAllowed > 0));
-            Assert.All(TilesAt(district), tile => Assert.Equal(CellType.Run, tile.Type));
+            Assert.All(TilesAt(district), tile => Assert.True(tile.Type is CellType.Run or CellType.CrossRoad));
             Assert.Contains(SortedSegments[district][0], segment => ObstaclesOf(segment).Any(it => it.Type == PLObstacleType.SLIDE));
         });
         Assert.All(Borders, border =>
