@@ -39,8 +39,22 @@ public sealed partial class Playtest
     public void StartRun()
     {
         MenuManager.EndGame();
+        MenuManager.MenuMain.DestroyCharacter();
         while (MenuManager.Depth > 1) MenuManager.PopMenu(showNextMenu: false);
         MenuManager.PlayGame();
+    }
+
+    /// <summary>Starts a run from the main menu as a player does, and ends on the settled HUD.</summary>
+    public void TapToPlay()
+    {
+        Tap(MenuManager.MenuMain.tapToPlayButton);
+        WaitUntil(() => MenuManager.Top != MenuManager.MenuMain);
+        if (MenuManager.MenuShoppingList.Active)
+        {
+            Wait(MenuManager.MenuShoppingList.mainPanelAnimation.speed);
+            Tap("Run!");
+        }
+        Settle();
     }
 
     private static void StoreReturningPlayer()

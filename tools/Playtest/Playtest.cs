@@ -57,7 +57,6 @@ public sealed partial class Playtest : IDisposable
     /// <summary>Starts the game as the program does, and plays its first frame.</summary>
     public void Boot()
     {
-        Game.Run.Track.AutoRun.IsHeldBack = true;
         GameContent.Boot();
         Step();
     }

@@ -1,6 +1,5 @@
 using Pellory.Content.Models;
 using Pellory.Content.Sounds;
-using Pellory.Game.Run.Track;
 
 namespace Pellory.Content.Scenes;
 
@@ -24,6 +23,5 @@ public static class MainScene
         var (runner, chaser) = RunnerSetup.Build();
         HouseSetup.Build();
         TrackSetup.Build(runner, chaser, MenuSetup.Build());
-        new SceneObject("Auto Run").Add(new AutoRun());
     }
 }

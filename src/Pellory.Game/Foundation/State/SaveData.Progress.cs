@@ -16,7 +16,6 @@ public static partial class SaveData
 
     private static bool? _tutorialCompleted;
     private static bool? _completedResTutorial;
-    private static bool _tutorialsAssumed;
 
     public static int CurrentCharacter
     {
@@ -54,7 +53,7 @@ public static partial class SaveData
 
     public static bool ShoppingTutorialComplete
     {
-        get => _tutorialsAssumed || GetBoolSecure("ShoppingTutorialComplete");
+        get => GetBoolSecure("ShoppingTutorialComplete");
         set => SetBoolSecure("ShoppingTutorialComplete", value);
     }
 
@@ -96,9 +95,6 @@ public static partial class SaveData
 
     /// <summary>False until <see cref="TutorialCompleted"/> has been read or written.</summary>
     internal static bool CachedTutorialCompleted => _tutorialCompleted == true;
-
-    /// <summary>For this launch both tutorials read as completed. Nothing is stored.</summary>
-    internal static void AssumeTutorialsCompleted() => _tutorialCompleted = _tutorialsAssumed = true;
 
     /// <summary>-1 for an item that was never set up.</summary>
     public static int GetShoppingItemCurrent(int id) => GetInt(Numbered(ShoppingItemCurrentKey, id), -1);

@@ -87,7 +87,9 @@ public sealed class MenuManagerTests
             ("Crown", () => TempData.MagnetTimeRemaining, 1e6f), ("Baseball", () => TempData.ScoreOffset, 1),
             ("Zorro!", () => TempData.FreeScratchCard, 1), ("Glasses", () => TempData.CoinsCollectedOnRun, 50),
         ];
-        game.StartCourse();
+        game.StartAsReturningPlayer();
+        game.TapToPlay();
+        Assert.Equal((GameState.Playing, 3), (TempData.GameState, MenuManager.Depth));
         Assert.False(MenuManager.MenuMain.bottomPanelAnimation.IsShowing || MenuManager.MenuTopBar.IsShowing);
 
         foreach (var (hat, read, bonus) in hats)
