@@ -1,3 +1,4 @@
+using Pellory.Content.Kit;
 using Pellory.Engine.Input;
 using Pellory.Game.Foundation.State;
 using Pellory.Game.Menus.Screens;
@@ -33,6 +34,17 @@ public sealed partial class Playtest
         Press(Key.Escape);
         WaitUntil(() => MenuManager.MenuPause.Active);
         Settle();
+    }
+
+    /// <summary>Gives up the run by way of the pause screen.</summary>
+    public void GoHome()
+    {
+        if (!MenuManager.MenuPause.Active) Pause();
+        Tap("Home");
+        WaitUntil(MessageBox.IsShowingDialog);
+        Wait(Frames.SlideSeconds);
+        Tap("Yes");
+        WaitUntil(() => !TempData.IsInRun);
     }
 
     /// <summary>Crashes the cat where it is, and ends on the settled offer of a revive.</summary>

@@ -41,10 +41,11 @@ public static class HudScreen
 
         var tutorial = new TutorialOverlay(panel);
 
-        var shopping = panel.AddPlate(At.TopLeft(264, 56, 336, 120));
-        var shoppingTile = shopping.AddDisc(At.Left(-40, 168), Tone.Milk);
-        var news = panel.AddCard(At.TopRight(32, 216, 1376, 264));
-        news.AddSunburst(At.TopLeft(24, 24, 208), Tone.Gold, "star");
+        var shopping = panel.AddPlate(At.TopLeft(272, 52, 336, 120));
+        var shoppingTile = shopping.AddDisc(At.Left(-40, 152), Tone.Milk);
+        var news = panel.AddBanner(At.Top(200, 1376, 288), Tone.Violet);
+        news.AddIcon(At.Left(48, 200).Moved(0, -8), "star", tilt: -10);
+        var slip = news.AddCard(At.Fill(288, 36, 40, 48));
 
         return root.Add(new HUDMenu
         {
@@ -87,11 +88,11 @@ public static class HudScreen
 
             shoppingNotification = shopping.SlidesFrom(0, -Away / 2),
             shoppingIcons = Several(ShoppingItems, () => shoppingTile.AddIcon(At.Fill(16, 10, 16, 22), picture: null)),
-            shoppingNotificationText = shopping.AddLine(At.Fill(128, 0, 24, 6), "", TextStyle.Outlined()),
+            shoppingNotificationText = shopping.AddLine(At.Fill(112, 0, 24, 6), "", TextStyle.Outlined()),
             notificationObject = news.SlidesFrom(0, -Away),
-            notificationTitle = news.AddLine(At.TopLeft(272, 28, 1064, 88), "", TextStyle.Body(72).Left.In(Tone.Green.Lip)),
-            notificationDescription = news.AddText(At.TopLeft(272, 116, 1064, 112), "", TextStyle.Body().Left),
-            wordOfTheDay = news.AddLine(At.Fill(272, 0, 64, 10), "", TextStyle.Body(144)),
+            notificationTitle = slip.AddLine(At.Fill(40, 16, 40, 112), "", TextStyle.Body(64).Left.In(Tone.Green.Lip)),
+            notificationDescription = slip.AddText(At.Fill(40, 88, 40, 20), "", TextStyle.Body().Left),
+            wordOfTheDay = slip.AddLine(At.Fill(40, 0, 40, 10), "", TextStyle.Body(128)),
 
             resumeCountdownLabel = panel.AddLine(At.Centre(1200, 560).Moved(0, -240), "", TextStyle.Gold(416)),
         });

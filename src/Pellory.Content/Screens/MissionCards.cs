@@ -21,7 +21,7 @@ public static class MissionCards
         tick.AddIcon(At.Fill(28), "check");
 
         float width = area.Size.X - 324;
-        var description = card.AddText(At.TopRight(32, 24, width, 136), "", TextStyle.Body().Left);
+        var description = card.AddText(At.TopRight(32, 24, width, 136), "", TextStyle.Body(64).Left);
         var bar = card.AddBar(At.TopRight(32, 172, width, ProgressBar.Height), Tone.Blue);
         return new(description, bar.Fill, bar.Label, [done, tick]);
     }

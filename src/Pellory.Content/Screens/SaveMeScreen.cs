@@ -10,8 +10,8 @@ public static class SaveMeScreen
 {
     private const float RingWidth = 56;
 
-    private static readonly Picture Ring =
-        Drawing.Of("Ring", (canvas, area) => canvas.Rim(area.Inset(Brush.Outline), Brush.Round, Color.White, RingWidth - 2 * Brush.Outline));
+    private static readonly Picture Ring = Drawing.Of("Ring", (canvas, area) =>
+        canvas.Rim(area.Inset(Brush.Outline), Brush.Round, Color.White, RingWidth - 2 * Brush.Outline));
 
     private static readonly Picture Groove = Drawing.Of("Groove", (canvas, area) =>
     {

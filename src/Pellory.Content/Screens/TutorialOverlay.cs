@@ -12,8 +12,8 @@ internal sealed class TutorialOverlay
     public TutorialOverlay(UIRect hud)
     {
         Rect = hud.AddGroup("Tutorial").Hidden();
-        Portrait = Rect.AddDisc(At.TopLeft(64, 440, 304), Tone.Blue).AddIcon(At.Fill(12, 0, 12, 24), picture: null);
-        Text = Rect.AddBubble(At.TopRight(64, 456, 920, 272), "", BubbleTail.Left).Label;
+        Portrait = Rect.AddDisc(At.TopLeft(48, 320, 304), Tone.Blue).AddIcon(At.Fill(12, 0, 12, 24), picture: null);
+        Text = Rect.AddBubble(At.TopRight(48, 352, 944, 248), "", BubbleTail.Left).Label;
         Text.FontSize = 80;
 
         var stage = Rect.AddGroup("Swipe", At.Centre(0).Moved(0, -80));
