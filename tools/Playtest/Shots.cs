@@ -14,6 +14,7 @@ public static partial class Shots
         .. Track,
         Kit,
         .. Home,
+        .. AroundARun,
         .. Hud,
         .. World,
         .. Cast,
