@@ -67,4 +67,10 @@ public static class UIEffects
     /// <summary>A glint that comes and goes; <paramref name="phase"/>, from 0 to 1, keeps neighbours out of step.</summary>
     public static void AddSparkle(this UIRect parent, Place place, float phase = 0) =>
         Sparkle.Build(parent.AddGroup("Sparkle", place), phase);
+
+    /// <summary>Glints that take turns, each so far to the right and down from the parent's middle.</summary>
+    public static void AddSparkles(this UIRect parent, float size, params (float Right, float Down)[] spots)
+    {
+        foreach (var (i, spot) in spots.Index()) parent.AddSparkle(At.Centre(size).Moved(spot.Right, spot.Down), i / (float)spots.Length);
+    }
 }

@@ -1,4 +1,5 @@
 using Pellory.Content.Kit;
+using Pellory.Content.Kit.Art;
 using Pellory.Engine.UI;
 using Pellory.Game.Menus.Motion;
 using Pellory.Game.Menus.Screens;
@@ -9,6 +10,12 @@ namespace Pellory.Content.Screens;
 /// <summary>The result of a run: the cat's excuse, the figures, and the ways on.</summary>
 public static class DeathScreen
 {
+    private static readonly Picture PortraitRing = Drawing.Of("Ring", (canvas, area) =>
+    {
+        canvas.Rim(area.Inset(4), Brush.Round, Color.White, width: 30);
+        canvas.Rim(area, Brush.Round, UIColors.Ink, Brush.Outline);
+    });
+
     private static readonly string[] Remarks =
     [
         "I meant to do that.\nOne more go?",
@@ -72,17 +79,16 @@ public static class DeathScreen
         page.AddDim();
         page.AddRays(At.Point(720, 620, 1600), opacity: 0.35f);
         page.AddEffect(At.Point(720, 720, 0), UIEffects.Confetti, playsWhenShown: true);
-        (float X, float Y)[] glints = [(330, 330), (1110, 310), (72, 440), (1360, 400)];
-        foreach (var (i, (x, y)) in glints.Index()) page.AddSparkle(At.Point(x, y, 72), phase: i * 0.3f);
+        page.AddSparkles(size: 72, (-390, -950), (390, -970), (-648, -840), (640, -880));
     }
 
-    // The game sizes and places the picture itself, so it hangs from a holder that enlarges it.
+    // The game sizes and places the picture itself, so it hangs from a holder that enlarges it. The ring hides its cut edge.
     private static Image AddPortrait(UIRect panel)
     {
-        var ring = panel.AddPatch(At.Point(236, 336, 328), UIColors.Ink).Rect;
-        ring.AddPatch(At.Fill(8), Color.White);
-        var holder = ring.AddSunburst(At.Fill(22), Tone.Blue, radius: 142).AddGroup("Portrait");
-        holder.LocalScale = new(1.15f);
+        var disc = panel.AddSunburst(At.Point(244, 340, 320), Tone.Blue, radius: 160);
+        var holder = disc.AddGroup("Portrait");
+        holder.LocalScale = new(1.13f);
+        disc.AddImage(At.Fill(-16), PortraitRing);
         return holder.AddImage(At.Centre(256), picture: null);
     }
 
@@ -98,7 +104,8 @@ public static class DeathScreen
     private static (UIRect Icon, Label Value) AddFigure(UIRect card, string name, string icon)
     {
         card.AddText(At.TopLeft(216, 48, 296, 64), name, TextStyle.Caption().Left);
-        return (card.AddIcon(At.Left(36, 152).Moved(0, -6), icon).Rect, card.AddLine(At.TopLeft(216, 116, 296, 84), "", TextStyle.Body(64).Left));
+        var value = card.AddLine(At.TopLeft(216, 116, 296, 84), "", TextStyle.Body(64).Left);
+        return (card.AddIcon(At.Left(36, 152).Moved(0, -6), icon).Rect, value);
     }
 
     // A clock stands in for the text until the game fades that in.
@@ -106,15 +113,7 @@ public static class DeathScreen
     {
         var button = panel.AddButton(At.BottomLeft(72, 120, 536, 192), "Claim", Tone.Blue);
         var (caption, clock) = (button.Caption, button.Face.AddImage(At.Centre(120), Pictures.Named("clock")));
-        clock.Owner.Add(new IdleMotion
-        {
-            CycleSeconds = 0.8f,
-            Pose = share =>
-            {
-                clock.Color = UIColors.Gloss(1 - caption.Color.A);
-                clock.Rect.LocalAngles = new(0, 0, 10 * MathF.Sin(share * MathF.Tau));
-            },
-        });
+        clock.Rect.Breathing().Following(() => clock.Color = UIColors.Gloss(1 - caption.Color.A));
         return button;
     }
 

@@ -12,7 +12,7 @@ public static class PurchasesScreen
         var (root, page) = layer.AddScreen("Purchases");
         page.AddDim();
         var panel = page.AddPanel(At.Centre(1280, 1480).Moved(0, 80));
-        panel.AddCatRibbon("Need more?");
+        panel.AddCatRibbon("Need more?", width: 880);
         var coins = AddSource(panel.AddCard(At.TopLeft(72, 184, 552, 920)), "Coins", "coin-pile-4", Tone.Gold,
             "Scoop them up\nas you run, and\nwin them in chests.", $"+{PurchasesPopup.FreeCoins}");
         var gems = AddSource(panel.AddCard(At.TopRight(72, 184, 552, 920)), "Gems", "gem-pile-4", Tone.Pink,
@@ -36,7 +36,7 @@ public static class PurchasesScreen
     {
         var tile = card.AddSunburst(At.Top(24, 504), tone);
         tile.AddIcon(At.Fill(36), pile);
-        tile.AddSparkle(At.Point(420, 88, 80), phase: name.Length * 0.4f);
+        tile.AddSparkles(size: 80, (176, -168), (-184, -96));
         card.AddText(At.Top(552, 504, 104), name, TextStyle.Body(80));
         card.AddText(At.Top(660, 512, 208), advice, TextStyle.Caption());
         return card.AddButton(At.Top(400, 440, 144), offer, Tone.Green, "video").Named($"Free {name}");

@@ -11,7 +11,7 @@ namespace Pellory.Content.Screens;
 public static class ScratchCardScreen
 {
     private static readonly string[] PrizePictures = ["gem", "coin-pile-4", "shield", "rocket"];
-    private static readonly (Tone Tone, string Icon, float Tilt)[] Tickets = [(Tone.Berry, "fish", 2), (Tone.Blue, "yarn", -1.5f), (Tone.Green, "cheese", 1.5f)];
+    private static readonly (Tone Tone, string Icon)[] Tickets = [(Tone.Berry, "fish"), (Tone.Blue, "yarn"), (Tone.Green, "cheese")];
 
     private static readonly ParticleEffect Flakes = UIEffects.Confetti with
     {
@@ -30,8 +30,8 @@ public static class ScratchCardScreen
         var (root, page) = layer.AddScreen("Scratch Cards");
         page.AddWallpaper(Tone.Violet);
         var prize = AddLimelight(page);
-        page.AddGroup("Title", At.Top(424, UICanvas.Width, 0)).AddCatRibbon("Scratch cards", width: 864);
-        var tickets = Tickets.Select((look, i) => AddTicket(page, At.Point(720, 1020 + i * 568, 1216, 512), look)).ToList();
+        page.AddGroup("Title", At.Top(424, UICanvas.Width, 0)).AddCatRibbon("Scratch cards", width: 976);
+        var tickets = Tickets.Select((look, i) => AddTicket(page, At.Point(720, 1020 + i * 568, 1216, 512), look.Tone, look.Icon)).ToList();
         AddFlakes(page, tickets.Select(ticket => ticket.Foil));
         var tuning = page.AddGroup("Brush Controls").Hidden();
 
@@ -39,7 +39,7 @@ public static class ScratchCardScreen
         {
             panel = page,
             showTopBar = true,
-            rewardText = page.AddLine(At.Top(580, 1344, 136), "", TextStyle.Gold(88)),
+            rewardText = page.AddLine(At.Top(580, 1344, 136), "", TextStyle.Gold(80)),
             scratchCardNum = AddWaitingCount(page),
             images = [.. tickets.Select(ticket => ticket.Card)],
             cardPrizes = [.. tickets.Select(ticket => ticket.Prize)],
@@ -74,16 +74,14 @@ public static class ScratchCardScreen
         var spot = page.AddGroup("Prize", At.Point(720, 1260, 0)).Hidden();
         spot.AddRays(At.Centre(1600), opacity: 0.7f);
         spot.AddEffect(At.Centre(0), UIEffects.Stars with { Speed = new(1400, 2400) }, playsWhenShown: true);
-        (float X, float Y)[] glints = [(-440, -260), (420, -340), (-400, 300), (460, 200)];
-        foreach (var (i, (x, y)) in glints.Index()) spot.AddSparkle(At.Centre(104).Moved(x, y), phase: i * 0.3f);
+        spot.AddSparkles(size: 104, (-440, -260), (420, -340), (-400, 300), (460, 200));
         return spot;
     }
 
-    private static (UIRect Card, Image Prize, ScratchImage Foil) AddTicket(UIRect page, Place place, (Tone Tone, string Icon, float Tilt) look)
+    private static (UIRect Card, Image Prize, ScratchImage Foil) AddTicket(UIRect page, Place place, Tone tone, string icon)
     {
-        var card = page.AddImage(place, ScratchArt.Ticket[look.Tone]).Rect;
-        card.LocalAngles = new(0, 0, look.Tilt);
-        card.AddDisc(At.Left(36, 212).Moved(0, -8), Tone.Milk).AddIcon(At.Fill(22, 16, 22, 28), look.Icon, tilt: -8);
+        var card = page.AddImage(place, ScratchArt.Ticket[tone]).Rect;
+        card.AddDisc(At.Left(36, 212).Moved(0, -8), Tone.Milk).AddIcon(At.Fill(22, 16, 22, 28), icon, tilt: -8);
 
         var frame = card.AddPatch(At.Fill(ScratchArt.Stub + 32, 40, 40, 56), UIColors.Ink, ScratchArt.FoilRadius + Brush.Outline).Rect;
         var window = frame.AddSunburst(At.Fill(Brush.Outline), Tone.Gold, radius: ScratchArt.FoilRadius);
@@ -95,6 +93,13 @@ public static class ScratchCardScreen
         // A stroke may begin anywhere on the ticket, and run onto the foil.
         var surface = card.AddGroup("Surface").Solid();
         var image = surface.Add(new ScratchImage { Foil = foil, CompletionThreshold = 0.25f, Brush = { Texture = ScratchArt.Claws } });
+
+        // The tickets that were not chosen sink into the shade.
+        var shade = card.AddPatch(At.Fill(), UIColors.Dim with { A = 0 }, radius: 64);
+        shade.Rect.Following(() => shade.Color = shade.Color with
+        {
+            A = image.TakesTouches ? 0 : Maths.Blend(shade.Color.A, 0.55f, 10 * Clock.Delta),
+        });
         return (card, prize, image);
     }
 
@@ -106,7 +111,7 @@ public static class ScratchCardScreen
             image.Flaked = point =>
             {
                 flakes.Owner.Position = Vector3.Transform(new(point, 0), image.Foil.Owner.ToWorld);
-                flakes.Emit(2);
+                flakes.Emit(1);
             };
         }
     }
@@ -127,10 +132,6 @@ public static class ScratchCardScreen
         (track.LocalAngles, track.LocalScale) = (new(0, 0, Turn), new(1.8f));
         return [AddHand(200), AddHand(176), AddHand(152)];
 
-        UIRect AddHand(float size)
-        {
-            var hand = track.AddIcon(At.Centre(size).Moved(0, -150), "hand", tilt: Turn).Rect;
-            return hand.Hidden();
-        }
+        UIRect AddHand(float size) => track.AddIcon(At.Centre(size).Moved(0, -150), "hand", tilt: Turn).Rect.Hidden();
     }
 }

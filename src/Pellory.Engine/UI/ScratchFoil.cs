@@ -38,9 +38,9 @@ public sealed class ScratchFoil : UIElement
         using var restore = new SKAutoCanvasRestore(sheet);
         sheet.Translate(stamp.Centre.X, -stamp.Centre.Y);
         sheet.RotateDegrees(-stamp.Degrees);
-        float radius = stamp.Size / 2;
-        if (stamp.Shape is null) sheet.DrawCircle(0, 0, radius, Eraser);
-        else sheet.DrawImage(stamp.Shape.Texture.Image, stamp.Shape.TextureRect, new SKRect(-radius, -radius, radius, radius), Smoothly, Eraser);
+        var print = SKRect.Inflate(SKRect.Empty, stamp.Size / 2, stamp.Size / 2);
+        if (stamp.Shape is null) sheet.DrawOval(print, Eraser);
+        else sheet.DrawImage(stamp.Shape.Texture.Image, stamp.Shape.TextureRect, print, Smoothly, Eraser);
     }
 
     private SKImage Holed(SKRect area)

@@ -10,7 +10,7 @@ internal static class ScratchArt
 
     public const float FoilRadius = 36;
 
-    public static Tone Silver { get; } = new(Color.Hex(0xF3F1FA), Color.Hex(0xB9B4D2), Color.Hex(0x7D759F));
+    public static Tone Silver { get; } = new(Color.Hex(0xDAD7EA), Color.Hex(0x9C96BD), Color.Hex(0x655C8C));
 
     public static PictureSet<Tone> Ticket { get; } = new("Ticket", (canvas, area, tone) =>
     {
@@ -39,7 +39,7 @@ internal static class ScratchArt
     public static Picture Claws { get; } = Drawing.Of("Claws", (canvas, area) =>
     {
         canvas.Box(Brush.Around(area.MidX, area.MidY, area.Width * 0.9f, area.Height * 0.8f), area.Height * 0.34f, Color.White);
-        foreach (float y in (float[])[0.03f, 0.97f]) canvas.Oval(Brush.Around(area.MidX, area.Height * y, area.Width * 0.5f, 10), Color.White);
+        foreach (float y in (float[])[8, area.Height - 8]) canvas.Oval(Brush.Around(area.MidX, y, area.Width / 2, 10), Color.White);
     });
 
     private static void Emboss(SKCanvas canvas, SKRect area)

@@ -2,6 +2,7 @@ using Pellory.Engine.Input;
 using Pellory.Game.Foundation.State;
 using Pellory.Game.Menus.Screens;
 using Pellory.Game.Menus.Stack;
+using Pellory.Game.Platform.Ads;
 using Pellory.Game.Rewards.Characters;
 using Pellory.Game.Rewards.Shop;
 
@@ -68,6 +69,21 @@ public sealed class DeathMenuTests
         game.WaitUntil(() => MenuManager.Top is MenuMain);
         Assert.Equal(40, SaveData.Coins);
         Assert.Single(game.AnalyticsEvents, line => line.EndsWith("DeathMenu ClaimButton=40", StringComparison.Ordinal));
+    });
+
+    [Fact]
+    public void With_ads_on_each_watched_video_pays_once() => Playtest.Launch(static game =>
+    {
+        AdsPolicy.Enabled = true;
+        game.StartAsReturningPlayer(coins: 0, gems: 0);
+        game.FinishRun(coins: 40);
+        foreach (string button in (string[])["More Coins", "Free Coins", "Free Gems", "Back", "Double"])
+        {
+            game.Tap(button);
+            game.Wait(2);
+        }
+        game.WaitUntil(() => MenuManager.Top is MenuMain);
+        Assert.Equal((1080, 40, 1), (SaveData.Coins, SaveData.CoinsThisWeek, SaveData.Gems));
     });
 
     [Theory]
