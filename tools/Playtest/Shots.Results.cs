@@ -12,9 +12,8 @@ public static partial class Shots
         {
             game.StartAsReturningPlayer(coins: 12_480, gems: 36);
             foreach (var (id, count) in ((int[])[7, 3, 0, 9]).Index()) SaveData.SetShoppingItemCurrent(id, count);
-            MenuManager.HideBottomButtons();
-            MenuManager.DisplayRunPopup();
-            game.Wait(0.5f);
+            game.Tap("Tap to play");
+            game.Wait(1);
         }),
         new("death", game => ShowResults(game, seconds: 2.2f)),
         new("death-arriving", game => ShowResults(game, seconds: 0.3f)),

@@ -25,7 +25,7 @@ public static class Motions
 
     public static UIRect Turning(this UIRect rect) => rect.Repeat(20, share => rect.LocalAngles = new(0, 0, -360 * share));
 
-    /// <summary>Calls <paramref name="follow"/> every frame, to keep the piece's look in step with something that the game changes.</summary>
+    /// <summary>Every frame, keeps the piece's look in step with something that the game changes.</summary>
     public static UIRect Following(this UIRect rect, Action follow) => rect.Repeat(1, _ => follow());
 
     private static UIRect Repeat(this UIRect rect, float seconds, Action<float> pose)

@@ -47,6 +47,7 @@ public sealed partial class MenuScratchCard : IMenu
         base.Show();
         UpdateTotalCardNumber();
         MenuManager.MenuResurrection.Hide();
+        MenuManager.HideBottomButtons();
         ShowTopBar(true);
         StopRoutines();
         Run(ShowCard());

@@ -34,6 +34,20 @@ public sealed class DeathMenuTests
         });
 
     [Fact]
+    public void After_a_crash_the_back_key_leads_home_and_not_to_the_hud_below() => Playtest.Launch(static game =>
+    {
+        game.StartAsReturningPlayer();
+        game.StartRun();
+        game.WaitUntil(() => MenuManager.Top is DeathMenu, withinSeconds: 120);
+        game.Settle();
+        Assert.DoesNotContain("0m", game.VisibleTexts);
+
+        game.Press(Key.Escape);
+        game.WaitForText("Tap to play");
+        Assert.Equal((1, false), (MenuManager.Depth, MenuManager.HUDMenu.Active));
+    });
+
+    [Fact]
     public void A_visit_to_the_purchases_popup_neither_banks_twice_nor_forgets_the_distance() => Playtest.Launch(static game =>
     {
         game.StartAsReturningPlayer(coins: 100);

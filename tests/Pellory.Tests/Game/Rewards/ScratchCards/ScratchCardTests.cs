@@ -103,5 +103,6 @@ public sealed class ScratchCardTests
         Assert.True(MenuManager.Top is MenuMain { Active: true });
         MenuManager.ClearToMainMenu();
         game.WaitForCards();
+        Assert.False(game.CanTap("Chests"));
     }
 }

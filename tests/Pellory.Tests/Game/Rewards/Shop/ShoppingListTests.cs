@@ -1,6 +1,5 @@
 using Pellory.Engine.Input;
 using Pellory.Game.Foundation.State;
-using Pellory.Game.Menus.Stack;
 using Pellory.Game.Rewards.Shop;
 using Pellory.Game.Run.Runner;
 
@@ -16,7 +15,8 @@ public sealed class ShoppingListTests
         Action[] waysOut = [() => game.Press(Key.Escape), () => game.Tap("Close"), () => game.Tap("Continue")];
         foreach (var leave in waysOut)
         {
-            MenuManager.DisplayRunPopup();
+            game.Tap("Tap to play");
+            game.WaitForText("Shopping list");
             game.Settle();
             Assert.True(game.Sees("Collect 10 Milk"));
             Assert.Equal(["0/10", "1/10", "0/10", "0/10"], game.VisibleTexts.Where(text => text.EndsWith("/10", StringComparison.Ordinal)));
