@@ -24,10 +24,10 @@ public static class MenuSetup
         var overlays = canvas.AddGroup("Overlays");
 
         var rewards = new RewardFlights(effects, topBar.Coins.Icon.Rect, topBar.Gems.Icon.Rect);
-        UIEmitters.Build(effects);
 
         RatRewardScreen.Build(screens);
-        HudScreen.Build(screens);
+        var hud = HudScreen.Build(screens);
+        UIEmitters.Build(effects, hud.panel);
         PauseScreen.Build(screens);
         SaveMeScreen.Build(screens);
 

@@ -37,7 +37,7 @@ public static class StandInScreen
     public static DailyRewardsPopup BuildDailyRewards(UIRect layer) =>
         Build(layer, "Daily gift", "calendar", (page, slide) => new DailyRewardsPopup { panel = page, mainPanelAnimation = slide });
 
-    internal static T Build<T>(UIRect layer, string title, string icon, Func<UIRect, UIPopup, T> create) where T : StandInMenu
+    private static T Build<T>(UIRect layer, string title, string icon, Func<UIRect, UIPopup, T> create) where T : StandInMenu
     {
         var (root, page) = layer.AddScreen(title);
         page.AddWallpaper(Tone.Violet);

@@ -43,7 +43,7 @@ public sealed class EffectTests
     [Fact]
     public void Playing_an_emitter_once_again_starts_its_timer_again() => Playtest.Launch(static game =>
     {
-        game.Open(() => UIEmitters.Build(UICanvas.Create()));
+        game.Open(() => UIEmitters.Build(UICanvas.Create(), hud: new SceneObject()));
         var star = ParticleSystemManager.GetSystem("Star")!.gameObject;
         ParticleSystemManager.PlayOnce("Star");
         game.Wait(1.5f);
