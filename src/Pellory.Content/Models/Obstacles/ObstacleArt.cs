@@ -20,6 +20,7 @@ public static class ObstacleArt
         var art = root.AddModel("Art", look.Body, material);
         look.Motion?.AddTo(art, material);
         if (look.Screen is { } size) art.Add(new SightLineFade { Material = material, Size = size, Ghost = look.Ghost });
+        if (look.Road is { } road) art.Add(new RaisedRoadFade { Material = material, Size = road });
     }
 
     private static Look LookOf(PLObstacleType kind)
@@ -48,16 +49,16 @@ public static class ObstacleArt
             JUMP_PAD => Low(mesh => Springs.Pad(mesh, size), Springs.BouncingPad),
             SPEED_LANE => Low(mesh => Lanes.SpeedKerbs(mesh, size), Lanes.Rushing(size)),
             SLOW_LANE => Low(mesh => Lanes.SlowKerbs(mesh, size), Lanes.Creeping(size)),
-            SLIDE => Low(Playground.Slide),
-            RAMP => Low(mesh => Ramps.Launcher(mesh, size)),
+            SLIDE => Low(Playground.Slide) with { Road = size },
+            RAMP => Low(mesh => Ramps.Launcher(mesh, size)) with { Road = size },
 
-            RAMP_BLUE_LONG or RAMP_PINK_LONG => Low(mesh => Ramps.Bridge(mesh, size)),
+            RAMP_BLUE_LONG or RAMP_PINK_LONG => Low(mesh => Ramps.Bridge(mesh, size)) with { Road = size },
             RAMP_BLUE_LONG_DOWN or RAMP_BLUE_SMALL_DOWN or RAMP_PINK_LONG_DOWN or RAMP_PINK_SMALL_DOWN =>
-                Low(mesh => Ramps.WayDown(mesh, size)),
+                Low(mesh => Ramps.WayDown(mesh, size)) with { Road = size },
             RAMP_BLUE_LONG_UP or RAMP_BLUE_SMALL_UP or RAMP_PINK_LONG_UP or RAMP_PINK_SMALL_UP =>
-                Upright(mesh => Ramps.WayUp(mesh, size)),
+                Upright(mesh => Ramps.WayUp(mesh, size)) with { Road = size },
             RAMP_BLUE_LONG_PLATFORM or RAMP_BLUE_SMALL or RAMP_PINK_LONG_PLATFORM or RAMP_PINK_SMALL =>
-                Upright(mesh => Ramps.Deck(mesh, size)),
+                Upright(mesh => Ramps.Deck(mesh, size)) with { Road = size },
             _ => throw new ArgumentOutOfRangeException(nameof(kind)),
         };
 
@@ -68,5 +69,6 @@ public static class ObstacleArt
     }
 
     /// <param name="Screen">The size of the box with which it could hide the cat.</param>
-    private sealed record Look(Model Body, Motion? Motion, Vector3? Screen = null, float Ghost = 0);
+    /// <param name="Road">The size of a thing that the cat runs on top of.</param>
+    private sealed record Look(Model Body, Motion? Motion, Vector3? Screen = null, float Ghost = 0, Vector3? Road = null);
 }
