@@ -1,6 +1,7 @@
 using Pellory.Game.Foundation.State;
 using Pellory.Game.Menus.Stack;
 using Pellory.Game.Rewards.House;
+using Pellory.Game.Run.Runner;
 using Pellory.Game.Run.Track;
 
 namespace Pellory.Playtesting;
@@ -47,6 +48,14 @@ public static partial class Shots
         }),
         new("home-park-after-run", game => ShowHome(game, CellSubTheme.Park1, afterRun: true)),
         new("home-shield", game => OpenFromHome(game, "Shields")),
+        new("home-shield-too-dear", game =>
+        {
+            OpenFromHome(game, "Shields");
+            SaveData.Coins = 0;
+            game.Tap("Buy");
+            game.Wait(1);
+        }),
+        new("home-house-tab", game => OpenFromHome(game, "House")),
         new("home-settings", game => OpenFromHome(game, "Settings")),
     ];
 
@@ -58,6 +67,7 @@ public static partial class Shots
             MenuManager.MenuMain.fromEndScreen = true;
             game.StartRun();
             game.Wait(1.5f);
+            PlayerController.Instance.KillPlayer(forceDeath: true);
             MenuManager.EndGame();
             MenuManager.ClearToMainMenu();
         }

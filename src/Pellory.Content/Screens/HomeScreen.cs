@@ -79,7 +79,7 @@ public static class HomeScreen
             chestNotif = tabs[1].Icon.AddGroup("Alert", At.Top(20, 192)).AddBadge("!").Rect.Hopping().Hidden(),
             bottomBackgrounds = [.. tabs.Select(tab => tab.Selected)],
             bottomImageScaleEffects = [.. tabs.Select(tab => tab.Icon.Add(Growth()))],
-            bottomTextPulseEffects = [.. tabs.Select(tab => tab.Name.Owner.Add(new UIPulseEffect { sizeMultiplier = 1.04f, pulseSpeed = 1.6f }))],
+            bottomTextPulseEffects = [.. tabs.Select(tab => tab.Name.Owner.Add(Pulse()))],
         });
     }
 
@@ -90,6 +90,8 @@ public static class HomeScreen
     private static float RowTop(int row) => FirstRow + row * RowPitch - SideSize / 2;
 
     private static ScaleTween Growth() => new() { From = Vector3.One, To = Tab.GrownIcon, Seconds = 0.18f, Ease = Ease.Out };
+
+    private static UIPulseEffect Pulse() => new() { sizeMultiplier = 1.04f, pulseSpeed = 1.6f };
 
     private static void SlideWith(UIPopup leader, UIPopup follower)
     {
@@ -111,8 +113,8 @@ public static class HomeScreen
     private static Tab BuildTab(UIRect bar, int index, string name, string icon)
     {
         var tab = bar.AddTab(index, TabFaces.Length, name, icon);
-        var padlock = bar.AddImage(At.Centre(104).Moved((index - TabFaces.Length / 2) * tab.Button.Rect.Size.X, 8), Pictures.Named("padlock"));
-        padlock.Color = Tone.Violet.Top with { A = 0.6f };
+        var padlock = bar.AddIcon(At.Centre(120).Moved(tab.Button.Rect.LocalPosition.X, 4), "padlock");
+        padlock.Color = Tone.Grey.Top;
         tab.Button.Owner.Add(new Understudy { Substitute = padlock.Owner });
         return tab;
     }
@@ -126,8 +128,8 @@ public static class HomeScreen
         tile.AddIcon(At.Centre(424), "shield", tilt: -6);
         tile.AddSparkle(At.Point(280, 136, 96), phase: 0.2f);
         tile.AddSparkle(At.Point(800, 368, 80), phase: 0.7f);
-        panel.AddText(At.Top(728, 1072, 104), "Bounce back from a bump!", TextStyle.Body(72));
-        panel.AddText(At.Top(832, 1072, 152), "Double tap or press Space in a run\nto put a shield up.", TextStyle.Caption(52));
+        panel.AddText(At.Top(728, 1072, 104), "Bounce back from a bump!", TextStyle.Body(64));
+        panel.AddText(At.Top(832, 1072, 152), "Double tap or press Space in a run\nto put a shield up.", TextStyle.Caption(56));
         var watch = panel.AddButton(At.BottomLeft(72, 104, 520, 192), "Free", Tone.Blue, "video");
         var buy = panel.AddButton(At.BottomRight(72, 104, 520, 192), $"{SaveData.RainbowShieldPrice}", Tone.Green, "coin").Named("Buy");
 

@@ -12,8 +12,8 @@ public static class StoryScreen
     [
         ("moving-day", "Moving day! A new home, a sunny street, and a basket full of good things for tea."),
         ("catnap", "I only shut my eyes for one tiny catnap... and the rats made off with the lot!"),
-        ("chase", "They are dropping my coins and my shopping all over town. After them!"),
-        ("friends", "Luckily, my best friend is just as quick on her paws. Let's get it all back!"),
+        ("chase", "They are dropping my coins and my shopping all over town.\nAfter them!"),
+        ("friends", "Luckily, my best friend is just as quick on her paws.\nLet's get it all back!"),
     ];
 
     public static StoryMode Build(UIRect layer)
@@ -31,7 +31,7 @@ public static class StoryScreen
                 StoryPictures.Named(page.Picture),
                 pictures.AddImage(At.Fill(), null),
                 page.Caption,
-                caption.AddText(At.Fill(80, 56, 80, 80), "", TextStyle.Body(68))))],
+                caption.AddText(At.Fill(80, 56, 80, 80), "", TextStyle.Body(64))))],
             skipButton = root.AddButton(At.TopRight(48, 48, 304, 144), "Skip", Tone.Violet),
             nextButton = root.AddButton(At.Bottom(88, 640, 192), "Next", Tone.Green, "play"),
             characterSelection = choice,
@@ -43,12 +43,11 @@ public static class StoryScreen
 
     private static (Button First, Button Second) BuildCards(UIRect choice)
     {
-        choice.AddDim();
-        choice.AddRays(At.Point(720, 1040, 1440));
-        var panel = choice.AddPanel(At.Top(480, 1344, 1280));
+        choice.AddWallpaper(Tone.Blue);
+        var panel = choice.AddPanel(At.Top(496, 1344, 1336));
         panel.AddCatRibbon("Your cat");
-        var (first, firstMark) = BuildCard(panel, At.TopLeft(72, 192, 584, 976), StoryMode.Narrator, Tone.Blue);
-        var (second, secondMark) = BuildCard(panel, At.TopRight(72, 192, 584, 976), StoryMode.Friend, Tone.Pink);
+        var (first, firstMark) = BuildCard(panel, At.TopLeft(72, 192, 584, 1024), StoryMode.Narrator, Tone.Blue);
+        var (second, secondMark) = BuildCard(panel, At.TopRight(72, 192, 584, 1024), StoryMode.Friend, Tone.Pink);
         Mark(isFirst: true);
         return (first.OnClick(() => Mark(isFirst: true)), second.OnClick(() => Mark(isFirst: false)));
 
@@ -67,7 +66,7 @@ public static class StoryScreen
         card.AddCard(At.Fill());
         card.AddSunburst(At.Top(24, 536, 616), tone).AddIcon(At.Centre(584), cat.fullBodyPortraitHD);
         card.AddText(At.Top(656, 536, 104), cat.ID, TextStyle.Body(80));
-        card.AddText(At.Top(760, 520, 176), cat.description, TextStyle.Caption(44));
+        card.AddText(At.Top(768, 536, 200), cat.description, TextStyle.Caption());
         var tick = card.AddDisc(At.TopRight(-32, -40, 152), Tone.Milk);
         tick.AddIcon(At.Fill(22, 16, 22, 28), "check");
         return (card.AsButton(cat.ID), [frame, tick]);

@@ -60,8 +60,8 @@ public sealed partial class TouchCamera
         }
         (_targetRotation, _holderTargetRotation) = Limit(_targetRotation * yaw, _holderTargetRotation * pitch);
         float share = Maths.Clamp01(Clock.Delta * smoothFactor);
-        (Rotation, HolderTransform.LocalRotation) = Limit(
-            Quaternion.Slerp(Rotation, _targetRotation, share), Quaternion.Slerp(HolderTransform.LocalRotation, _holderTargetRotation, share));
+        var tilt = Quaternion.Slerp(HolderTransform.LocalRotation, _holderTargetRotation, share);
+        (Rotation, HolderTransform.LocalRotation) = Limit(Quaternion.Slerp(Rotation, _targetRotation, share), tilt);
     }
 
     private (Quaternion Rig, Quaternion Holder) Limit(Quaternion rig, Quaternion holder)

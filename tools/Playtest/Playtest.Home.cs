@@ -1,9 +1,11 @@
+using Pellory.Game.Foundation.State;
 using Pellory.Game.Menus.Screens;
+using Pellory.Game.Menus.Stack;
 using Pellory.Game.Platform.Consent;
 
 namespace Pellory.Playtesting;
 
-// A new player's way through the story.
+// The ways through the story and the main menu.
 public sealed partial class Playtest
 {
     /// <summary>Boots with the age and the consent behind, and ends on the story's first page.</summary>
@@ -21,5 +23,19 @@ public sealed partial class Playtest
         Tap("Next");
         var next = Stage.Find<StoryMode>()!.nextButton;
         return WaitUntil(() => next.IsLive);
+    }
+
+    /// <summary>Taps the main menu, and the shopping list's button if that comes next, and ends in the run.</summary>
+    public void PlayFromHome()
+    {
+        TapAndSettle("Tap to play");
+        if (MenuManager.MenuShoppingList.Active) TapAndSettle("Continue");
+        WaitUntil(() => TempData.GameState == GameState.Playing);
+    }
+
+    public void TapAndSettle(string nameOrText)
+    {
+        Tap(nameOrText);
+        Settle();
     }
 }

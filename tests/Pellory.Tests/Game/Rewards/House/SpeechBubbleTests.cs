@@ -1,0 +1,29 @@
+using Pellory.Game.Rewards.House;
+
+namespace Pellory.Tests.Game.Rewards.House;
+
+public sealed class SpeechBubbleTests
+{
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void A_message_cancels_the_countdown_before_it_and_a_hint_does_not(bool isHint) => Playtest.Launch(isHint, static (game, isHint) =>
+    {
+        game.StartAsReturningPlayer();
+        bool isDone = false;
+        SpeechBubble.Show("First", flipped: false, deactivationTimer: 2, () => isDone = true, onCompleteDelay: 0.5f);
+        game.Wait(1);
+
+        if (isHint) SpeechBubble.Show("Second", "A hint", flipped: true);
+        else SpeechBubble.Show("Second", flipped: true, SpeechBubble.Stays);
+        game.Step();
+        Assert.Equal((false, true), (game.Sees("First"), game.Sees("Second")));
+        var bubble = Stage.Find<SpeechBubble>()!;
+        Assert.Equal(1, MathF.Sign((isHint ? bubble.speechBubbleTitle : bubble.speechBubbleMessage).Owner.WorldScale.X));
+
+        game.Wait(1.2f);
+        Assert.Equal((!isHint, false), (game.Sees("Second"), isDone));
+        game.Wait(0.5f);
+        Assert.Equal(isHint, isDone);
+    });
+}
