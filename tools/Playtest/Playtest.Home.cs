@@ -1,6 +1,4 @@
-using Pellory.Game.Foundation.State;
 using Pellory.Game.Menus.Screens;
-using Pellory.Game.Menus.Stack;
 using Pellory.Game.Platform.Consent;
 
 namespace Pellory.Playtesting;
@@ -23,14 +21,6 @@ public sealed partial class Playtest
         Tap("Next");
         var next = Stage.Find<StoryMode>()!.nextButton;
         return WaitUntil(() => next.IsLive);
-    }
-
-    /// <summary>Taps the main menu, and the shopping list's button if that comes next, and ends in the run.</summary>
-    public void PlayFromHome()
-    {
-        TapAndSettle("Tap to play");
-        if (MenuManager.MenuShoppingList.Active) TapAndSettle("Continue");
-        WaitUntil(() => TempData.GameState == GameState.Playing);
     }
 
     public void TapAndSettle(string nameOrText)

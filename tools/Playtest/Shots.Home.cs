@@ -1,7 +1,6 @@
 using Pellory.Game.Foundation.State;
 using Pellory.Game.Menus.Stack;
 using Pellory.Game.Rewards.House;
-using Pellory.Game.Run.Runner;
 using Pellory.Game.Run.Track;
 
 namespace Pellory.Playtesting;
@@ -64,12 +63,9 @@ public static partial class Shots
         game.StartAsReturningPlayer(coins: 12_480, gems: 36, () => SaveData.Shield = 3);
         if (afterRun)
         {
-            MenuManager.MenuMain.fromEndScreen = true;
-            game.StartRun();
+            game.TapToPlay();
             game.Wait(1.5f);
-            PlayerController.Instance.KillPlayer(forceDeath: true);
-            MenuManager.EndGame();
-            MenuManager.ClearToMainMenu();
+            game.GoHome();
         }
         TempData.CurrentSubTheme = place;
         GameManager.Instance.RecreateCells();

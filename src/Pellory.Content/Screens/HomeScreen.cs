@@ -101,11 +101,11 @@ public static class HomeScreen
 
     private static UIPopup BuildInvitation(UIRect playArea)
     {
-        var invitation = playArea.AddGroup("Invitation", At.Bottom(344, 1120, 208));
+        var invitation = playArea.AddGroup("Invitation", At.Bottom(272, 1120, 208));
         var words = invitation.AddLine(At.Fill(), "Tap to play", TextStyle.Gold());
         words.Arch = -1500;
         words.Rect.Breathing();
-        invitation.AddSparkle(At.Point(64, 32, 96), phase: 0.1f);
+        invitation.AddSparkle(At.Point(72, 0, 96), phase: 0.1f);
         invitation.AddSparkle(At.Point(1056, 48, 80), phase: 0.6f);
         return invitation.SlidesFrom(0, 640);
     }

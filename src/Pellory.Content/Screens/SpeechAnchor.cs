@@ -8,7 +8,7 @@ namespace Pellory.Content.Screens;
 /// <summary>Holds the speech bubble over the cat's head, on the main menu and in the house.</summary>
 internal sealed class SpeechAnchor : Component
 {
-    private const float HeadTop = 1.24f / CatTemplates.MenuScale, TailLength = 88;
+    private const float HeadTop = 1.3f / CatTemplates.MenuScale, TailLength = 88;
 
     // Elsewhere it waits off the screen: switched off, it would lose its countdown.
     private static readonly Vector2 Away = new(0, 2 * UICanvas.Height);

@@ -100,6 +100,9 @@ public sealed partial class MenuMain : SlidingMenu
     {
         mainPanelAnimation.Show();
         bottomPanelAnimation.Show();
+
+        // Another screen may have stopped it half-way.
+        shieldWindowPopup.SetShown(shieldWindowPopup.IsShowing);
     }
 
     protected override void SlideOut() => mainPanelAnimation.Hide();

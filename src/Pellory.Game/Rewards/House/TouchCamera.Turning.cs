@@ -33,7 +33,8 @@ public sealed partial class TouchCamera
     public Quaternion Rotation { get => Owner.LocalRotation; set => Owner.LocalRotation = value; }
 
     /// <summary>The result is not normalised.</summary>
-    public static Quaternion ClampYaw(Quaternion q, float min, float max) => new(q.X / q.W, ClampTangent(q.Y / q.W, min, max), q.Z / q.W, 1);
+    public static Quaternion ClampYaw(Quaternion q, float min, float max) =>
+        new(q.X / q.W, ClampTangent(q.Y / q.W, min, max), q.Z / q.W, 1);
 
     /// <inheritdoc cref="ClampYaw"/>
     public static void ClampPitch(ref Quaternion q, float min, float max) =>

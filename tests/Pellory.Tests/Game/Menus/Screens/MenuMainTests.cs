@@ -115,7 +115,7 @@ public sealed class MenuMainTests
         game.TapAndSettle("House");
         Assert.True(game.Sees("why not begin with the table?"));
         game.TapAndSettle("Home");
-        game.PlayFromHome();
+        game.TapToPlay();
         Assert.False(game.Sees("why not begin with the table?"));
     });
 }

@@ -1,6 +1,5 @@
 using Pellory.Engine.Input;
 using Pellory.Game.Foundation.Audio;
-using Pellory.Game.Menus.Stack;
 using Pellory.Game.Platform.Consent;
 
 namespace Pellory.Tests.Game.Menus.Screens;
@@ -33,9 +32,8 @@ public sealed class MenuSettingsTests
             (ConsentForm.PlayerAge, ConsentForm.isInEEAOrUnknown) = (c.age, c.inEea);
             if (c.inRun)
             {
-                game.PlayFromHome();
-                MenuManager.DisplayPauseMenu();
-                game.Settle();
+                game.TapToPlay();
+                game.Pause();
             }
             game.TapAndSettle("Settings");
             Assert.Equal((true, c.offered, c.offered), (game.CanTap("Terms"), game.CanTap("My age"), game.CanTap("Consent")));
@@ -53,8 +51,7 @@ public sealed class MenuSettingsTests
 
         game.TapAndSettle("Settings");
         game.TapAndSettle("My age");
-        MenuManager.AgeVerificationMenu.ageSlider.Value = 9;
-        game.TapAndSettle("Continue");
+        game.AnswerAgeGate(9);
         Assert.False(ConsentForm.PersonalisedAdsAllowed);
 
         game.TapAndSettle("Settings");

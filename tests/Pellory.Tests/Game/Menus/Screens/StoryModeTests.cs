@@ -32,7 +32,7 @@ public sealed class StoryModeTests
             ["Settings", "Missions", "Spin", "Games", "Weekly", "Shields", "Shop", "Home", "Chests", "Cats", "House", "Challenges"];
         Assert.Equal(["Home", "House"], buttons.Where(game.CanTap));
 
-        game.PlayFromHome();
+        game.TapToPlay();
         Assert.False(game.Sees("Let's Run!") || game.CanTap("Home"));
     });
 

@@ -7,7 +7,7 @@ public sealed class SpeechBubbleTests
     [Theory]
     [InlineData(true)]
     [InlineData(false)]
-    public void A_message_cancels_the_countdown_before_it_and_a_hint_does_not(bool isHint) => Playtest.Launch(isHint, static (game, isHint) =>
+    public void A_message_cancels_the_last_countdown_and_a_hint_does_not(bool isHint) => Playtest.Launch(isHint, static (game, isHint) =>
     {
         game.StartAsReturningPlayer();
         bool isDone = false;
