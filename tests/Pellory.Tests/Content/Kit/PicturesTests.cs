@@ -9,7 +9,7 @@ public sealed class PicturesTests
     public void Every_picture_paints_something_and_no_icon_is_cut_off_at_its_edge() => Playtest.Launch(static _ =>
     {
         const int Size = 128;
-        var files = typeof(Pictures).Assembly.GetManifestResourceNames().Where(name => name.EndsWith(".svg")).ToList();
+        var files = typeof(Pictures).Assembly.GetManifestResourceNames().Where(name => name.StartsWith("pictures/")).ToList();
         Assert.NotEmpty(files);
         Assert.All(files, path =>
         {
