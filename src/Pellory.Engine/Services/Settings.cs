@@ -21,9 +21,6 @@ public sealed record Settings
     /// <summary>The site that has the terms of service and the privacy policy.</summary>
     public string PolicySite { get; init; } = "";
 
-    /// <summary>Where players write to us.</summary>
-    public string SupportEmail { get; init; } = "";
-
     /// <summary>The host that tells whether the player is in the European Economic Area.</summary>
     public string EeaLookupHost { get; init; } = "";
 

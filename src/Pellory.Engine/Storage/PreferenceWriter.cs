@@ -4,6 +4,8 @@ namespace Pellory.Engine.Storage;
 internal sealed class PreferenceWriter(PreferenceFile file)
 {
     private const float RetrySeconds = 2;
+    private const int QuitAttempts = 5;
+    private static readonly TimeSpan QuitRetryPause = TimeSpan.FromMilliseconds(200);
 
     private Dictionary<string, Preference>? _waiting;
     private (Dictionary<string, Preference> Entries, Task Task)? _writing;
@@ -18,11 +20,16 @@ internal sealed class PreferenceWriter(PreferenceFile file)
         if (_writing is null && Clock.RealTime >= _retryTime) BeginWrite();
     }
 
+    /// <summary>Blocks until the newest state is written. A brief fault of the disk is waited out, a lasting one is not.</summary>
     public bool Finish()
     {
         AwaitWrite();
-        BeginWrite();
-        AwaitWrite();
+        for (int attempt = 0; attempt < QuitAttempts && _waiting is not null; attempt++)
+        {
+            if (attempt > 0) Thread.Sleep(QuitRetryPause);
+            BeginWrite();
+            AwaitWrite();
+        }
         return _waiting is null;
     }
 

@@ -1,4 +1,3 @@
-using System.Net;
 using Pellory.Engine.UI;
 using Pellory.Game.Foundation.Audio;
 using Pellory.Game.Foundation.State;
@@ -29,7 +28,7 @@ public sealed class MenuSettings : SlidingMenu
     /// <summary>A child of <see cref="ageButton"/>, so that it shows only with it.</summary>
     public required Button consentButton { get; init; }
 
-    public static string MyEscapeURL(string text) => WebUtility.UrlEncode(text).Replace("+", "%20");
+    public static string MyEscapeURL(string text) => SupportMail.Escape(text);
 
     public override void Show()
     {
@@ -58,13 +57,7 @@ public sealed class MenuSettings : SlidingMenu
 
     public void PrivacyClick() => PolicyPages.OpenPrivacy();
 
-    public void EmailClick()
-    {
-        string address = Host.Current.Settings.SupportEmail;
-        string subject = MyEscapeURL($"What I think of {Host.ProductName}");
-        string body = MyEscapeURL($"\n\n\n\n\n\n\nmodel:{Host.DeviceModel}\nversion:{Host.Version}");
-        Host.Current.Browser.Open(address.Length > 0 ? $"mailto:{address}?subject={subject}&body={body}" : "");
-    }
+    public void EmailClick() => SupportMail.Open();
 
     protected override void Started()
     {

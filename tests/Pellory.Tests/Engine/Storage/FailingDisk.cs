@@ -7,6 +7,9 @@ internal sealed class FailingDisk : Disk
 {
     public int OperationsLeft { get; set; } = int.MaxValue;
 
+    /// <summary>How many operations fail once it has given out, before it works again.</summary>
+    public int Failures { get; set; } = int.MaxValue;
+
     public override bool Exists(string path)
     {
         Spend();
@@ -34,6 +37,6 @@ internal sealed class FailingDisk : Disk
 
     private void Spend()
     {
-        if (OperationsLeft-- <= 0) throw new IOException("The disk gave out.");
+        if (OperationsLeft-- <= 0 && Failures-- > 0) throw new IOException("The disk gave out.");
     }
 }

@@ -130,6 +130,20 @@ public sealed class PreferencesTests : IDisposable
         Assert.True(SpinWait.SpinUntil(() => File.Exists(Path.Combine(Host.Current.DataFolder, PreferenceFile.Name)), 60_000));
     });
 
+    [Fact]
+    public void A_quit_outlasts_a_brief_fault_of_the_disk() => _installation.Launch(static game =>
+    {
+        var disk = new FailingDisk();
+        game.Rehost(host => host with { Preferences = new(host.DataFolder, disk) });
+        (disk.OperationsLeft, disk.Failures) = (0, 2);
+        Preferences.SetInt("Coins", 700);
+        Preferences.Flush();
+        game.Step();
+
+        Assert.True(Preferences.FinishWriting());
+        Assert.Equal(700, new PreferenceFile(Host.Current.DataFolder, Disk.Real).Read()["Coins"].Int);
+    });
+
     private static Dictionary<string, Preference> Purse(int coins, int shields) =>
         new() { ["Coins"] = new(coins), ["Shields"] = new(shields) };
 

@@ -61,7 +61,7 @@ public sealed class MenuSettingsTests
     [Fact]
     public void The_links_come_from_the_deployment_and_the_mail_is_escaped() => Playtest.Launch(static game =>
     {
-        game.Rehost(host => host with { Settings = new() { PolicySite = "https://example.com", SupportEmail = "help@example.com" } });
+        game.Rehost(host => host with { Settings = new() { PolicySite = "https://example.com", SupportAddress = "help@example.com" } });
         game.StartAsReturningPlayer();
         game.TapAndSettle("Settings");
         game.Tap("Terms");
