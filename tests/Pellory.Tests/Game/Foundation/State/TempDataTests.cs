@@ -88,14 +88,17 @@ public sealed class TempDataTests
     });
 
     [Theory]
-    [InlineData(0.7f, 100, false, 0.5f)]
-    [InlineData(0.7f, 900, false, 0.7f)]
-    [InlineData(0.7f, 100, true, 1f)]
-    [InlineData(0.1f, 100, false, 0.3f)]
-    public void The_override_fixes_the_speed_at_its_point_of_the_ramp(float maxSpeed, float seconds, bool challenge, float speed) =>
-        Playtest.Launch((maxSpeed, seconds, challenge, speed), static (_, c) =>
+    [InlineData(0.7f, 200, 100, false, 0.5f)]
+    [InlineData(0.7f, 200, 900, false, 0.7f)]
+    [InlineData(0.7f, 200, 100, true, 1f)]
+    [InlineData(0.1f, 200, 100, false, 0.3f)]
+    [InlineData(0.7f, 0, 0, false, 0.7f)]
+    [InlineData(0.1f, 0, 0, false, 0.3f)]
+    public void The_override_fixes_the_speed_at_its_point_of_the_ramp(
+        float maxSpeed, float timeToTop, float seconds, bool challenge, float speed) =>
+        Playtest.Launch((maxSpeed, timeToTop, seconds, challenge, speed), static (_, c) =>
         {
-            (GameConstants.MaxSpeed, GameConstants.TimeTillMaxSpeed, PlayerController.timeRunning) = (c.maxSpeed, 200, c.seconds);
+            (GameConstants.MaxSpeed, GameConstants.TimeTillMaxSpeed, PlayerController.timeRunning) = (c.maxSpeed, c.timeToTop, c.seconds);
             (ChallengeMenu.ChallengeModeEnabled, ChallengeMenu.ChallengeSpeedMultiplier) = (c.challenge, 2);
 
             TempData.speedOverride = true;
