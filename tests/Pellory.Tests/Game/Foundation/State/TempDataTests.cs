@@ -41,6 +41,18 @@ public sealed class TempDataTests
         Assert.Equal(25, Mission.MissionList[Mission.CurrentMissionB].Progress);
     });
 
+    // Only the start of a run loads the flag, so a flag that sits in the store does not count until then.
+    [Fact]
+    public void Score_counts_once_the_completed_tutorial_has_been_loaded() => Playtest.Launch(static _ =>
+    {
+        SaveData.SetBoolSecure("TutorialCompleted", true);
+        TempData.AddScoreToRun(10);
+        Assert.True(SaveData.TutorialCompleted);
+        TempData.AddScoreToRun(3);
+
+        Assert.Equal(3f, TempData.ScoreThisRun);
+    });
+
     [Theory]
     [InlineData(MissionType.MagnetCoins, 2)]
     [InlineData(MissionType.PickupWithMagnet, 2)]
