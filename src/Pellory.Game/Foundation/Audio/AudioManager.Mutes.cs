@@ -27,8 +27,8 @@ public sealed partial class AudioManager
         get => SaveData.GetBool(MuteMusicKey, false);
         set
         {
-            TryMuteMusic(value);
             SaveData.SetBool(MuteMusicKey, value);
+            TryMuteMusic();
         }
     }
 
@@ -41,10 +41,11 @@ public sealed partial class AudioManager
 
     internal static bool IsMuted(Sound sound) => TemporaryMute || SoundsMuted || (sound.name == MusicName && MuteMusic);
 
-    private static bool TryMuteMusic(bool muted)
+    /// <summary>The music's own switch does not sound it while all sound is off.</summary>
+    private static bool TryMuteMusic()
     {
-        if (GetSound(MusicName)?.audioSource is not { } voice) return false;
-        voice.IsMuted = muted;
+        if (GetSound(MusicName) is not { audioSource: not null } music) return false;
+        music.ApplyMuteRule();
         return true;
     }
 }

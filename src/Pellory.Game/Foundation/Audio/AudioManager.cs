@@ -66,7 +66,7 @@ public sealed partial class AudioManager : Singleton<AudioManager>
 
     protected override void Started()
     {
-        if (!TryMuteMusic(MuteMusic)) Log.Info("Failed to get sound");
+        if (!TryMuteMusic()) Log.Info("Failed to get sound");
     }
 
     private Sound? FindInList(string soundName) => sounds.Find(sound => sound.name == soundName);

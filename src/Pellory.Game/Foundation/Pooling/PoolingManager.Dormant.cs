@@ -6,7 +6,8 @@ public sealed partial class PoolingManager
     /// <summary>Recycles the oldest object of the template's pool.</summary>
     public static void Recycle(Template? template)
     {
-        if (template is not null) Recycle(Manager.PoolOf(template).Objects.FirstOrDefault());
+        if (template is null || !Manager.m_ManagedObjectPools.TryGetValue(template, out var pool)) return;
+        Recycle(pool.Objects.FirstOrDefault());
     }
 
     /// <summary>Destroys every pooled object, in use or not.</summary>

@@ -12,6 +12,19 @@ public sealed partial class GameProfile
 
     public IReadOnlyList<CharacterImage> rateUsCharacterImages { get; init; } = [];
 
+    // A title's own layout of the main menu, which the running game lays out for itself.
+    public Vector3 mainMenuCharacterPosition { get; init; }
+
+    public Vector3 mainMenuCharacterRotation { get; init; }
+
+    public int mainMenuButtonFontSize { get; init; } = 75;
+
+    public Vector2 mainMenuButtonText { get; init; }
+
+    public Vector2 highScorePosition { get; init; }
+
+    public Vector2 mainMenuTab { get; init; }
+
     public string GetGameTitle() =>
         Enum.GetName(gameTitle) ?? throw new ArgumentOutOfRangeException(nameof(gameTitle), gameTitle, "There is no such title.");
 

@@ -73,7 +73,8 @@ public static partial class GameConstants
     public const int CoinPack4Amount = 1000000;
 
     public const string _BaseVersionNumber = "1.0.0";
-    public const int UpgradeMaxLevel = 7;
+
+    public static int UpgradeMaxLevel { get; set; } = 7;
 
     public static readonly int[] characterAdTotalsArray = [0, 10, 15, 20, 25, 30, 35, 40, 45, 50, 55, 60, 65];
     public static readonly CellType[] TutorialCells = [CellType.Run];

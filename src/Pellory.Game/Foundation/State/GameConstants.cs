@@ -41,7 +41,6 @@ public static partial class GameConstants
     public static bool UsingGems => true;
 
     /// <summary>The speed of the ramp, so many seconds into a run. A ramp of no length is at its top from the start.</summary>
-    public static float RampSpeed(float secondsRunning) => TimeTillMaxSpeed == 0
-        ? MaxSpeed
-        : Maths.Clamp(MinSpeed + secondsRunning * (MaxSpeed - MinSpeed) / TimeTillMaxSpeed, MinSpeed, MaxSpeed);
+    public static float RampSpeed(float secondsRunning) => Maths.Clamp(
+        TimeTillMaxSpeed == 0 ? MaxSpeed : MinSpeed + secondsRunning * (MaxSpeed - MinSpeed) / TimeTillMaxSpeed, MinSpeed, MaxSpeed);
 }

@@ -11,9 +11,16 @@ public static partial class RemoteConfiguration
     {
         AssignRemoteConfigValues();
         remoteConfigInitisalised = true;
+        Start(static () => Service.SetDefaults(Keys.ToDictionary(key => key.Name, key => key.Default))
+            .ThenOnMainThread(OnDefaultsRegistered));
+    }
+
+    /// <summary>A service that fails before it hands back a task leaves the game on the values that it has.</summary>
+    private static void Start(Action request)
+    {
         try
         {
-            Service.SetDefaults(Keys.ToDictionary(key => key.Name, key => key.Default)).ThenOnMainThread(OnDefaultsRegistered);
+            request();
         }
         catch (Exception exception)
         {
@@ -25,7 +32,7 @@ public static partial class RemoteConfiguration
     {
         if (!registration.IsCompletedSuccessfully) return;
         AssignRemoteConfigValues();
-        if (Host.Current.Network.IsReachable) Service.Fetch(cacheAge: TimeSpan.Zero).ThenOnMainThread(OnFetched);
+        if (Host.Current.Network.IsReachable) Start(static () => Service.Fetch(cacheAge: TimeSpan.Zero).ThenOnMainThread(OnFetched));
     }
 
     private static void OnFetched(Task fetch)
@@ -46,6 +53,7 @@ public static partial class RemoteConfiguration
             FetchStatus.Throttled => $"FIREBASE: Fetch throttled until {report.ThrottledUntil}",
             _ => "FIREBASE: Fetch failed for unknown reason",
         });
+        remoteConfigInitisalised = true;
     }
 
     private static void OnActivated(Task activation)

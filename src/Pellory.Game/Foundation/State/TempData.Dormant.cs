@@ -20,6 +20,29 @@ public static partial class TempData
     public static float tileOffsetY { get; set; }
     public static bool tutorialLock { get; set; }
 
+    public static string VersionNumber { get; set; } = GameConstants._BaseVersionNumber;
+    public static bool NotificationsEnabled { get; set; }
+    public static bool CanUseResurrection { get; set; } = true;
+    public static bool UsingDistanceCulling { get; set; } = true;
+    public static bool IsSprinting { get; set; }
+    public static bool MovingBackBarDown { get; set; }
+    public static bool DebuggingCamera { get; set; }
+    public static bool ShowConsentFormAtNextOpportunity { get; set; }
+    public static string DeathReason { get; set; } = "";
+    public static float ResurrectionTime { get; set; }
+    public static int CoinsMostCollectedOnRun { get; set; }
+    public static int DistanceMostRun { get; set; }
+    public static int DistanceTotalRun { get; set; }
+    public static int BikeCostumeUsedOnRun { get; set; }
+    public static int ChavsHit { get; set; } = 1;
+    public static int ChavsBashedOnRun { get; set; }
+    public static int CoinsSpawned { get; set; }
+    public static bool WatchingVid { get; set; }
+    public static bool HitHighscore { get; set; }
+    public static bool HasPostedToFacebook { get; set; }
+    public static bool HasPostedToTwitter { get; set; }
+    public static bool HasSeenDeathScreenThisRun { get; set; }
+
     public static int BestScore { get; set; }
     public static float OptionSensitivity { get; set; }
     public static float OptionMusicVolume { get; set; }

@@ -41,8 +41,10 @@ public static partial class IOUtilities
         return false;
     }
 
+    /// <summary>Stamps the line with the host's local time and offset, not the machine's.</summary>
     public static bool AppendToLog(FileLogger.FileLoggerClassification classification, string path, string text, bool create) =>
-        AppendToFileAtPath(path, $"({classification}) {Clock.Now:yyyy-MM-dd HH:mm:ss zzz} - {text}{Environment.NewLine}", create);
+        AppendToFileAtPath(
+            path, $"({classification}) {Host.Current.Time.GetLocalNow():yyyy-MM-dd HH:mm:ss zzz} - {text}{Environment.NewLine}", create);
 
     public static bool AppendToFileAtPath(string path, string text, bool create) => AppendToFileAtPath(path, text, Encoding.ASCII, create);
 

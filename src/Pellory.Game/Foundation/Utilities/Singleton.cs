@@ -3,6 +3,9 @@ namespace Pellory.Game.Foundation.Utilities;
 /// <summary>A component of which there is exactly one, reachable from anywhere.</summary>
 public abstract class Singleton<T> : Component where T : Singleton<T>
 {
+    // The full name after its last dot, so a nested type keeps the name of the type around it.
+    private static readonly string TypeName = typeof(T).FullName![(typeof(T).FullName!.LastIndexOf('.') + 1)..];
+
     private static T? instance;
 
     /// <summary>Found in the scene, or else made on a new object. None only when the game is quitting and none is left.</summary>
@@ -47,7 +50,7 @@ public abstract class Singleton<T> : Component where T : Singleton<T>
             return;
         }
         instance = (T)this;
-        Owner.Name = typeof(T).Name;
+        Owner.Name = TypeName;
         Create();
     }
 

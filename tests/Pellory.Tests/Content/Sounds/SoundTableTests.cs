@@ -37,6 +37,27 @@ public sealed class SoundTableTests
         Assert.Equal((true, 1), (music.IsPlaying, music.audioSource!.Pitch));
     });
 
+    [Fact]
+    public void Every_name_that_the_game_plays_has_its_sound_and_no_sound_is_left_over() => Playtest.Launch(static game =>
+    {
+        game.Open(() => SoundTable.Manager.Instantiate());
+        string[] single =
+        [
+            "Menu Back", "Menu Forward", "Item Gain", "Equip", "Buy IAP", "Token Collection", "Coin Collection", "Chest", "Mission",
+            "Letter", "Power Up", "Shield", "Magnet", "Boost", "Zoom", "Slide", "Resurrect", "Save Me Countdown", "Meow", "Meow Angry",
+            "Mouse Laugh", "Mouse Coin", "Crash - Pond", "Crash - Hydrant", "Crash - Birds", "Game Music", "Countdown", "Countdown Go",
+        ];
+        (string Stem, int Variants)[] families =
+        [
+            ("Jump", 3), ("Landing", 3), ("Spring Pad", 3), ("Change Lane", 3), ("Crash - Metal", 2), ("Open Gift", 2),
+            ("Crash - Wood", 2), ("Crash - Bunting", 2),
+        ];
+        string[] names = [.. single, .. families.SelectMany(f => Enumerable.Range(1, f.Variants).Select(number => $"{f.Stem} {number}"))];
+
+        Assert.All(names, name => Assert.Equal(name, AudioManager.GetSound(name)?.name));
+        Assert.Equal(names.Order(), AudioManager.Instance.sounds.Select(sound => sound.name).Order());
+    });
+
     // The step from the end to the start is no steeper than its neighbours.
     private static void AssertSeamless(Vector2[] samples)
     {

@@ -79,6 +79,30 @@ public sealed class AudioManagerTests
     }
 
     [Fact]
+    public void The_music_is_silent_after_a_restart_while_all_sound_is_off_even_with_its_own_switch_on()
+    {
+        using var device = new Installation();
+        device.Launch(static game =>
+        {
+            Open(game);
+            AudioManager.SoundsMuted = true;
+            game.Step();
+        });
+        device.Launch(static game =>
+        {
+            game.PlugInSpeakers();
+            Open(game);
+            Assert.Equal(0, game.Listen(1).Max(MathF.Abs));
+
+            AudioManager.MuteMusic = false;
+            Assert.Equal(0, game.Listen(0.5f).Max(MathF.Abs));
+
+            AudioManager.SoundsMuted = false;
+            Assert.InRange(game.Listen(1).Max(), 0.1f, 1);
+        });
+    }
+
+    [Fact]
     public void A_rewarded_advert_silences_everything_until_it_closes() => Playtest.Launch(static game =>
     {
         AdsPolicy.Enabled = true;

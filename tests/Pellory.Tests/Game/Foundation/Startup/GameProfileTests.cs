@@ -34,12 +34,14 @@ public sealed class GameProfileTests
         Assert.Contains("Vizozuz", cats.Take(2).Select(cat => cat.ID));
         Assert.Equal("Sweetie", cats[7].ID);
         Assert.All(cats, cat => Assert.True(cat is { priceType: RewardType.Coins or RewardType.Gems, price: > 0, trialCooldown: < 24 }));
-        Assert.Equal(
+        Assert.All(cats, cat => Assert.Equal(
             ["None", "Glasses", "Baseball", "Witch", "Wizard", "Summer", "Pizza", "Lucky", "Western", "Crown", "Zorro!"],
-            cats[0].attachments[0].attachments.Select(hat => hat.ID));
+            cat.attachments.Single().attachments.Select(hat => hat.ID)));
         Assert.Contains(cats, cat => cat is { hasAds: true, adPrice: > 0 });
         Assert.Equal((4, 4), (profile.shoppingSprites.Count, profile.shoppingCollectibles.Count));
         Assert.All(Enum.GetValues<RewardType>().Except([RewardType.None]), type => Assert.NotNull(profile.GetCurrencySprite(type, 0)));
+        RewardType[] piles = [RewardType.Coins, RewardType.Gems, RewardType.Chest];
+        Assert.Equal([6, 6, 3], piles.Select(type => profile.GetCurrencyList(type)!.Count));
         Assert.True(profile.dailyWords.Count >= 30);
         Assert.All(profile.dailyWords, word => Assert.Matches("^[A-Z]+$", word));
     });

@@ -83,16 +83,20 @@ public sealed class RemoteConfigurationTests
         });
     }
 
-    [Fact]
-    public void A_service_that_throws_leaves_the_game_on_its_defaults() => Playtest.Launch(static game =>
-    {
-        game.Rehost(host => host with { RemoteConfig = new BrokenService() });
-        RemoteConfiguration.Initialise();
+    [Theory]
+    [InlineData(nameof(IRemoteConfig.SetDefaults))]
+    [InlineData(nameof(IRemoteConfig.Fetch))]
+    public void A_service_that_throws_leaves_the_game_on_its_defaults(string failingCall) =>
+        Playtest.Launch(failingCall, static (game, failingCall) =>
+        {
+            game.Rehost(host => host with { RemoteConfig = new BrokenService(failingCall) });
+            RemoteConfiguration.Initialise();
+            game.Step();
 
-        Assert.True(RemoteConfiguration.remoteConfigInitisalised);
-        Assert.Equal((0.3f, 0.7f, 200), Speeds);
-        Assert.Contains("Remote config unavailable: down", game.LogLines);
-    });
+            Assert.True(RemoteConfiguration.remoteConfigInitisalised);
+            Assert.Equal((0.3f, 0.7f, 200), Speeds);
+            Assert.Contains("Remote config unavailable: down", game.LogLines);
+        });
 
     private static void StartAndCheck(Playtest game)
     {
@@ -103,15 +107,18 @@ public sealed class RemoteConfigurationTests
         Assert.True(RemoteConfiguration.ChallengeModeEnabled);
     }
 
-    private sealed class BrokenService : IRemoteConfig
+    /// <summary>Fails on every read, and at once on the call that it is given.</summary>
+    private sealed class BrokenService(string failingCall) : IRemoteConfig
     {
         public FetchReport LastFetch => default;
 
         public string GetText(string key) => throw new IOException("down");
 
-        public Task SetDefaults(IReadOnlyDictionary<string, object> defaults) => throw new IOException("down");
+        public Task SetDefaults(IReadOnlyDictionary<string, object> defaults) => Answer(nameof(SetDefaults));
 
-        public Task Fetch(TimeSpan cacheAge) => Task.CompletedTask;
+        public Task Fetch(TimeSpan cacheAge) => Answer(nameof(Fetch));
+
+        private Task Answer(string call) => call == failingCall ? throw new IOException("down") : Task.CompletedTask;
 
         public Task Activate() => Task.CompletedTask;
     }

@@ -83,6 +83,81 @@ public sealed class SaveDataTests
         static (string, object) Read(PropertyInfo property) => (property.Name, property.GetValue(null)!);
     }
 
+    public enum Entry
+    {
+        PlainInt,
+        PlainFloat,
+        PlainText,
+        SecureInt,
+        SecureBool,
+    }
+
+    // Stored keys can never change, and a setter that saves at once must be on disk before the next frame ends.
+    [Theory]
+    [InlineData("Coins", "7", "Coins", Entry.PlainInt, true)]
+    [InlineData("Gems", "9", "GemValue", Entry.SecureInt, true)]
+    [InlineData("Shield", "2", "Helmet", Entry.PlainInt, true)]
+    [InlineData("SuperBoost", "2", "SuperBoost", Entry.PlainInt, false)]
+    [InlineData("CoinsThisWeek", "40", "CoinsThisWeek", Entry.PlainInt, false)]
+    [InlineData("TotalRuns", "3", "TotalRuns", Entry.SecureInt, true)]
+    [InlineData("PlayCount", "4", "Play Count", Entry.SecureInt, false)]
+    [InlineData("CurrentCharacter", "3", "CurrentCharacter", Entry.PlainInt, false)]
+    [InlineData("FurthestDistance", "900", "FurthestDistance", Entry.PlainInt, false)]
+    [InlineData("MostCoins", "80", "MostCoins", Entry.PlainInt, false)]
+    [InlineData("TotalDistance", "5000", "TotalDistance", Entry.PlainInt, false)]
+    [InlineData("TotalCoins", "600", "TotalCoins", Entry.PlainInt, false)]
+    [InlineData("BestScore", "12.9", "BestScore", Entry.PlainInt, false, "12")]
+    [InlineData("DoubleJump", "1", "DoubleJump", Entry.PlainInt, false)]
+    [InlineData("DoubleScore", "2", "DoubleScore", Entry.PlainInt, false)]
+    [InlineData("CoinBoost", "3", "CoinBoost", Entry.PlainInt, false)]
+    [InlineData("Magnet", "4", "Magnet", Entry.PlainInt, false)]
+    [InlineData("UnopenedBoxes", "2", "UnopenedBoxes", Entry.PlainInt, false)]
+    [InlineData("ChestCollectables", "2", "ChestCollectable", Entry.PlainInt, true)]
+    [InlineData("TutorialCompleted", "True", "TutorialCompleted", Entry.SecureBool, false)]
+    [InlineData("CompletedResTutorial", "True", "CompletedResTutorial", Entry.SecureBool, false)]
+    [InlineData("CompletedChestTutorial", "True", "compChestTut", Entry.SecureBool, true)]
+    [InlineData("ShoppingTutorialComplete", "True", "ShoppingTutorialComplete", Entry.SecureBool, false)]
+    [InlineData("ShowingNewMissionTag", "False", "ShowingNewMissionTag", Entry.SecureBool, true)]
+    [InlineData("ShowingNewDailyMissionTag", "False", "ShowingNewDailyMissionTag", Entry.SecureBool, true)]
+    [InlineData("ScratchCardTotal", "5", "ScratchCardTotal", Entry.PlainInt, false)]
+    [InlineData("CoinDoubler", "1", "dblCoins", Entry.SecureInt, true)]
+    [InlineData("Sensitivity", "0.25", "Sensitivity", Entry.PlainFloat, false)]
+    [InlineData("Music", "0.5", "Music", Entry.PlainFloat, false)]
+    [InlineData("Sound", "0.75", "Sound", Entry.PlainFloat, false)]
+    [InlineData("WeeklyScore", "70", "WeeklyScore", Entry.PlainInt, false)]
+    [InlineData("WeeklyChallengeEndDate", "2030-03-11", "WeeklyChallengeEndDate", Entry.PlainText, false)]
+    [InlineData("WeeklyLastSignInDate", "2030-03-04", "WeeklyLastSignInDate", Entry.PlainText, false)]
+    [InlineData("NotificationLastOpenDate", "2030-03-05", "NotificationLastOpenDate", Entry.PlainText, false)]
+    public void A_property_has_a_fixed_key_and_kind_and_some_save_at_once(
+        string property, string value, string key, Entry kind, bool saves, string? stored = null)
+    {
+        using var installation = new Installation();
+        installation.Launch((property, value, key, kind, stored), static (game, c) =>
+        {
+            var info = typeof(SaveData).GetProperty(c.property)!;
+            info.SetValue(null, Convert.ChangeType(c.value, info.PropertyType, CultureInfo.InvariantCulture));
+
+            string scrambled = SaveData.ScrambleStringFlip(c.key);
+            string[] keys = c.kind switch { Entry.SecureInt => [scrambled, c.key], Entry.SecureBool => [scrambled], _ => [c.key] };
+            Assert.Equal(keys.Order(), Preferences.Keys.Order());
+            Assert.Equal(c.stored ?? c.value, Stored(c.key, c.kind));
+            game.Step();
+        });
+        installation.Launch((key, kind, saves), static (_, c) =>
+            Assert.Equal(c.saves, Preferences.HasKey(c.kind is Entry.PlainInt or Entry.PlainFloat or Entry.PlainText
+                ? c.key
+                : SaveData.ScrambleStringFlip(c.key))));
+
+        static string Stored(string key, Entry kind) => kind switch
+        {
+            Entry.PlainInt => Preferences.GetInt(key).ToString(CultureInfo.InvariantCulture),
+            Entry.PlainFloat => Preferences.GetFloat(key).ToString(CultureInfo.InvariantCulture),
+            Entry.PlainText => Preferences.GetText(key),
+            Entry.SecureInt => Preferences.GetInt(SaveData.ScrambleStringFlip(key)).ToString(CultureInfo.InvariantCulture),
+            _ => (Preferences.GetInt(SaveData.ScrambleStringFlip(key)) == 1).ToString(),
+        };
+    }
+
     [Fact]
     public void An_upgrade_level_is_read_from_the_store_once() => Playtest.Launch(static _ =>
     {

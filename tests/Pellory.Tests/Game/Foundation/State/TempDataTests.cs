@@ -41,6 +41,18 @@ public sealed class TempDataTests
         Assert.Equal(25, Mission.MissionList[Mission.CurrentMissionB].Progress);
     });
 
+    // Only the start of a run loads the flag, so a flag that sits in the store does not count until then.
+    [Fact]
+    public void Score_counts_once_the_completed_tutorial_has_been_loaded() => Playtest.Launch(static _ =>
+    {
+        SaveData.SetBoolSecure("TutorialCompleted", true);
+        TempData.AddScoreToRun(10);
+        Assert.True(SaveData.TutorialCompleted);
+        TempData.AddScoreToRun(3);
+
+        Assert.Equal(3f, TempData.ScoreThisRun);
+    });
+
     [Theory]
     [InlineData(MissionType.MagnetCoins, 2)]
     [InlineData(MissionType.PickupWithMagnet, 2)]
@@ -88,14 +100,17 @@ public sealed class TempDataTests
     });
 
     [Theory]
-    [InlineData(0.7f, 100, false, 0.5f)]
-    [InlineData(0.7f, 900, false, 0.7f)]
-    [InlineData(0.7f, 100, true, 1f)]
-    [InlineData(0.1f, 100, false, 0.3f)]
-    public void The_override_fixes_the_speed_at_its_point_of_the_ramp(float maxSpeed, float seconds, bool challenge, float speed) =>
-        Playtest.Launch((maxSpeed, seconds, challenge, speed), static (_, c) =>
+    [InlineData(0.7f, 200, 100, false, 0.5f)]
+    [InlineData(0.7f, 200, 900, false, 0.7f)]
+    [InlineData(0.7f, 200, 100, true, 1f)]
+    [InlineData(0.1f, 200, 100, false, 0.3f)]
+    [InlineData(0.7f, 0, 0, false, 0.7f)]
+    [InlineData(0.1f, 0, 0, false, 0.3f)]
+    public void The_override_fixes_the_speed_at_its_point_of_the_ramp(
+        float maxSpeed, float timeToTop, float seconds, bool challenge, float speed) =>
+        Playtest.Launch((maxSpeed, timeToTop, seconds, challenge, speed), static (_, c) =>
         {
-            (GameConstants.MaxSpeed, GameConstants.TimeTillMaxSpeed, PlayerController.timeRunning) = (c.maxSpeed, 200, c.seconds);
+            (GameConstants.MaxSpeed, GameConstants.TimeTillMaxSpeed, PlayerController.timeRunning) = (c.maxSpeed, c.timeToTop, c.seconds);
             (ChallengeMenu.ChallengeModeEnabled, ChallengeMenu.ChallengeSpeedMultiplier) = (c.challenge, 2);
 
             TempData.speedOverride = true;

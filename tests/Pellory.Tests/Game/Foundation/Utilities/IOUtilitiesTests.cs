@@ -36,6 +36,20 @@ public sealed class IOUtilitiesTests
     });
 
     [Fact]
+    public void An_extension_finds_a_file_only_in_the_same_case_and_each_file_passed_over_is_logged() => Playtest.Launch(static game =>
+    {
+        Directory.CreateDirectory(Folder);
+        foreach (string name in (string[])["x.png", "y.jpg"]) File.WriteAllText(Path.Combine(Folder, name), "");
+
+        Assert.False(IOUtilities.GetFirstFileWithExtensions(Folder, out string none, ".PNG"));
+        Assert.Equal("", none);
+        Assert.Equal(["File extension: .jpg", "File extension: .png"], game.LogLines.Order());
+
+        Assert.True(IOUtilities.GetFirstFileWithExtensions(Folder, out string found, ".PNG", ".jpg"));
+        Assert.Equal(Path.Combine(Folder, "y.jpg"), found);
+    });
+
+    [Fact]
     public void Appends_from_many_threads_to_a_new_file_lose_nothing() => Playtest.Launch(static _ =>
     {
         Parallel.For(0, 200, line => IOUtilities.AppendToFileAtPath(Note, $"{line}\n", create: true));
@@ -49,10 +63,13 @@ public sealed class IOUtilitiesTests
         using var installation = new Installation { Now = DateTimeOffset.UtcNow };
         installation.Launch(static game =>
         {
+            // A zone that no machine is in, so that only the host's offset can appear.
+            game.Calendar.SetLocalTimeZone(TimeZoneInfo.CreateCustomTimeZone("Pellory", TimeSpan.FromMinutes(71), null, null));
+            var stamp = game.Calendar.GetLocalNow();
             IOUtilities.AppendToLog(FileLogger.FileLoggerClassification.WARNING, FileLogger.LogPath, "late", create: true);
             game.Calendar.Advance(TimeSpan.FromHours(23));
             FileLogger.ClearOldLogs();
-            Assert.Matches(@"^\(WARNING\) [\d-]{10} [\d:]{8} [+-]\d\d:\d\d - late$", File.ReadLines(FileLogger.LogPath).Single());
+            Assert.Equal($"(WARNING) {stamp:yyyy-MM-dd HH:mm:ss} +01:11 - late", File.ReadLines(FileLogger.LogPath).Single());
 
             game.Calendar.Advance(TimeSpan.FromHours(2));
             FileLogger.ClearOldLogs();

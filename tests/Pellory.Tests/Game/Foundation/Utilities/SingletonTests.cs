@@ -13,7 +13,7 @@ public sealed class SingletonTests
         game.Step();
 
         Assert.Same(first, Keeper.Instance);
-        Assert.Equal(["Keeper"], first.ConstructedAs);
+        Assert.Equal([KeeperName], first.ConstructedAs);
         Assert.True(second.Owner.IsDestroyed);
         Assert.Empty(second.ConstructedAs);
     });
@@ -26,7 +26,7 @@ public sealed class SingletonTests
             new SceneObject { Active = false }.Add(new Keeper { Door = "front" });
             Assert.Equal("front", Keeper.Instance.Door);
         });
-        Assert.Equal(["Keeper"], Keeper.Instance.ConstructedAs);
+        Assert.Equal([KeeperName], Keeper.Instance.ConstructedAs);
     });
 
     [Fact]
@@ -35,12 +35,15 @@ public sealed class SingletonTests
         Keeper.Instance.Owner.DestroyNow();
         Assert.False(Keeper.InstanceExists);
         var next = Keeper.Instance;
-        Assert.Equal(["Keeper"], next.ConstructedAs);
+        Assert.Equal([KeeperName], next.ConstructedAs);
 
         game.Quit();
         next.Owner.DestroyNow();
         Assert.Null(Keeper.Instance);
     });
+
+    // The part of the full name after its last dot: a nested type keeps the name of the type around it.
+    private const string KeeperName = "SingletonTests+Keeper";
 
     private sealed class Keeper : Singleton<Keeper>
     {
