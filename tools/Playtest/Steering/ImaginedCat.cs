@@ -9,13 +9,13 @@ internal record struct ImaginedCat(float X, float Lane, float Feet, float Rise, 
 {
     public const float StepSeconds = 1 / 60f;
 
-    private const float SlideLength = 1.5f / GameConstants.SlideMultiplier;
+    private static readonly float SlideLength = 1.5f / GameConstants.SlideMultiplier;
     private const float NoseHeight = 0.3f;
     private const float SideReach = 0.25f;
     private const float StepUp = 0.5f;
     private const float SlideAgainSeconds = 0.1f;
     private const float Dive = -10;
-    private const float SpringRise = GameConstants.SpringMultiplyer * GameConstants.PlayerJumpForce;
+    private static readonly float SpringRise = GameConstants.SpringMultiplyer * GameConstants.PlayerJumpForce;
     private const float LaunchRise = 5;
 
     private bool _isOnLauncher;
@@ -86,13 +86,13 @@ internal record struct ImaginedCat(float X, float Lane, float Feet, float Rise, 
 
     private void Fall(float ground, Feature footing)
     {
-        const float Seconds = StepSeconds * GameConstants.JumpSpeedMod;
+        float seconds = StepSeconds * GameConstants.JumpSpeedMod;
         if (_isOnLauncher && footing != Feature.Launcher) Rise = LaunchRise;
         if (footing == Feature.Chute && IsGrounded) Feet = ground;
 
-        Feet = MathF.Max(Feet + Rise * Seconds, ground);
+        Feet = MathF.Max(Feet + Rise * seconds, ground);
         IsGrounded = Feet == ground && Rise <= 0;
-        Rise = IsGrounded ? 0 : Rise + GameConstants.PlayerJumpGravity * Seconds;
+        Rise = IsGrounded ? 0 : Rise + GameConstants.PlayerJumpGravity * seconds;
         _isOnLauncher = IsGrounded && footing == Feature.Launcher;
         if (IsGrounded && footing == Feature.Spring) (Rise, SlideSeconds, IsGrounded) = (SpringRise, 0, false);
     }

@@ -3,15 +3,15 @@ namespace Pellory.Game.Foundation.State;
 /// <summary>The numbers that tune the run, beginning with those of the runner and the chaser.</summary>
 public static partial class GameConstants
 {
-    // The odd last digits are meant: jumps are tuned to these very floats.
-    public const float PlayerJumpGravity = -7.3799996f;
-    public const float PlayerFallGravity = -5.3999996f;
-    public const float PlayerJumpForce = 3.9599998f;
+    // Values, not constants, as the runner has always had them. The odd last digits are meant: jumps are tuned to these very floats.
+    public static readonly float PlayerJumpGravity = -7.3799996f;
+    public static readonly float PlayerFallGravity = -5.3999996f;
+    public static readonly float PlayerJumpForce = 3.9599998f;
 
-    public const float JumpSpeedMod = 1.3f;
+    public static readonly float JumpSpeedMod = 1.3f;
     public const float TiltRange = 1.5f;
     public const float TiltSpeed = 6;
-    public const float SlideMultiplier = 1.63f;
+    public static readonly float SlideMultiplier = 1.63f;
 
     public const float ActionMaxTimeAllowed = 0.4f;
     public const float SpringMultiplyer = 1.5f;
