@@ -21,6 +21,9 @@ public sealed class LocalAds : IAds
 
     public IReadOnlyList<(string UnitId, AdRequest Request)> Requests => _requests;
 
+    /// <summary>The banner made last, or none.</summary>
+    public IBannerAd? Banner { get; private set; }
+
     public void Configure(ContentRating highestRating, bool childDirected) => Audience = (highestRating, childDirected);
 
     public void Initialise(Action done) => MainThread.Post(done);
@@ -28,7 +31,7 @@ public sealed class LocalAds : IAds
     public Vector2 BannerSizeFor(int width) => new(width, MathF.Round(width * BannerHeightToWidth));
 
     public IBannerAd CreateBanner(string unitId, Vector2 size, BannerPosition position) =>
-        new LocalBannerAd(this, unitId) { Size = size, Position = position };
+        Banner = new LocalBannerAd(this, unitId) { Size = size, Position = position };
 
     public void LoadInterstitial(string unitId, AdRequest request, Action<IFullScreenAd?, string?> done) =>
         Answer(unitId, request, error => done(error is null ? new LocalFullScreenAd(this) : null, error));

@@ -24,6 +24,8 @@ public sealed partial class Mission
     private static void AddStar()
     {
         var rank = Ranks[CurrentRank];
+
+        // Marked on every star, not only on a new rank: the save that follows would leave the star out otherwise.
         M_IsRankDirty = true;
         if (++StarsInRank < rank.StarsInLevel) return;
 

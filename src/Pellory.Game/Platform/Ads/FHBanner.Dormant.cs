@@ -3,5 +3,5 @@ namespace Pellory.Game.Platform.Ads;
 public sealed partial class FHBanner
 {
     public IEnumerable<Wait> Reload(bool destroy, float waitTime) =>
-        FernhollowAdManager.CreateLater(waitTime, () => Create(FernhollowAdManager.BannerKey));
+        PluginInterface.FernhollowAdManager.CreateLater(waitTime, () => Create(PluginInterface.FernhollowAdManager.BannerKey));
 }

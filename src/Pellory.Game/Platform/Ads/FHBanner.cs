@@ -24,7 +24,7 @@ public sealed partial class FHBanner
             loaded = false;
             Log.Warning(error);
         };
-        view.Load(FernhollowAdManager.Request());
+        view.Load(PluginInterface.FernhollowAdManager.Request());
         Hide();
     }
 

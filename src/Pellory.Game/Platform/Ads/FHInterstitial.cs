@@ -16,12 +16,12 @@ public sealed partial class FHInterstitial : FullScreenAdSlot
         if (!IsOpen) return;
         var then = OnInterstitialClosed;
         OnInterstitialClosed = null;
-        CloseAndPreload(FernhollowAdManager.InterstitialKey);
+        CloseAndPreload(PluginInterface.FernhollowAdManager.InterstitialKey);
         then?.Invoke();
     }
 
     protected override void RequestAd(string unitId, Action<IFullScreenAd?, string?> done) =>
-        Host.Current.Ads.LoadInterstitial(unitId, FernhollowAdManager.Request(), done);
+        Host.Current.Ads.LoadInterstitial(unitId, PluginInterface.FernhollowAdManager.Request(), done);
 
     protected override void Subscribe(IFullScreenAd loadedAd) => loadedAd.Closed += Closed;
 

@@ -3,7 +3,7 @@ using Pellory.Game.Rewards;
 namespace Pellory.Game.Platform.Ads;
 
 /// <summary>The video that pays a reward when it is watched to its end.</summary>
-public sealed class FHRewarded(FernhollowAdManager manager) : FullScreenAdSlot
+public sealed class FHRewarded(PluginInterface.FernhollowAdManager manager) : FullScreenAdSlot
 {
     private const int FramesToWaitForReward = 10;
 
@@ -42,13 +42,13 @@ public sealed class FHRewarded(FernhollowAdManager manager) : FullScreenAdSlot
         if (!showing) return;
         var then = success ? complete : fail;
         complete = fail = null;
-        CloseAndPreload(FernhollowAdManager.RewardedKey);
+        CloseAndPreload(PluginInterface.FernhollowAdManager.RewardedKey);
         RewardedAdClosing?.Invoke();
         then?.Invoke();
     }
 
     protected override void RequestAd(string unitId, Action<IFullScreenAd?, string?> done) =>
-        Host.Current.Ads.LoadRewarded(unitId, FernhollowAdManager.Request(), done);
+        Host.Current.Ads.LoadRewarded(unitId, PluginInterface.FernhollowAdManager.Request(), done);
 
     protected override void Subscribe(IFullScreenAd loadedAd)
     {

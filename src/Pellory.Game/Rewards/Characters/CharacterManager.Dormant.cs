@@ -2,6 +2,8 @@ namespace Pellory.Game.Rewards.Characters;
 
 public sealed partial class CharacterManager
 {
+    private const string _characterPath = "Characters/";
+
     public static int AttachmentsCount => CurrentCharacter.attachments.Count;
 
     public Template? GetCharacterObject(int index) => GetCharacter(index)?.characterInGame;

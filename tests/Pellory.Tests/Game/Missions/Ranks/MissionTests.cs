@@ -1,6 +1,7 @@
 using System.Globalization;
 using Pellory.Game.Foundation.State;
 using Pellory.Game.Missions.Ranks;
+using Pellory.Tests.Game.Run;
 
 namespace Pellory.Tests.Game.Missions.Ranks;
 
@@ -42,8 +43,9 @@ public sealed class MissionTests
     }
 
     [Fact]
-    public void A_mission_stops_at_its_goal_and_waits_for_the_other_two() => Playtest.Launch(static game =>
+    public void A_mission_stops_at_its_goal_says_so_and_waits_for_the_other_two() => Playtest.Launch(static game =>
     {
+        game.StartCourse();
         Mission.LoadAll();
         SaveData.ShowingNewMissionTag = false;
         var coins = Mission.MissionList[0];
@@ -53,11 +55,31 @@ public sealed class MissionTests
         Mission.AddProgressToMissions(MissionType.CollectCoins, 30);
         Mission.AddProgressToMissions(MissionType.CollectCoins, 30);
         Mission.AddProgressToMissions(MissionType.Jumps, 30);
+        game.WaitForText("Mission Complete");
+        Assert.All(["Mission Complete", "Collect 500 coins."], news => Assert.Contains(news, game.VisibleTexts));
 
         Assert.Equal((true, 500f, 0f), (coins.IsComplete, coins.Progress, Mission.MissionList[3].Progress));
         Assert.Equal((1, false), (Mission.CurrentRank, SaveData.ShowingNewMissionTag));
         CompleteSet();
         Assert.Equal((2, true), (Mission.CurrentRank, SaveData.ShowingNewMissionTag));
+    });
+
+    [Fact]
+    public void A_report_that_completes_a_set_counts_again_for_the_new_missions_of_its_type() => Playtest.Launch(static game =>
+    {
+        Mission.LoadAll();
+        for (int set = 0; set < 14; set++) CompleteSet();
+        Assert.Equal([42, 43, 44], CurrentSet);
+        Mission.AddProgressToMissions(MissionType.PickUpMagnet, 27);
+        foreach (var mission in CurrentSet[1..].Select(index => Mission.MissionList[index]))
+        {
+            Mission.AddProgressToMissions(mission.Type, mission.Goal);
+        }
+
+        Mission.AddProgressToMissions(MissionType.PickUpMagnet, 3);
+        Assert.Equal([45, 46, 47], CurrentSet);
+        Assert.Equal([0f, 0f, 3f], CurrentSet.Select(index => Mission.MissionList[index].Progress));
+        Assert.Equal(MissionType.PickUpMagnet, Mission.MissionList[47].Type);
     });
 
     [Fact]

@@ -1,5 +1,7 @@
+using Pellory.Content;
 using Pellory.Content.Screens;
 using Pellory.Desktop.Services;
+using Pellory.Engine.Storage;
 using Pellory.Engine.UI;
 using Pellory.Game.Menus.Screens;
 using Pellory.Game.Platform.Ads;
@@ -10,18 +12,24 @@ namespace Pellory.Tests.Game.Platform.Ads;
 
 public sealed class AdsTests
 {
-    private const string NotWatched = "The full advertisement must watched to get your reward.";
+    private const string NotWatched = "AD FAILED: The full advertisement must watched to get your reward.";
+    private const string Playing = "Video Reward Manager: Playing Advertisement. Reward Type : Coins.";
 
     private static LocalAds Service => (LocalAds)Host.Current.Ads;
 
     private static FernhollowAdManager Ads => PluginInterface.AdsInstance;
 
-    private static IEnumerable<string> Messages => Stage.Find<MessageBox>()!.Waiting.Select(dialog => dialog.message);
+    /// <summary>The dialogs waiting, each as its title, which the box keeps in capitals, and its text.</summary>
+    private static IEnumerable<string> Messages => Stage.Find<MessageBox>()!.Waiting.Select(dialog => $"{dialog.title}: {dialog.message}");
 
     [Fact]
     public void With_the_switch_off_nothing_is_loaded_or_shown_and_a_video_fails_at_once() => Playtest.Launch(static game =>
     {
         Start(game, adsOn: false);
+        Ads.Banner.Create(FernhollowAdManager.BannerKey);
+        Ads.Interstitial.Create(FernhollowAdManager.InterstitialKey);
+        Ads.Rewarded.Create(FernhollowAdManager.RewardedKey);
+        game.Step(2);
         Ads.Banner.Show(BannerPosition.Top);
         VideoRewardManager.ShowInterstitialAd();
         VideoRewardManager.WatchVideo(RewardType.Gems, () => Assert.Fail("The video was paid for."));
@@ -29,9 +37,28 @@ public sealed class AdsTests
         Assert.Equal(["failed"], Watch());
         Assert.Equal(FernhollowAdManager.CreationStatus.Created, Ads.AdsCreated);
         Assert.Equal((false, false, 0f), (VideoRewardManager.IsOnline, Ads.Banner.isShowing, Ads.Banner.GetBannerHeight()));
-        Assert.Null(Service.Audience);
+        Assert.Equal((null, null), (Service.Audience, Service.Banner));
         Assert.Empty(Service.Requests);
         Assert.Empty(Messages);
+    });
+
+    [Fact]
+    public void Nothing_reads_the_keys_while_ads_are_off_and_a_lookup_reads_them_once() => Playtest.Launch(static game =>
+    {
+        int loads = 0;
+        GameContent.Boot();
+        DefineKeys();
+        game.Step();
+        game.WaitUntil(() => Stage.SceneName == "main");
+        game.Wait(1);
+        Assert.Equal(0, loads);
+
+        Assert.Equal("1", PluginInterface.GetKey("HouseAds/AndroidLink"));
+        DefineKeys();
+        Assert.Equal(("1", 1), (PluginInterface.GetKey("HouseAds/AndroidLink"), loads));
+
+        // Each load is told apart by its number.
+        void DefineKeys() => Assets.Define(PluginInterface.KeysPath, () => $$"""{ "HouseAds": { "AndroidLink": "{{++loads}}" } }""");
     });
 
     [Theory]
@@ -73,6 +100,7 @@ public sealed class AdsTests
             game.Wait(1);
 
             Assert.Equal(c.expected, string.Join(' ', story));
+            Assert.Single(game.LogLines, Playing);
             Assert.Equal(story.Contains("paid") ? [] : [NotWatched], Messages);
             Assert.True(Ads.Rewarded.IsReady);
         });
@@ -89,7 +117,8 @@ public sealed class AdsTests
             Service.LoadError = "No fill";
             Start(game);
             Assert.Equal(["failed"], Watch());
-            Assert.Equal([why], Messages);
+            Assert.Equal([$"VIDEO ADVERT: {why}"], Messages);
+            Assert.DoesNotContain(Playing, game.LogLines);
 
             Ads.Banner.Show(BannerPosition.Bottom);
             Assert.False(Ads.Banner.isShowing);
@@ -98,12 +127,20 @@ public sealed class AdsTests
     }
 
     [Fact]
-    public void The_banner_loads_hidden_and_an_interstitial_reports_its_close_once() => Playtest.Launch(static game =>
+    public void The_banner_loads_hidden_and_shows_only_with_ads_on_and_an_interstitial_closes_once() => Playtest.Launch(static game =>
     {
         Start(game);
-        Assert.False(Ads.Banner.isShowing);
+        var banner = Service.Banner!;
+        Assert.Equal((false, false), (Ads.Banner.isShowing, banner.IsVisible));
+
+        AdsPolicy.Enabled = false;
         Ads.Banner.Show(BannerPosition.Top);
-        Assert.Equal((true, (float)Display.Width), (Ads.Banner.isShowing, Ads.Banner.GetBannerWidth()));
+        Assert.Equal((false, false, 0f), (Ads.Banner.isShowing, banner.IsVisible, Ads.Banner.GetBannerHeight()));
+
+        AdsPolicy.Enabled = true;
+        Ads.Banner.Show(BannerPosition.Top);
+        Assert.Equal((true, true, BannerPosition.Top), (Ads.Banner.isShowing, banner.IsVisible, banner.Position));
+        Assert.Equal((float)Display.Width, Ads.Banner.GetBannerWidth());
 
         int closes = 0;
         Ads.Interstitial.OnInterstitialClosed = () => closes++;

@@ -14,21 +14,32 @@ public sealed class CrashlyticsInitTests
             var reports = new CountedReports(c.status);
             game.Rehost(host => host with { CrashReports = reports });
             game.Open(() => new SceneObject().Add(new CrashlyticsInit()));
-            game.Wait(1.4f);
-            Assert.Equal(0, reports.Starts);
+            float started = Clock.Time;
+            game.Wait(1);
 
             game.Open(() => { });
+            game.WaitUntil(() => reports.CheckedAt is not null);
+            Assert.Equal(1.5, reports.CheckedAt!.Value - started, 2 * game.FrameSeconds);
             game.Wait(3);
-            Assert.Equal((c.starts, c.errors), (reports.Starts, game.LogEntries.Count(entry => entry.Level == LogLevel.Error)));
+            int errors = game.LogEntries.Count(entry => entry.Level == LogLevel.Error);
+            Assert.Equal((1, c.starts, c.errors), (reports.Checks, reports.Starts, errors));
         });
 
     /// <param name="status">None for a check that fails with an exception.</param>
     private sealed class CountedReports(DependencyStatus? status) : ICrashReports
     {
+        public int Checks { get; private set; }
+
+        /// <summary>The game's time at the first check.</summary>
+        public float? CheckedAt { get; private set; }
+
         public int Starts { get; private set; }
 
-        public Task<DependencyStatus> CheckDependencies() =>
-            status is { } known ? Task.FromResult(known) : Task.FromException<DependencyStatus>(new IOException("down"));
+        public Task<DependencyStatus> CheckDependencies()
+        {
+            (Checks, CheckedAt) = (Checks + 1, CheckedAt ?? Clock.Time);
+            return status is { } known ? Task.FromResult(known) : Task.FromException<DependencyStatus>(new IOException("down"));
+        }
 
         public void Start() => Starts++;
     }

@@ -64,6 +64,15 @@ public sealed class CharacterManagerTests
 
         game.Calendar.Advance(new TimeSpan(1, 2, 3));
         Assert.True(cat.CanTrial);
+
+        var sleeper = NewCat("Sleeper", trialCooldown: 30);
+        sleeper.CanTrial = false;
+        game.Calendar.Advance(TimeSpan.FromSeconds(1));
+        Assert.Equal((false, "05:59:59"), (sleeper.CanTrial, sleeper.TimeRemaining));
+        game.Calendar.Advance(TimeSpan.FromHours(30) - TimeSpan.FromSeconds(2));
+        Assert.False(sleeper.CanTrial);
+        game.Calendar.Advance(TimeSpan.FromSeconds(1));
+        Assert.True(sleeper.CanTrial);
     });
 
     [Fact]
@@ -138,20 +147,7 @@ public sealed class CharacterManagerTests
         game.Boot();
         var (like, felt) = (CharacterManager.CurrentCharacter, new Material());
         Color[] colors = [new(1, 0, 0), new(0, 1, 0)];
-        var cat = new Character("Hatter")
-        {
-            ID = like.ID,
-            description = like.description,
-            priceType = like.priceType,
-            price = like.price,
-            trialCooldown = like.trialCooldown,
-            portrait = like.portrait,
-            fullBodyPortrait = like.portrait,
-            fullBodyPortraitHD = like.portrait,
-            characterMainMenu = like.characterMainMenu,
-            characterInGame = like.characterInGame,
-            attachments = [new(AttachmentType.Hat, [.. colors.Select(Hat)])],
-        };
+        var cat = NewCat("Hatter", like.trialCooldown, [new(AttachmentType.Hat, [.. colors.Select(Hat)])]);
 
         Material[] worn = [Wear(0), Wear(1)];
 
@@ -179,4 +175,24 @@ public sealed class CharacterManagerTests
             return renderer.Material;
         }
     });
+
+    /// <summary>A cat of the test's own, which looks like the current one.</summary>
+    private static Character NewCat(string name, float trialCooldown, IReadOnlyList<Character.Attachment>? attachments = null)
+    {
+        var like = CharacterManager.CurrentCharacter;
+        return new Character(name)
+        {
+            ID = like.ID,
+            description = like.description,
+            priceType = like.priceType,
+            price = like.price,
+            trialCooldown = trialCooldown,
+            portrait = like.portrait,
+            fullBodyPortrait = like.portrait,
+            fullBodyPortraitHD = like.portrait,
+            characterMainMenu = like.characterMainMenu,
+            characterInGame = like.characterInGame,
+            attachments = attachments ?? [],
+        };
+    }
 }
