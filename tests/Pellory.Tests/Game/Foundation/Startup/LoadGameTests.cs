@@ -29,7 +29,7 @@ public sealed class LoadGameTests
             Assert.True(loader.IsDestroyed);
             Assert.True(CharacterManager.Instance.Exists());
             Assert.True(GameConstants.MaxSpeed > 0);
-            Assert.Equal(FernhollowAdManager.CreationStatus.Created, PluginInterface.AdsInstance.AdsCreated);
+            Assert.Equal(PluginInterface.FernhollowAdManager.CreationStatus.Created, PluginInterface.AdsInstance.AdsCreated);
         });
     }
 

@@ -17,7 +17,7 @@ public sealed class AdsTests
 
     private static LocalAds Service => (LocalAds)Host.Current.Ads;
 
-    private static FernhollowAdManager Ads => PluginInterface.AdsInstance;
+    private static PluginInterface.FernhollowAdManager Ads => PluginInterface.AdsInstance;
 
     /// <summary>The dialogs waiting, each as its title, which the box keeps in capitals, and its text.</summary>
     private static IEnumerable<string> Messages => Stage.Find<MessageBox>()!.Waiting.Select(dialog => $"{dialog.title}: {dialog.message}");
@@ -26,16 +26,16 @@ public sealed class AdsTests
     public void With_the_switch_off_nothing_is_loaded_or_shown_and_a_video_fails_at_once() => Playtest.Launch(static game =>
     {
         Start(game, adsOn: false);
-        Ads.Banner.Create(FernhollowAdManager.BannerKey);
-        Ads.Interstitial.Create(FernhollowAdManager.InterstitialKey);
-        Ads.Rewarded.Create(FernhollowAdManager.RewardedKey);
+        Ads.Banner.Create(PluginInterface.FernhollowAdManager.BannerKey);
+        Ads.Interstitial.Create(PluginInterface.FernhollowAdManager.InterstitialKey);
+        Ads.Rewarded.Create(PluginInterface.FernhollowAdManager.RewardedKey);
         game.Step(2);
         Ads.Banner.Show(BannerPosition.Top);
         VideoRewardManager.ShowInterstitialAd();
         VideoRewardManager.WatchVideo(RewardType.Gems, () => Assert.Fail("The video was paid for."));
 
         Assert.Equal(["failed"], Watch());
-        Assert.Equal(FernhollowAdManager.CreationStatus.Created, Ads.AdsCreated);
+        Assert.Equal(PluginInterface.FernhollowAdManager.CreationStatus.Created, Ads.AdsCreated);
         Assert.Equal((false, false, 0f), (VideoRewardManager.IsOnline, Ads.Banner.isShowing, Ads.Banner.GetBannerHeight()));
         Assert.Equal((null, null), (Service.Audience, Service.Banner));
         Assert.Empty(Service.Requests);
