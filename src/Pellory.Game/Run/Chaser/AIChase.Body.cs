@@ -33,10 +33,9 @@ public sealed partial class AIChase
 
     public override void IterativeUpdate(float dT)
     {
-        NextPosition = PointOfRun() + Vector3.UnitZ * Lead;
+        NextPosition = AheadOfRunner();
         AIMovement.UpdateAIMovement(dT);
-        PlaceModel();
-        CastShadow(shadowScale, ShadowLift);
+        PlaceBody();
     }
 
     public void OnSwipeReceived(object? sender, SwipeDirection direction)
@@ -80,11 +79,20 @@ public sealed partial class AIChase
         previousPlayerPos = position;
     }
 
+    private Vector3 AheadOfRunner() => PointOfRun() + Vec3Forward * Lead;
+
+    private void PlaceBody()
+    {
+        PlaceModel();
+        CastShadow(shadowScale, ShadowLift);
+    }
+
     // Only those of the cat's cell, even when the rat is over the next one already.
     private void EatCoins(Vector3 position)
     {
         var coins = TempData.PlayerCurrentCell!.m_Coins;
-        for (int i = coins.Count - 1; i >= 0; i--)
+        m_CoinCount = coins.Count;
+        for (int i = m_CoinCount - 1; i >= 0; i--)
         {
             if (!Reaches(coins[i], position)) continue;
 

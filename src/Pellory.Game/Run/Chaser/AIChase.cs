@@ -83,8 +83,9 @@ public sealed partial class AIChase : Racer
     {
         Body!.Active = AIShadow!.Active = TempData.aiEnabled = true;
 
-        // The puff is to rise where the rat runs, not where the last one lay.
-        IterativeUpdate(0);
+        // The puff is to rise where the rat runs, not where the last one lay; moving it there takes no step of its run.
+        NextPosition = AheadOfRunner() + Vec3Right * AIMovement.m_tilt + Vector3.UnitY * AIMovement.m_PlayerJumpHeight;
+        PlaceBody();
         cloudParticles.Play();
     }
 
