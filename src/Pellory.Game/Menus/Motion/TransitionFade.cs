@@ -29,9 +29,14 @@ public sealed class TransitionFade : Singleton<TransitionFade>
         staysPaused &= TempData.GameState != GameState.Pause;
         while (TempData.GameState == GameState.Pause) yield return Wait.NextFrame;
 
+        // A run that has ended meanwhile leaves its pause flag to the menus.
         bool runEnded = beganInRun && (leftRun || !TempData.IsInRun);
-        if (!runEnded) onTransition?.Invoke();
-        TempData.IsPaused = (staysPaused && !runEnded) || TempData.GameState == GameState.Pause;
+        if (!runEnded)
+        {
+            onTransition?.Invoke();
+            TempData.IsPaused = staysPaused || TempData.GameState == GameState.Pause;
+        }
+
         yield return Wait.For(Fade(1, 0, afterDuration));
     }
 

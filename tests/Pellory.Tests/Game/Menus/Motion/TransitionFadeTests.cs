@@ -23,11 +23,12 @@ public sealed class TransitionFadeTests
             Assert.Equal(1, game.WaitUntil(() => cover.Color.A == 0), 0.02);
         });
 
+    // Quitting from the pause screen leaves the run paused, and the menus clear that when the next run starts.
     [Theory]
-    [InlineData(GameState.Playing, true)]
-    [InlineData(GameState.MainMenu, false)]
-    public void It_waits_out_the_pause_screen_and_changes_nothing_if_the_run_ends_there(GameState after, bool changes) =>
-        Playtest.Launch((after: (int)after, changes), static (game, c) =>
+    [InlineData(GameState.Playing, true, false)]
+    [InlineData(GameState.MainMenu, false, true)]
+    public void It_waits_out_the_pause_screen_and_changes_nothing_if_the_run_ends_there(GameState after, bool changes, bool paused) =>
+        Playtest.Launch((after: (int)after, changes, paused), static (game, c) =>
         {
             var cover = OpenRun(game, paused: true);
             TempData.GameState = GameState.Pause;
@@ -39,7 +40,7 @@ public sealed class TransitionFadeTests
 
             TempData.GameState = (GameState)c.after;
             game.WaitUntil(() => cover.Color.A == 0);
-            Assert.Equal((c.changes, false), (changed, TempData.IsPaused));
+            Assert.Equal((c.changes, c.paused), (changed, TempData.IsPaused));
         });
 
     private static Image OpenRun(Playtest game, bool paused)
