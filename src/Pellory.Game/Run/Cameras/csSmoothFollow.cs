@@ -4,7 +4,7 @@ using Pellory.Game.Rewards.House;
 namespace Pellory.Game.Run.Cameras;
 
 /// <summary>On the main camera: keeps it behind and above a target, and glides it there from the menu when a run starts.</summary>
-public sealed class csSmoothFollow : Component
+public sealed partial class csSmoothFollow : Component
 {
     private const float GlideTurnRate = 1.1f;
 
@@ -36,17 +36,21 @@ public sealed class csSmoothFollow : Component
 
     public float rotationDamping { get; set; } = 3;
 
-    public bool lerping { get; private set; }
+    public bool lerping { get; set; }
 
     private SceneObject m_Transform => Owner;
 
-    public void SetNewTarget(SceneObject camTarget) => target = camTarget;
+    public void SetNewTarget(SceneObject camTarget)
+    {
+        NoteTarget(camTarget);
+        target = camTarget;
+    }
 
     /// <summary>Starts a glide of one second, from where the camera is to its place behind the target.</summary>
-    /// <param name="LerpPos">Ignored, since the target moves meanwhile.</param>
+    /// <param name="LerpPos">Only noted down: the glide ends behind the target, which moves meanwhile.</param>
     public void SetLerp(Vector3 LerpPos, Vector3 Rotation)
     {
-        (startLerpPos, startLerpRot, lerpRot) = (m_Transform.Position, m_Transform.Rotation, Rotations.FromAngles(Rotation));
+        (lerpPos, startLerpPos, startLerpRot, lerpRot) = (LerpPos, m_Transform.Position, m_Transform.Rotation, Rotations.FromAngles(Rotation));
         lerpTime = rotationLerpTime = 0;
         lerping = TempData.InCutscene = true;
     }
@@ -59,6 +63,7 @@ public sealed class csSmoothFollow : Component
 
         if (lerping) Glide(target);
         if (!lerping) Follow(target);
+        MeasureOffset(target);
     }
 
     private void Glide(SceneObject followed)

@@ -7,6 +7,9 @@ public sealed partial class AIChase
 {
     public bool m_HasTurned { get; set; }
 
+    /// <summary>How many coins the cat's cell had at the rat's last bite.</summary>
+    public int m_CoinCount { get; private set; }
+
     public GameManager plimsollClass => gameManager;
 
     private bool CanSteer => PlayerUpdateTimeMultiplier <= 1 && !m_HasTurned;
