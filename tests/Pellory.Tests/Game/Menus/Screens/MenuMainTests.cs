@@ -70,6 +70,18 @@ public sealed class MenuMainTests
     });
 
     [Fact]
+    public void Back_from_a_run_the_menu_camera_stands_further_back() => Playtest.Launch(static game =>
+    {
+        game.StartAsReturningPlayer();
+        AssertCameraAt(new(0, 1.5f, 0));
+
+        game.TapToPlay();
+        game.GoHome();
+        game.Settle();
+        AssertCameraAt(new(4, 1.5f, 0));
+    });
+
+    [Fact]
     public void Escape_asks_before_quitting() => Playtest.Launch(static game =>
     {
         game.StartAsReturningPlayer();
@@ -118,4 +130,12 @@ public sealed class MenuMainTests
         game.TapToPlay();
         Assert.False(game.Sees("why not begin with the table?"));
     });
+
+    /// <summary>Either way it looks along -x, at the cats.</summary>
+    private static void AssertCameraAt(Vector3 position)
+    {
+        var eye = Camera.Main!.Owner;
+        Assert.Equal(position, eye.Position);
+        Assert.Equal(1, MathF.Abs(Quaternion.Dot(Rotations.FromAngles(0, -90, 0), eye.Rotation)), 1e-5);
+    }
 }

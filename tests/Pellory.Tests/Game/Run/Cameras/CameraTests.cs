@@ -13,13 +13,15 @@ public sealed class CameraTests
     private static Vector3 Eye => Camera.Main!.Owner.Position;
 
     [Theory]
-    [InlineData(0, 2.1f, 3.6f, false)]
-    [InlineData(1, 2.1f, 4.9f, true)]
-    public void It_glides_in_behind_the_cat_and_swings_less_than_the_cat_moves(int rig, float height, float behind, bool risesWithJump) =>
-        Playtest.Launch((rig, height, behind, risesWithJump), static (game, c) =>
+    [InlineData(0, 2.1f, 3.6f, false, 45)]
+    [InlineData(1, 2.1f, 4.9f, true, 60)]
+    public void It_glides_in_behind_the_cat_and_swings_less_than_the_cat_moves(
+        int rig, float height, float behind, bool risesWithJump, float fieldOfView) =>
+        Playtest.Launch((rig, height, behind, risesWithJump, fieldOfView), static (game, c) =>
         {
             game.StartCourse();
             RemoteConfiguration.gameCamera = c.rig;
+            Camera.Main!.FieldOfView = 60;
             game.StartRun();
 
             // A change in the middle of a run waits for the next.
@@ -28,6 +30,7 @@ public sealed class CameraTests
             game.Press(Key.Right);
             game.Wait(3);
             Assert.True(Vector3.Distance(new(0.81f * 1.5f, c.height, CatAt.Z - c.behind), Eye) < 0.03f, $"{Eye} for a cat at {CatAt}");
+            Assert.Equal(c.fieldOfView, Camera.Main!.FieldOfView, 0.5);
 
             game.Press(Key.Up);
             game.Wait(0.4f);
