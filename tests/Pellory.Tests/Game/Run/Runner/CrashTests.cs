@@ -80,8 +80,11 @@ public sealed class CrashTests
         Assert.Equal(2.1, game.WaitUntil(() => !TempData.reviveInvincibility), 0.05);
         game.Step();
         Assert.Equal(GameConstants.StartPosZ, CatAt.Z);
-        Assert.InRange(TempData.PlayerRunSpeed, 0.07f, 0.1f);
-        Assert.Equal(1.3, game.WaitUntil(() => !TempData.speedOverride), 0.25);
+        Assert.Equal(0.07f, TempData.PlayerRunSpeed);
+        Assert.Equal(0.1, game.FrameSeconds + game.WaitUntil(() => TempData.PlayerRunSpeed > 0.07f), 0.01);
+        Assert.Equal(0.09f, TempData.PlayerRunSpeed, 0.0001f);
+        Assert.Equal(0.1, game.WaitUntil(() => TempData.PlayerRunSpeed > 0.09f), 0.01);
+        Assert.Equal(1.2, game.WaitUntil(() => !TempData.speedOverride), 0.2);
 
         Assert.Single(game.LogLines, CrashVibration);
         Assert.True(Cat.particleHolder!.IsWithin(Cat.playerTransform) && Cat.m_PlayerShadow!.Active);
