@@ -68,6 +68,22 @@ public sealed class CrashTests
         Assert.Null(Cat.playerObject);
     });
 
+    [Theory]
+    [InlineData(0, 1)]
+    [InlineData(60, 1)]
+    [InlineData(70, 0)] // with the stretch of the tile that was run, past 100
+    public void Only_a_crash_in_the_first_100_metres_is_an_early_one(int before, int early) =>
+        Playtest.Launch((before, early), static (game, c) =>
+        {
+            game.StartCourse(Obstacle(TREE));
+            var crashes = Watch(MissionType.DieBefore100);
+            TempData.DistanceThisRun = c.before;
+
+            game.WaitUntil(() => !IsAlive);
+
+            Assert.Equal(c.early, crashes.Progress);
+        });
+
     [Fact]
     public void A_revive_waits_out_a_pause_and_sets_off_slowly_on_a_new_track() => Playtest.Launch(static game =>
     {
