@@ -121,19 +121,23 @@ public sealed class CrashTests
         Assert.Equal(coins, TempData.CoinsCollectedOnRun);
     });
 
-    [Fact]
-    public void A_lane_that_wears_off_after_the_crash_does_not_send_the_cat_on_through_its_obstacle() => Playtest.Launch(static game =>
-    {
-        game.StartCourse($"{Obstacle(SPEED_LANE, z: -10)}, {Obstacle(TREE)}");
-        game.WaitUntil(() => !IsAlive);
-        float fellAt = CatAt.Z;
+    [Theory]
+    [InlineData(true)] // a speed lane wears off during the fall
+    [InlineData(false)] // the slow start of the run is under way
+    public void A_speed_that_ends_after_the_crash_does_not_send_the_cat_on_through_its_obstacle(bool onLane) =>
+        Playtest.Launch(onLane, static (game, onLane) =>
+        {
+            game.StartCourse(onLane ? $"{Obstacle(SPEED_LANE, z: -10)}, {Obstacle(TREE)}" : "");
+            if (onLane) game.WaitUntil(() => !IsAlive);
+            else Cat.KillPlayer(forceDeath: false);
+            float fellAt = CatAt.Z;
 
-        TempData.IsSuperResurrectionActive = true;
-        game.WaitUntil(() => IsAlive);
-        game.Wait(0.4f);
+            TempData.IsSuperResurrectionActive = true;
+            game.WaitUntil(() => IsAlive);
+            game.Wait(0.4f);
 
-        Assert.Equal(fellAt, CatAt.Z);
-    });
+            Assert.Equal(fellAt, CatAt.Z);
+        });
 
     [Fact]
     public void A_shielded_cat_paddles_in_the_pond_and_has_its_bubble_back_when_revived() => Playtest.Launch(static game =>
@@ -144,6 +148,12 @@ public sealed class CrashTests
         game.Wait(1);
         Assert.InRange(CatAt.Z, Middle - 1.5f, Middle + 1.5f);
         Assert.True(Cat.SwimParticles[0].IsEmitting && Cat.playerAnim.IsPlaying(CatClips.Paddle.Name));
+
+        // The cat waits on the water to be revived, and does not fall in again.
+        TempData.IsSuperResurrectionActive = true;
+        game.WaitUntil(() => IsAlive);
+        game.Wait(0.3f);
+        Assert.False(Cat.SplashParticles[0].IsPlaying);
 
         Revive(game);
         game.Wait(0.5f);
