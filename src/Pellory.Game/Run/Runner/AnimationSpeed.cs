@@ -4,7 +4,7 @@ using Pellory.Game.Foundation.State;
 namespace Pellory.Game.Run.Runner;
 
 /// <summary>Puts the clips of its object under the <see cref="AnimationSpeedController"/>, which freezes them during a pause.</summary>
-public sealed class AnimationSpeed : Component
+public sealed partial class AnimationSpeed : Component
 {
     private readonly List<InternalAnimationStates> animationStates = [];
 
@@ -63,7 +63,7 @@ public sealed class AnimationSpeed : Component
     protected override void Destroyed() => AnimationSpeedController.AnimationPauseList.Remove(this);
 
     /// <summary>One clip, and the speed to give back to it.</summary>
-    private sealed record InternalAnimationStates(ClipState state)
+    private sealed partial record InternalAnimationStates(ClipState state)
     {
         public float prevSpeed { get; set; }
 

@@ -3,7 +3,7 @@ using Pellory.Game.Foundation.State;
 namespace Pellory.Game.Run.Runner;
 
 /// <summary>Freezes the clips of every <see cref="AnimationSpeed"/> while the game is paused, and slows them with the run.</summary>
-public sealed class AnimationSpeedController : Component
+public sealed partial class AnimationSpeedController : Component
 {
     private bool paused;
     private float currentSpeed = 1;

@@ -4,12 +4,13 @@ namespace Pellory.Game.Run.Runner;
 public sealed class NoJumpZone : Component
 {
     private static readonly List<NoJumpZone> _JumpZones = [];
+    private static int _zi;
 
     public float Radius { get; init; } = 1;
 
     public static bool IsInNoJumpZone(Vector3 position)
     {
-        for (int _zi = 0; _zi < _JumpZones.Count; _zi++)
+        for (_zi = 0; _zi < _JumpZones.Count; _zi++)
         {
             if (_JumpZones[_zi].IsVectorInZone(position)) return true;
         }

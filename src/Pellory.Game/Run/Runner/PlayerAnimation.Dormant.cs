@@ -4,6 +4,9 @@ public sealed partial class PlayerAnimation
 {
     private const float LookBackSeconds = 15;
 
+    /// <summary>No rail is ever ground along, so this only goes back to false.</summary>
+    private bool startedGrind { get; set; }
+
     public void HelmetHit() => Show(AnimationState.HELMET_HIT, HELMET_HIT);
 
     public void StopHelicopter() => m_playerAnimationState = AnimationState.RUNNING;

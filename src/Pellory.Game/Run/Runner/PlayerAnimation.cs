@@ -31,8 +31,12 @@ public sealed partial class PlayerAnimation : RacerAnimation
     public void CheckRightAnimationPlaying(bool isOnGround, PlayerState state)
     {
         currentPlayerState = state;
-        if (IsAfoot && IsInBasket) PlayBoost();
-        else if (IsAfoot && IsMoveOver(isOnGround)) PlayRun();
+        if (IsAfoot)
+        {
+            startedGrind = false;
+            if (IsInBasket) PlayBoost();
+            else if (IsMoveOver(isOnGround)) PlayRun();
+        }
         else if (state == PlayerState.DeathRocket) KeepRidingRocket();
     }
 

@@ -31,8 +31,8 @@ public sealed partial class PlayerController
         TempData.PlayerRunSpeed = SlowStartSpeed;
         while (!TempData.fromTutorial && !TempData.reviveInvincibility && TempData.PlayerRunSpeed < TempData.realSpeed)
         {
-            TempData.PlayerRunSpeed += SlowStartGain;
             yield return Wait.Seconds(SlowStartInterval);
+            if (!TempData.reviveInvincibility) TempData.PlayerRunSpeed += SlowStartGain;
         }
 
         ReturnToRampSpeed();

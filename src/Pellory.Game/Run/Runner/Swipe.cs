@@ -1,7 +1,7 @@
 namespace Pellory.Game.Run.Runner;
 
-/// <summary>A touch that may yet become a swipe: where on the screen it began, and when.</summary>
-public readonly record struct Swipe(Vector2 swipeStart, float swipeStartTime)
+/// <summary>A touch that may yet become a swipe: where on the screen it began (z is 0), and when.</summary>
+public readonly record struct Swipe(Vector3 swipeStart, float swipeStartTime)
 {
     /// <summary>In world units, a little way in front of the main camera.</summary>
     public const float minSwipeDistance = 0.08f;
@@ -15,7 +15,7 @@ public readonly record struct Swipe(Vector2 swipeStart, float swipeStartTime)
         None,
     }
 
-    public Vector2 swipeEnd { get; init; }
+    public Vector3 swipeEnd { get; init; }
 
     public float swipeEndTime { get; init; }
 

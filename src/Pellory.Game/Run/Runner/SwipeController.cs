@@ -29,7 +29,7 @@ public sealed class SwipeController
         switch (touch.Phase)
         {
             case TouchPhase.Began when !UIInput.IsOverUI(touch.Finger):
-                swipes[touch.Finger] = new(touch.Position, Clock.Time);
+                swipes[touch.Finger] = new(new(touch.Position, 0), Clock.Time);
                 break;
             case TouchPhase.Canceled:
                 swipes.Remove(touch.Finger);
@@ -44,7 +44,7 @@ public sealed class SwipeController
     {
         if (!swipes.TryGetValue(touch.Finger, out var swipe) || Camera.Main is not { } camera) return;
 
-        var movement = touch.Position - swipe.swipeStart;
+        var movement = touch.Position - new Vector2(swipe.swipeStart.X, swipe.swipeStart.Y);
         bool isSwipe = camera.LengthSeenAs(movement.Length(), MeasuringDepth) >= minSwipeDistance;
         if (!isSwipe && touch.Phase == TouchPhase.Moved) return;
 

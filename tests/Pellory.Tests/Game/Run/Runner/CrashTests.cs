@@ -68,6 +68,22 @@ public sealed class CrashTests
         Assert.Null(Cat.playerObject);
     });
 
+    [Theory]
+    [InlineData(0, 1)]
+    [InlineData(60, 1)]
+    [InlineData(70, 0)] // with the stretch of the tile that was run, past 100
+    public void Only_a_crash_in_the_first_100_metres_is_an_early_one(int before, int early) =>
+        Playtest.Launch((before, early), static (game, c) =>
+        {
+            game.StartCourse(Obstacle(TREE));
+            var crashes = Watch(MissionType.DieBefore100);
+            TempData.DistanceThisRun = c.before;
+
+            game.WaitUntil(() => !IsAlive);
+
+            Assert.Equal(c.early, crashes.Progress);
+        });
+
     [Fact]
     public void A_revive_waits_out_a_pause_and_sets_off_slowly_on_a_new_track() => Playtest.Launch(static game =>
     {
@@ -80,8 +96,11 @@ public sealed class CrashTests
         Assert.Equal(2.1, game.WaitUntil(() => !TempData.reviveInvincibility), 0.05);
         game.Step();
         Assert.Equal(GameConstants.StartPosZ, CatAt.Z);
-        Assert.InRange(TempData.PlayerRunSpeed, 0.07f, 0.1f);
-        Assert.Equal(1.3, game.WaitUntil(() => !TempData.speedOverride), 0.25);
+        Assert.Equal(0.07f, TempData.PlayerRunSpeed);
+        Assert.Equal(0.1, game.FrameSeconds + game.WaitUntil(() => TempData.PlayerRunSpeed > 0.07f), 0.01);
+        Assert.Equal(0.09f, TempData.PlayerRunSpeed, 0.0001f);
+        Assert.Equal(0.1, game.WaitUntil(() => TempData.PlayerRunSpeed > 0.09f), 0.01);
+        Assert.Equal(1.2, game.WaitUntil(() => !TempData.speedOverride), 0.2);
 
         Assert.Single(game.LogLines, CrashVibration);
         Assert.True(Cat.particleHolder!.IsWithin(Cat.playerTransform) && Cat.m_PlayerShadow!.Active);
@@ -102,19 +121,23 @@ public sealed class CrashTests
         Assert.Equal(coins, TempData.CoinsCollectedOnRun);
     });
 
-    [Fact]
-    public void A_lane_that_wears_off_after_the_crash_does_not_send_the_cat_on_through_its_obstacle() => Playtest.Launch(static game =>
-    {
-        game.StartCourse($"{Obstacle(SPEED_LANE, z: -10)}, {Obstacle(TREE)}");
-        game.WaitUntil(() => !IsAlive);
-        float fellAt = CatAt.Z;
+    [Theory]
+    [InlineData(true)] // a speed lane wears off during the fall
+    [InlineData(false)] // the slow start of the run is under way
+    public void A_speed_that_ends_after_the_crash_does_not_send_the_cat_on_through_its_obstacle(bool onLane) =>
+        Playtest.Launch(onLane, static (game, onLane) =>
+        {
+            game.StartCourse(onLane ? $"{Obstacle(SPEED_LANE, z: -10)}, {Obstacle(TREE)}" : "");
+            if (onLane) game.WaitUntil(() => !IsAlive);
+            else Cat.KillPlayer(forceDeath: false);
+            float fellAt = CatAt.Z;
 
-        TempData.IsSuperResurrectionActive = true;
-        game.WaitUntil(() => IsAlive);
-        game.Wait(0.4f);
+            TempData.IsSuperResurrectionActive = true;
+            game.WaitUntil(() => IsAlive);
+            game.Wait(0.4f);
 
-        Assert.Equal(fellAt, CatAt.Z);
-    });
+            Assert.Equal(fellAt, CatAt.Z);
+        });
 
     [Fact]
     public void A_shielded_cat_paddles_in_the_pond_and_has_its_bubble_back_when_revived() => Playtest.Launch(static game =>
@@ -125,6 +148,12 @@ public sealed class CrashTests
         game.Wait(1);
         Assert.InRange(CatAt.Z, Middle - 1.5f, Middle + 1.5f);
         Assert.True(Cat.SwimParticles[0].IsEmitting && Cat.playerAnim.IsPlaying(CatClips.Paddle.Name));
+
+        // The cat waits on the water to be revived, and does not fall in again.
+        TempData.IsSuperResurrectionActive = true;
+        game.WaitUntil(() => IsAlive);
+        game.Wait(0.3f);
+        Assert.False(Cat.SplashParticles[0].IsPlaying);
 
         Revive(game);
         game.Wait(0.5f);

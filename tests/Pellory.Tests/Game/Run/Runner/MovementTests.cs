@@ -48,12 +48,14 @@ public sealed class MovementTests
     });
 
     [Theory]
-    [InlineData(0.2f, false, 1)] // rising: lost
-    [InlineData(0.42f, false, 1)] // falling, but too early to be kept
-    [InlineData(0.6f, false, 2)] // made on landing
-    [InlineData(0.2f, true, 1)] // made in the air
-    public void A_second_jump_waits_for_the_landing_unless_it_can_be_made_in_the_air(float after, bool doubleJump, int fromGround) =>
-        Playtest.Launch((after, doubleJump, fromGround), static (game, c) =>
+    [InlineData(0.2f, false, 0, 1)] // rising: lost
+    [InlineData(0.42f, false, 0, 1)] // falling, but too early to be kept
+    [InlineData(0.6f, false, 0, 2)] // made on landing
+    [InlineData(0.2f, true, 0, 1)] // made in the air
+    [InlineData(0.2f, true, 0.1f, 1)] // and only once before the landing
+    public void A_second_jump_waits_for_the_landing_unless_it_can_be_made_in_the_air(
+        float after, bool doubleJump, float thirdAfter, int fromGround) =>
+        Playtest.Launch((after, doubleJump, thirdAfter, fromGround), static (game, c) =>
         {
             game.StartCourse();
             var jumps = Watch(MissionType.Jumps);
@@ -63,10 +65,40 @@ public sealed class MovementTests
             game.Press(Key.Up);
             game.Wait(c.after);
             game.Press(Key.Up);
+            if (c.thirdAfter > 0)
+            {
+                game.Wait(c.thirdAfter);
+                game.Press(Key.Up);
+            }
 
-            Assert.Equal(c.doubleJump, game.RunTo(Middle) > 1.5f);
+            // A jump rises about 1.06, and one more from the air takes the cat to about 1.95.
+            Assert.Equal(c.doubleJump ? 1.95 : 1.06, game.RunTo(Middle), 0.1);
             Assert.Equal(c.fromGround, jumps.Progress);
         });
+
+    [Fact]
+    public void A_stumble_slows_the_cat_but_not_its_score() => Playtest.Launch(static game =>
+    {
+        game.StartCourse();
+        game.Wait(2);
+        game.Press(Key.Left);
+        game.Press(Key.Left);
+        Assert.True(Cat.m_Stumble > 0);
+
+        var stumbling = Advance(game);
+        game.WaitUntil(() => Cat.m_Stumble == 0);
+        var running = Advance(game);
+
+        Assert.Equal(running.z / 1.3f, stumbling.z, 0.002);
+        Assert.Equal(running.score, stumbling.score, 0.01);
+
+        static (float z, float score) Advance(Playtest game)
+        {
+            var (z, score) = (CatAt.Z, TempData.ScoreThisRun);
+            game.Step();
+            return (CatAt.Z - z, TempData.ScoreThisRun - score);
+        }
+    });
 
     [Theory]
     [InlineData(BIRD_NEST, 0.4f + 2.4f)] // from the top of the nest

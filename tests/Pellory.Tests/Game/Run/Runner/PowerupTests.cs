@@ -32,6 +32,23 @@ public sealed class PowerupTests
         Assert.Equal(0, TempData.CoinSprint);
     });
 
+    [Theory]
+    [InlineData(0.5f, false, 1)]
+    [InlineData(0.1f, false, 0)] // below the cat: only a jump takes it
+    [InlineData(0.1f, true, 1)]
+    public void A_coin_low_on_the_road_is_taken_only_from_the_air(float height, bool jumps, int taken) =>
+        Playtest.Launch((height, jumps, taken), static (game, c) =>
+        {
+            game.StartCourse(coins: FormattableString.Invariant($"\"0, {c.height}, 0\""));
+            game.RunTo(Middle - 1);
+            int before = TempData.CoinsCollectedOnRun;
+            if (c.jumps) game.Press(Key.Up);
+
+            game.RunTo(Middle + 2);
+
+            Assert.Equal(c.taken, TempData.CoinsCollectedOnRun - before);
+        });
+
     [Fact]
     public void A_magnet_draws_in_the_next_lane_for_ten_seconds() => Playtest.Launch(static game =>
     {

@@ -1,0 +1,6 @@
+namespace Pellory.Game.Run.Runner;
+
+public sealed partial class AnimationSpeedController
+{
+    public bool tutorialComplete { get; set; }
+}
