@@ -5,6 +5,7 @@ namespace Pellory.Game.Menus.Motion;
 /// <summary>One named effect of the <see cref="ParticleSystemManager"/>. Its object is active only while it plays.</summary>
 public sealed class ParticleEmitter
 {
+    private SceneObject? _gameObject, _transform;
     private Routine? _coroutine;
 
     public required string id { get; init; }
@@ -13,7 +14,9 @@ public sealed class ParticleEmitter
 
     public float deactivationTimer { get; init; } = 2;
 
-    public SceneObject gameObject => particleSystem.Owner;
+    public SceneObject gameObject => _gameObject ??= particleSystem.Owner;
+
+    public SceneObject transform => _transform ??= particleSystem.Owner;
 
     public bool IsPlaying => particleSystem.IsPlaying;
 

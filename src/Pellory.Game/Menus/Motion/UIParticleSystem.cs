@@ -6,11 +6,15 @@ namespace Pellory.Game.Menus.Motion;
 /// <summary>An effect in the UI that can play once and then switch its object off.</summary>
 public sealed class UIParticleSystem : ParticleView
 {
+    private UIRect? _rectTransform;
+    private ParticleSystem? _particleSystem;
+    private Routine? _coroutine;
+
     public float deactivationTimer { get; set; } = 2;
 
-    public UIRect RectTransform => Rect;
+    public UIRect RectTransform => _rectTransform ??= Rect;
 
-    public ParticleSystem particleSystem { get => field ??= Owner.Require<ParticleSystem>(); set; }
+    public ParticleSystem particleSystem { get => _particleSystem ??= Owner.Require<ParticleSystem>(); set => _particleSystem = value; }
 
     public bool IsPlaying => particleSystem.IsPlaying;
 
@@ -20,7 +24,7 @@ public sealed class UIParticleSystem : ParticleView
     public void PlayOnce()
     {
         Play();
-        Run(StopLater());
+        _coroutine = Run(StopLater());
     }
 
     /// <param name="timer">Kept for later plays.</param>
@@ -32,8 +36,12 @@ public sealed class UIParticleSystem : ParticleView
 
     public void Pause() => particleSystem.StopEmitting(includeChildren: false);
 
-    /// <summary>The particles and the timers go with the object.</summary>
-    public void Stop() => Owner.Active = false;
+    /// <summary>The particles and the other timers go with the object.</summary>
+    public void Stop()
+    {
+        _coroutine?.Stop();
+        Owner.Active = false;
+    }
 
     private IEnumerable<Wait> StopLater()
     {

@@ -2,19 +2,23 @@ namespace Pellory.Game.Menus.Motion;
 
 public sealed partial class UIPopup
 {
-    public void DelayedShow(float seconds) => SetShownLater(seconds, shown: true);
+    private Routine? _showDelay, _hideDelay;
 
-    public void DelayedHide(float seconds) => SetShownLater(seconds, shown: false);
-
-    private void SetShownLater(float seconds, bool shown)
+    public void DelayedShow(float seconds)
     {
         Interrupt();
-        Run(Delay());
+        _showDelay = Run(SetShownLater(seconds, shown: true));
+    }
 
-        IEnumerable<Wait> Delay()
-        {
-            yield return Wait.Seconds(seconds);
-            SetShown(shown);
-        }
+    public void DelayedHide(float seconds)
+    {
+        Interrupt();
+        _hideDelay = Run(SetShownLater(seconds, shown: false));
+    }
+
+    private IEnumerable<Wait> SetShownLater(float seconds, bool shown)
+    {
+        yield return Wait.Seconds(seconds);
+        SetShown(shown);
     }
 }

@@ -60,6 +60,7 @@ public sealed partial class UIPopup : Component
     private int Interrupt()
     {
         StopRoutines();
+        _animation = null;
         return ++_transitionVersion;
     }
 

@@ -6,7 +6,7 @@ namespace Pellory.Game.Menus.Screens;
 // A strip of adverts for our other games, which drifts to the left.
 public sealed partial class DeathMenu
 {
-    private readonly SceneObject[] _adverts = new SceneObject[4];
+    private SceneObject[] _adverts = [];
     private List<AdRenderer>? _adRenderers;
     private Routine? _carousel;
     private bool _movingCarousel;
@@ -30,7 +30,11 @@ public sealed partial class DeathMenu
 
     private void StartCarousel()
     {
-        _adRenderers ??= carouselPanelAnimation.Owner.FindAllInChildren<AdRenderer>(includeInactive: true);
+        if (_adRenderers is null)
+        {
+            _adRenderers = carouselPanelAnimation.Owner.FindAllInChildren<AdRenderer>(includeInactive: true);
+            _adverts = new SceneObject[_adRenderers.Count];
+        }
         for (int i = 0; i < _adRenderers.Count; i++)
         {
             _adverts[i] = carouselPanelAnimation.Owner.Children[0].Children[i];
@@ -46,7 +50,7 @@ public sealed partial class DeathMenu
         {
             foreach (var tile in _adverts)
             {
-                tile.LocalPosition -= Vector3.UnitX * (adSpeed * Clock.Delta);
+                tile.MoveLocally(-Vector3.UnitX * (adSpeed * Clock.Delta));
                 if (tile.LocalPosition.X < popPosition) tile.LocalPosition = new(popToPosition, 0, 0);
             }
             yield return Wait.NextFrame;

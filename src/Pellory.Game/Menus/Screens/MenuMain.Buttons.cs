@@ -1,5 +1,6 @@
 using Pellory.Engine.UI;
 using Pellory.Game.Menus.Stack;
+using Pellory.Game.Platform.Ads;
 using Pellory.Game.Platform.Consent;
 
 namespace Pellory.Game.Menus.Screens;
@@ -7,6 +8,8 @@ namespace Pellory.Game.Menus.Screens;
 // The way into a run, and the side buttons, each of which opens a screen over this one.
 public sealed partial class MenuMain
 {
+    private FernhollowMoreGamesManager? _fhMoreGames;
+
     public required Button tapToPlayButton { get; init; }
 
     public required Button moreGamesButton { get; init; }
@@ -23,7 +26,7 @@ public sealed partial class MenuMain
 
     public required Button characterAdvertisementButton { get; init; }
 
-    private static bool HasMoreGames => MenuManager.MoreGamesMenu.adverts.Count > 0
+    private bool HasMoreGames => _fhMoreGames is { adverts.Count: > 0 }
         && ConsentForm.downloadedEEALocation && (ConsentForm.HasPickedConsent || !ConsentForm.isInEEAOrUnknown);
 
     public void TapToPlayOnClick()

@@ -15,6 +15,8 @@ public sealed partial class MenuMain : SlidingMenu
 {
     private const float DailyRewardDelay = 1, DailyRewardRetry = 0.5f;
 
+    private UIPopup? _doubleClickPopup;
+
     /// <summary>The tab bar. It lies outside the panel, since it stays for the other tabs' screens.</summary>
     public required UIPopup bottomPanelAnimation { get; init; }
 
@@ -51,7 +53,8 @@ public sealed partial class MenuMain : SlidingMenu
         base.Hide();
         StopRoutines();
         HouseBuilding.Enabled = false;
-        if (MenuManager.MenuHouseBuilding.doubleClickPopup is { IsShowing: true } popup) popup.ResetToHide();
+        _doubleClickPopup ??= MenuManager.MenuHouseBuilding.doubleClickPopup;
+        if (_doubleClickPopup is { IsShowing: true }) _doubleClickPopup.ResetToHide();
     }
 
     public override void OnBackButtonPressed()
@@ -90,6 +93,7 @@ public sealed partial class MenuMain : SlidingMenu
     {
         TopBar.UpdateCoins();
         TopBar.ShowGems();
+        _fhMoreGames = Stage.Find<FernhollowMoreGamesManager>();
         BindSideButtons();
         BindTabs();
         BindShieldOffer();

@@ -1,4 +1,5 @@
 using Pellory.Engine.Input;
+using Pellory.Engine.UI;
 using Pellory.Game.Foundation.State;
 using Pellory.Game.Menus.Screens;
 using Pellory.Game.Menus.Stack;
@@ -124,6 +125,28 @@ public sealed class DeathMenuTests
                 Assert.Equal(isThird && !c.rated, game.CanTap("Star 1"));
             }
         });
+
+    /// <summary>The strip holds four tiles; the test takes one away or adds a fifth, and turns the first on its side.</summary>
+    [Theory]
+    [InlineData(-1)]
+    [InlineData(1)]
+    public void The_advert_strip_moves_each_of_its_tiles_along_the_tile_itself(int change) => Playtest.Launch(change, static (game, change) =>
+    {
+        game.StartAsReturningPlayer();
+        game.FinishRun();
+        var menu = MenuManager.DeathMenu;
+        var tiles = menu.carouselPanelAnimation.Owner.Children[0];
+        if (change < 0) tiles.Children[^1].DestroyNow();
+        else new UIRect("Fifth", tiles).Add(new AdRenderer());
+        var turned = tiles.Children[0];
+        turned.LocalAngles = new(0, 0, 90);
+        var start = turned.LocalPosition;
+
+        // Measured on the strip, which slides in meanwhile.
+        menu.DisplayHouseAdCarousel(true);
+        game.Wait(0.5f);
+        Near.Equal(start - Vector3.UnitY * (menu.adSpeed * 0.5f), turned.LocalPosition, within: 4);
+    });
 
     [Fact]
     public void The_feedback_question_begins_a_mail_to_the_support_address() => Playtest.Launch(static game =>

@@ -131,6 +131,32 @@ public sealed class MenuMainTests
         Assert.False(game.Sees("why not begin with the table?"));
     });
 
+    [Fact]
+    public void A_new_menu_cat_takes_the_profile_scale_and_one_shown_again_stands_at_12() => Playtest.Launch(static game =>
+    {
+        game.StartAsReturningPlayer();
+        var menu = MenuManager.MenuMain;
+        RemoteConfiguration.characterScale = 2;
+        menu.DestroyCharacter();
+        menu.CreateCharacterModels();
+        var cat = menu.previewedCharacter!;
+        Assert.Equal(new Vector3(24), cat.LocalScale);
+
+        game.TapAndSettle("Settings");
+        game.Press(Key.Escape);
+        game.Settle();
+        Assert.Equal((cat, new Vector3(12)), (menu.previewedCharacter, cat.LocalScale));
+    });
+
+    [Fact]
+    public void The_weekly_timer_goes_once_the_week_reads_Reset() => Playtest.Launch(static game =>
+    {
+        game.StartAsReturningPlayer();
+        var timer = MenuManager.MenuMain.weeklyChallengeTimer;
+        Assert.True(game.CanTap("Weekly"));
+        Assert.Equal(("Reset", false, false), (timer.Text, timer.Owner.Parent!.Active, game.Sees("Reset")));
+    });
+
     /// <summary>Either way it looks along -x, at the cats.</summary>
     private static void AssertCameraAt(Vector3 position)
     {

@@ -67,7 +67,7 @@ public sealed class MenuPauseTests
         Assert.Equal(GameState.Pause, TempData.GameState);
 
         game.Tap("Resume");
-        game.Tap("Home");
+        MenuManager.MenuPause.homeButton.Clicked!();
         game.Step(2);
         Assert.False(MessageBox.IsShowingDialog());
         game.WaitUntil(() => TempData.IsRunMoving);
