@@ -7,6 +7,9 @@ public sealed partial class PoolingManager : Component
 
     public static PoolingManager Manager { get; private set; } = null!;
 
+    /// <summary>Each template's pool, for checking that what is lent comes back.</summary>
+    public static IReadOnlyDictionary<Template, ManagedObjectPool> Pools => Manager.m_ManagedObjectPools;
+
     public static QVManagedGameObject Create(Template template, Vector3 position = default) =>
         Create(template, position, Quaternion.Identity);
 
@@ -32,6 +35,7 @@ public sealed partial class PoolingManager : Component
         managed.gameObject.Active = true;
         managed.transform.Position = position;
         managed.transform.Rotation = rotation;
+        PoolOf(template).CountInUse();
         return managed;
     }
 
@@ -59,8 +63,21 @@ public sealed partial class PoolingManager : Component
         m_ManagedObjectPools.TryGetValue(template, out var pool) ? pool : m_ManagedObjectPools[template] = new();
 
     /// <summary>The objects of one template, oldest first.</summary>
-    private sealed class ManagedObjectPool
+    public sealed class ManagedObjectPool
     {
         public List<QVManagedGameObject> Objects { get; } = [];
+
+        /// <summary>The most objects that were out at once. As a pool grows only when all are out, it never holds more.</summary>
+        public int MostInUse { get; private set; }
+
+        internal void CountInUse()
+        {
+            int inUse = 0;
+            foreach (var managed in Objects)
+            {
+                if (managed.activeInScene && managed.gameObject.Exists()) inUse++;
+            }
+            MostInUse = Math.Max(MostInUse, inUse);
+        }
     }
 }

@@ -9,8 +9,7 @@ namespace Pellory.Tests.Content.Levels;
 
 public class LongRunTests
 {
-    private static IEnumerable<SceneObject> PooledObjects =>
-        PoolingManager.Manager.Owner.Children.Concat(GameCoinManager.GetInstance()!.Owner.Children);
+    private const int TenMinutes = 600;
 
     [Fact]
     public void The_bot_runs_for_ten_minutes_through_all_districts_on_twenty_seeds() =>
@@ -26,22 +25,45 @@ public class LongRunTests
         game.RestartRun();
         var bot = new Bot(game);
         HashSet<CellSubTheme> districts = [];
-        List<int> pooledByMinute = [];
 
-        // The next district is drawn at random, so now and then it takes a little longer to see them all.
-        for (int second = 1; second <= 600 || !districts.IsSupersetOf([City1, City2, Park1, Park2]); second++)
+        // The next district is drawn at random, so now and then it takes longer to see them all.
+        for (int second = 1; second <= TenMinutes || !districts.IsSupersetOf([City1, City2, Park1, Park2]); second++)
         {
-            if (second > 1800) Assert.Fail($"Seed {seed} never left {string.Join(", ", districts)}");
+            if (second > 3 * TenMinutes) Assert.Fail($"Seed {seed} never left {string.Join(", ", districts)}");
             bot.Play(seconds: 1);
             if (TempData.PlayerCurrentCell is { TileDefinition: not null } cell) districts.Add(DistrictOf(cell));
-            if (second % 60 == 0) pooledByMinute.Add(PooledObjects.Count());
+            AssertAllThatIsLentIsOnTheTrack($"Seed {seed} at {second} s");
         }
 
-        // A pool still gains an object when a rare stretch needs one more than any before, but it gets every one back.
-        Assert.True(pooledByMinute[^1] < pooledByMinute[^4] * 1.15f, $"Seed {seed} pooled {string.Join(", ", pooledByMinute)}");
+        // A pool gains an object only when all of its objects are out, so it holds no more than were ever out at once.
+        Assert.All(PoolingManager.Pools, pool => Assert.True(pool.Value.Objects.Count <= pool.Value.MostInUse,
+            $"Seed {seed}: {pool.Value.Objects.Count} of {pool.Key.Name}, but at most {pool.Value.MostInUse} out at once"));
         GameManager.Instance.DestroyAllCells();
-        Assert.DoesNotContain(PooledObjects, pooled => pooled.Active);
+        AssertAllThatIsLentIsOnTheTrack($"Seed {seed} with the track cleared");
     }
+
+    /// <summary>What a pool has lent and no live cell holds never comes back to it.</summary>
+    private static void AssertAllThatIsLentIsOnTheTrack(string when)
+    {
+        var cells = GameManager.Instance.m_cells;
+        var lent = PoolingManager.Pools.Values.SelectMany(pool => pool.Objects).Where(managed => managed.activeInScene).ToHashSet();
+        var held = cells.SelectMany(HeldBy).ToHashSet();
+        Assert.True(lent.SetEquals(held), $"{when}: lost {NamesOf(lent.Except(held))}; held after return {NamesOf(held.Except(lent))}");
+
+        var coins = GameCoinManager.GetInstance()!;
+        var lentCoins = coins.Coins.Concat(coins.SpecialCoins).ToHashSet();
+        var heldCoins = cells.SelectMany(cell => cell.m_Coins).ToHashSet();
+        Assert.True(lentCoins.SetEquals(heldCoins), $"{when}: {lentCoins.Count} coins out, {heldCoins.Count} on the cells");
+    }
+
+    private static IEnumerable<QVManagedGameObject> HeldBy(stCell cell) =>
+        new[] { cell.CellModel }
+            .Concat(cell.m_ObstacleList.Select(obstacle => obstacle.ObjectMesh))
+            .Concat(cell.PowerUps.Select(pickup => pickup.mesh))
+            .Concat(cell.m_Clouds)
+            .OfType<QVManagedGameObject>();
+
+    private static string NamesOf(IEnumerable<QVManagedGameObject> objects) => string.Join(", ", objects.Select(managed => managed.name));
 
     private static CellSubTheme DistrictOf(stCell cell) => cell.CellSubTheme == Default ? City1 : cell.CellSubTheme;
 }
