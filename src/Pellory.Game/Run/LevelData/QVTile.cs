@@ -3,7 +3,7 @@ using Pellory.Game.Run.Track;
 namespace Pellory.Game.Run.LevelData;
 
 /// <summary>One authored tile, from which cells are made. Its positions are offsets from the cell's centre.</summary>
-public sealed class QVTile
+public sealed partial class QVTile
 {
     /// <summary>The filler. Having no arrays at all, it does not even count towards the pickups' lock-out.</summary>
     public static QVTile StraightEmpty { get; } = new() { Name = "Straight empty", Type = CellType.Run };

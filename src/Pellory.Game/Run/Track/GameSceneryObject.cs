@@ -7,6 +7,7 @@ namespace Pellory.Game.Run.Track;
 public sealed class GameSceneryObject : Component
 {
     private Vector3 m_Position;
+    private ClipPlayer? m_Clips;
 
     /// <summary>Given by the cell each time the tile's model is placed.</summary>
     public stCell? CurrentCell
@@ -47,7 +48,11 @@ public sealed class GameSceneryObject : Component
         m_Transform.Position = m_Position + PositionOffset;
     }
 
-    protected override void Started() => Play(AnimationToPlayOnStart);
+    protected override void Started()
+    {
+        m_Clips = Owner.Find<ClipPlayer>();
+        Play(AnimationToPlayOnStart);
+    }
 
     protected override void Tick()
     {
@@ -61,6 +66,6 @@ public sealed class GameSceneryObject : Component
 
     private void Play(string clip)
     {
-        if (clip.Length > 0) Owner.Find<ClipPlayer>()?.Play(clip);
+        if (clip.Length > 0) m_Clips?.Play(clip);
     }
 }

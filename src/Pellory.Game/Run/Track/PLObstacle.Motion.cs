@@ -13,6 +13,8 @@ public sealed partial class PLObstacle
     private bool m_PingPong;
     private bool _hasReportedWrapMode;
 
+    private stCell ParentCell => m_ParentCell ?? throw Released();
+
     private int PositionNodeCount => ObstacleDefinition.PositionNodes.Length;
 
     private int RotationNodeCount => ObstacleDefinition.RotationNodes.Length;
@@ -21,9 +23,9 @@ public sealed partial class PLObstacle
 
     public Vector3 RotationForNode(int index) => RotReOrient(ObstacleDefinition.RotationNodes[index]);
 
-    public Vector3 ReOrient(Vector3 offset) => m_ParentCell.CellDirection.Turn(offset);
+    public Vector3 ReOrient(Vector3 offset) => ParentCell.CellDirection.Turn(offset);
 
-    public Vector3 RotReOrient(Vector3 angles) => m_ParentCell.CellDirection.TurnAngles(angles);
+    public Vector3 RotReOrient(Vector3 angles) => ParentCell.CellDirection.TurnAngles(angles);
 
     /// <summary>Takes one step in a straight line, and tells whether it has arrived.</summary>
     private static bool Approach(ref Vector3 value, Vector3 target, float step)
@@ -39,7 +41,7 @@ public sealed partial class PLObstacle
     {
         m_AnimationPosition = PositionNodeCount > 0 ? PositionForNode(0) : Vector3.Zero;
         m_AnimationRotation = RotationNodeCount > 0 ? RotationForNode(0) : RotReOrient(Vector3.Zero);
-        m_CachedTransform.Position = m_ParentCell.CellPosition + m_AnimationPosition;
+        m_CachedTransform.Position = ParentCell.CellPosition + m_AnimationPosition;
         m_CachedTransform.Angles = m_AnimationRotation;
     }
 
@@ -49,7 +51,7 @@ public sealed partial class PLObstacle
         if (ObstacleDefinition.NodeWrapMode == WrapMode.Once) MoveOnce();
         else if (ObstacleDefinition.NodeWrapMode is WrapMode.Loop or WrapMode.PingPong) Patrol();
         else ReportWrapMode();
-        m_CachedTransform.Position = m_ParentCell.CellPosition + m_AnimationPosition;
+        m_CachedTransform.Position = ParentCell.CellPosition + m_AnimationPosition;
     }
 
     private void MoveOnce()

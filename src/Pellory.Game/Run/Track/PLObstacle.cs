@@ -11,14 +11,16 @@ namespace Pellory.Game.Run.Track;
 /// <summary>An obstacle on a cell. It is hidden until the runner is near, and moves and turns once the runner is nearer still.</summary>
 public sealed partial class PLObstacle
 {
-    private readonly stCell m_ParentCell;
     private readonly Voice? m_AudioSource;
     private readonly BoxCollider? m_ObjectCollider;
     private bool canMove = true;
+    private SceneObject? _transform;
+    private PLObstacleDefinition? _definition;
+    private stCell? m_ParentCell;
 
     public PLObstacle(QVManagedGameObject mesh, PLObstacleDefinition definition, stCell cell)
     {
-        (ObjectMesh, m_CachedTransform, ObstacleDefinition, m_ParentCell) = (mesh, mesh.transform, definition, cell);
+        (ObjectMesh, _transform, _definition, m_ParentCell) = (mesh, mesh.transform, definition, cell);
         m_CachedTransform.Find<PositionTween>()?.Destroy();
         m_CachedTransform.Find<ObstacleOverride>()?.Adopt(definition);
         TakeFirstPose();
@@ -30,12 +32,13 @@ public sealed partial class PLObstacle
         m_CachedTransform.Active = false;
     }
 
-    public PLObstacleDefinition ObstacleDefinition { get; }
+    public PLObstacleDefinition ObstacleDefinition => _definition ?? throw Released();
 
     /// <summary>None once it has been released.</summary>
     public QVManagedGameObject? ObjectMesh { get; private set; }
 
-    public SceneObject m_CachedTransform { get; }
+    /// <summary>Not to be read once it has been released, when the mesh may already stand somewhere else for another.</summary>
+    public SceneObject m_CachedTransform => _transform ?? throw Released();
 
     /// <summary>Along the track, ahead or behind.</summary>
     internal float DistanceToRunner => MathF.Abs(TempData.PlayerPosition.Z - m_CachedTransform.Position.Z);
@@ -71,8 +74,10 @@ public sealed partial class PLObstacle
     public void Release()
     {
         PoolingManager.Recycle(ObjectMesh);
-        ObjectMesh = null;
+        (ObjectMesh, _transform, _definition, m_ParentCell) = (null, null, null, null);
     }
+
+    private static InvalidOperationException Released() => new("The obstacle has been released.");
 
     private void Show()
     {

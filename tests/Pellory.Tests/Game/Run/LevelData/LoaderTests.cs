@@ -76,4 +76,19 @@ public sealed class LoaderTests
         Assert.Equal(84, EnvironmentManager.Instance.assetData.Count);
         Assert.All(Cells.Take(4), cell => Assert.True(cell.CellModel!.gameObject.ActiveInHierarchy));
     });
+
+    [Fact]
+    public void Segments_under_test_that_reach_no_district_leave_the_ordinary_lists() => Playtest.Launch(static game =>
+    {
+        game.StartAsReturningPlayer(prepare: static () =>
+        {
+            FHFile.WriteAllText(EditorTest.TilesFile, Document("Tiles", Tile("road"), Tile("lesson")));
+            FHFile.WriteAllText(EditorTest.SegmentsFile, Document(
+                "Segments", Segment("road", "City"), Segment("lesson", "Tutorial", more: """ "ShouldTest": true, """)));
+            EditorTest.IsInTestingMode = true;
+        });
+
+        var (city, tutorial) = (PLSegmentManager.Segments[SegmentSpawnLoc.City], PLSegmentManager.Segments[SegmentSpawnLoc.Tutorial]);
+        Assert.Equal(("road", "lesson"), (city.Single().Name, tutorial.Single().Name));
+    });
 }

@@ -39,16 +39,27 @@ public sealed class PLSegmentManagerTests
     [Fact]
     public void A_lock_out_outlasts_the_run_and_gives_way_when_nothing_else_is_left() => Playtest.Launch(static game =>
     {
-        game.OpenTrack([Tile("a"), Tile("b")], Segment("a", "City2", lockOut: 2), Segment("b", "City2", lockOut: 60));
+        game.OpenTrack(
+            [Tile("a"), Tile("b")],
+            Segment("a", "City2", lockOut: 2), Segment("b", "City2", lockOut: 60), Segment("a", "Park", lockOut: 2));
+        var (city, park) = (PLSegmentManager.Segments[SegmentSpawnLoc.City2], PLSegmentManager.Segments[SegmentSpawnLoc.Park][0]);
         Assert.Equal(["a", "b"], Choose(2, CellSubTheme.City2).Order());
         Assert.Single(Choose(1, CellSubTheme.City2));
+        Choose(1, CellSubTheme.Park1);
 
         Manager.EndGame();
-        Assert.DoesNotContain(PLSegmentManager.Segments[SegmentSpawnLoc.City2], segment => segment.CanUseSegment);
-        game.Wait(2.1f);
+        Assert.DoesNotContain(city, segment => segment.CanUseSegment);
+        game.Wait(1);
+
+        // Laid while locked, it must not be locked again: that lock-out would end in the middle of the next.
+        Assert.Equal(["a"], Choose(1, CellSubTheme.Park1));
+        game.Wait(1.1f);
+        Assert.Equal((true, false, true), (city[0].CanUseSegment, city[1].CanUseSegment, park.CanUseSegment));
 
         Assert.Equal(["a"], Choose(1, CellSubTheme.City2));
-        Assert.False(PLSegmentManager.Segments[SegmentSpawnLoc.City2][1].CanUseSegment);
+        Choose(1, CellSubTheme.Park1);
+        game.Wait(1);
+        Assert.False(park.CanUseSegment);
     });
 
     private static string[] Choose(int count, CellSubTheme district)

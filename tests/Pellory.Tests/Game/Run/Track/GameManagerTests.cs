@@ -1,9 +1,12 @@
+using Pellory.Engine.Physics;
 using Pellory.Game.Foundation.Pooling;
 using Pellory.Game.Foundation.State;
+using Pellory.Game.Missions.Ranks;
 using Pellory.Game.Rewards.Chests;
 using Pellory.Game.Rewards.House;
 using Pellory.Game.Run.LevelData;
 using Pellory.Game.Run.Track;
+using static Pellory.Tests.Game.Run.Courses;
 using static Pellory.Tests.Game.Run.SmallLevels;
 
 namespace Pellory.Tests.Game.Run.Track;
@@ -30,6 +33,47 @@ public sealed class GameManagerTests
         Assert.True(SaveData.ShoppingTutorialComplete && HouseBuilding.TutorialCompleted && ChestManager.TutorialComplete);
         Assert.True(TempData.CurrentSubTheme is CellSubTheme.Park1 or CellSubTheme.Default);
         Assert.NotEmpty(Cells[0].m_Coins);
+    });
+
+    [Theory]
+    [InlineData(true, false)]
+    [InlineData(true, true)]
+    public void The_start_cell_has_its_coins_only_once_both_tutorials_are_done(bool runTaught, bool shoppingTaught) =>
+        Playtest.Launch((runTaught, shoppingTaught), static (game, c) =>
+        {
+            (SaveData.TutorialCompleted, SaveData.ShoppingTutorialComplete) = (c.runTaught, c.shoppingTaught);
+            game.OpenBusyTrackAsNewPlayer();
+
+            Assert.Equal(c.runTaught && c.shoppingTaught, Cells[0].m_Coins.Count > 0);
+        });
+
+    [Theory]
+    [InlineData(6, 0)]
+    [InlineData(7, 1)]
+    public void A_run_as_the_seventh_cat_counts_for_its_mission(int character, int progress) =>
+        Playtest.Launch((character, progress), static (game, c) =>
+        {
+            game.OpenTrack([Busy], Segment("busy"));
+            SaveData.CurrentCharacter = c.character;
+            var sweetie = Watch(MissionType.RunAsSweetie);
+
+            Manager.StartNewGame();
+
+            Assert.Equal(c.progress, sweetie.Progress);
+        });
+
+    [Fact]
+    public void The_clock_for_a_new_district_stands_still_in_the_run_tutorial() => Playtest.Launch(static game =>
+    {
+        game.StartFirstRun();
+        game.Wait(3);
+        Assert.True(TempData.IsRunMoving && CatAt.Z > 10);
+        Assert.Equal(0, PLSegmentManager.timeSinceTransition);
+
+        SaveData.TutorialCompleted = true;
+        game.Wait(1);
+
+        Assert.Equal(1, PLSegmentManager.timeSinceTransition, 0.05);
     });
 
     [Fact]
@@ -69,6 +113,46 @@ public sealed class GameManagerTests
         Assert.All(Cells.Skip(5), cell => Assert.Equal((Cells[4].ToTheme, 1), (cell.CellSubTheme, cell.m_ObstacleList.Count)));
     });
 
+    [Theory]
+    [InlineData("Default", "City2 Park1 Park2")]
+    [InlineData("ShoppingTutorial", "City2 Park1 Park2")]
+    [InlineData("Park1", "City1 City2 Park2")]
+    [InlineData("City2", "City1 Park1 Park2")]
+    [InlineData("Park2", "City1 City2 Park1")]
+    public void A_transition_leads_into_one_of_three_other_districts(string from, string into) =>
+        Playtest.Launch((from, into), static (game, c) =>
+        {
+            game.StartBusyRun();
+            HashSet<string> reached = [];
+            for (int i = 0; i < 30; i++)
+            {
+                TempData.CurrentSubTheme = Enum.Parse<CellSubTheme>(c.from);
+                var gate = new stCell(Vector3.Zero, CellDirection.North, CellType.AreaTransition, previous: null);
+                Manager.CreateCellModel(gate);
+                reached.Add($"{gate.ToTheme}");
+                gate.Release();
+            }
+
+            Assert.Equal(c.into.Split(), reached.Order());
+        });
+
+    [Fact]
+    public void A_point_in_the_corner_of_a_turned_obstacles_bounds_does_not_hit_it() => Playtest.Launch(static game =>
+    {
+        game.OpenTrack(
+            ["""
+             { "Name": "turned", "Type": "Run", "Obstacles": [{ "type": "POST_BOX", "locationNodes": ["0, 0, 0"], "rotationNodes": ["0, 45, 0"],
+                                                                "activationDistance": 0, "rotationActivationDistance": 0, "speed": 0 }] }
+             """],
+            Segment("turned"));
+        game.StartRun();
+        game.Step();
+        var bounds = Cells[1].m_ObstacleList[0].m_CachedTransform.FindInChildren<BoxCollider>()!.Bounds;
+
+        Assert.NotNull(Manager.CheckIfCollides(bounds.Center));
+        Assert.Null(Manager.CheckIfCollides(bounds.Max with { Y = bounds.Center.Y } - new Vector3(0.01f, 0, 0.01f)));
+    });
+
     [Fact]
     public void A_run_that_ends_in_a_coin_sprint_leaves_an_ordinary_track() => Playtest.Launch(static game =>
     {
@@ -102,6 +186,31 @@ public sealed class GameManagerTests
             Assert.All(Cells[3..5], cell => Assert.Same(QVTile.StraightEmpty, cell.TileDefinition));
             Assert.Equal(c.district, (int)Cells[5].CellSubTheme);
         });
+
+    [Fact]
+    public void A_rebuild_with_the_runner_on_the_last_cell_keeps_every_cell_and_adds_two_empty_ones() => Playtest.Launch(static game =>
+    {
+        game.StartBusyRun();
+        TempData.PlayerCurrentCell = Cells[^1];
+        var kept = Cells.ToList();
+
+        Manager.DestroyAndCreate(endTutorial: false, fromCoinSprint: false);
+
+        Assert.Equal(kept, Cells[..kept.Count]);
+        Assert.All(Cells[kept.Count..(kept.Count + 2)], cell => Assert.Same(QVTile.StraightEmpty, cell.TileDefinition));
+    });
+
+    [Fact]
+    public void A_new_district_keeps_the_runners_cell_even_when_it_was_not_dressed() => Playtest.Launch(static game =>
+    {
+        game.StartBusyRun();
+        var runnerCell = TempData.PlayerCurrentCell = Cells[^1];
+        Assert.False(runnerCell.HasInitialized);
+
+        Manager.ClearUninitilized();
+
+        Assert.Equal(5, Cells.IndexOf(runnerCell));
+    });
 
     [Fact]
     public void After_a_coin_sprint_the_track_goes_on_in_the_district_where_it_ran() => Playtest.Launch(static game =>

@@ -91,9 +91,14 @@ public sealed class PLObstacleTests
         obstacle.m_CachedTransform.Require<SmashObstacle>().OnHit(smash: true);
         Assert.False(IsSolidSeenFrom(0));
 
-        obstacle.Release();
+        var released = obstacle;
+        released.Release();
         obstacle = new(PoolingManager.Create(Bus), new(), new(Centre, CellDirection.North, CellType.Run, null));
         Assert.True(IsSolidSeenFrom(0));
+
+        // Its mesh is the new one's now.
+        Assert.Throws<InvalidOperationException>(() => released.m_CachedTransform);
+        Assert.Throws<InvalidOperationException>(() => released.ObstacleDefinition);
     });
 
     [Fact]

@@ -8,19 +8,25 @@ namespace Pellory.Tests.Game.Run.Track;
 public sealed class PickupPlacementTests
 {
     [Fact]
-    public void Random_pickups_stand_at_least_four_cells_apart() => Playtest.Launch(static game =>
-    {
-        game.StartBusyRun();
-        List<int> places = [];
-        for (int i = 0; i < 150; i++)
+    public void Random_pickups_fill_a_quarter_of_the_free_slots_and_stand_at_least_four_cells_apart() =>
+        Playtest.Launch(static game =>
         {
-            game.SkipCells(1);
-            places.AddRange(Cells[4].PowerUps.Select(_ => i));
-        }
+            game.StartBusyRun();
+            List<int> places = [];
+            int free = 0;
+            for (int i = 0; i < 2000; i++)
+            {
+                game.SkipCells(1);
+                places.AddRange(Cells[4].PowerUps.Select(_ => i));
 
-        Assert.InRange(places.Count, 20, 37);
-        Assert.Equal(4, places.Zip(places.Skip(1), (a, b) => b - a).Min());
-    });
+                // A pickup holds back the next three cells, and the busy tile's raised slot when it stands on the one below.
+                if (places.Count > 0 && i - places[^1] is > 0 and < 4) continue;
+                free += Cells[4].PowerUps is [{ mesh.transform.Position.Y: 0 }] ? 1 : 2;
+            }
+
+            Assert.InRange((float)places.Count / free, 0.22f, 0.28f);
+            Assert.Equal(4, places.Zip(places.Skip(1), (a, b) => b - a).Min());
+        });
 
     [Fact]
     public void The_timers_count_only_play_and_their_pickups_take_the_next_slots() => Playtest.Launch(static game =>
@@ -45,6 +51,13 @@ public sealed class PickupPlacementTests
             item => Assert.InRange(item.type, PowerUpType.ShoppingItem1, PowerUpType.ShoppingItem4),
             raised => Assert.Equal((PowerUpType.RainbowRoad, 0), (raised.type, raised.mesh!.transform.Children[0].LocalPosition.Y)));
         Assert.False(Manager.shoppingCardSpawn || Manager.spawnRainbowRoad);
+
+        // The lowered one has gone back to the pool by now.
+        game.SkipCells(5);
+        Manager.spawnRainbowRoad = true;
+        game.SkipCells(1);
+        var grounded = Cells[4].PowerUps[0];
+        Assert.Equal((PowerUpType.RainbowRoad, 0.2f), (grounded.type, grounded.mesh!.transform.Children[0].LocalPosition.Y));
     });
 
     [Fact]

@@ -21,39 +21,53 @@ public sealed class RainbowTests
         Cells[3].PowerUps.Add(new(DailyTaskManager.LetterObject, PowerUpType.DailyTaskLetter));
 
         Manager.ShowRainbow();
+        float wall = Manager.RainbowObject.Owner.Position.Z;
+        var coins = Array.ConvertAll([wall - 0.01f, wall, wall + 0.01f], z => Manager.m_CoinManager.SpawnCoin(new(0, 0.5f, z)));
+        Cells[1].m_Coins.AddRange(coins);
         game.Wait(0.6f);
 
-        Assert.Equal(59.985, Manager.RainbowObject.Owner.Position.Z, 0.001);
-        Assert.Equal((1, 3), (Cells[1].m_ObstacleList.Count, Cells[1].m_Coins.Count));
+        Assert.Equal(59.985, wall, 0.001);
+        Assert.Equal((1, 5), (Cells[1].m_ObstacleList.Count, Cells[1].m_Coins.Count));
+        Assert.Equal(coins[..2], Cells[1].m_Coins.Intersect(coins));
         Assert.All(Cells.Skip(2), cell => Assert.Equal(0, cell.m_ObstacleList.Count + cell.m_Coins.Count + cell.PowerUps.Count));
         Assert.Null(DailyTaskManager.LetterObject);
         Assert.Equal(2.4, game.WaitUntil(() => !Manager.RainbowObject.Owner.Active), 0.1);
     });
 
     [Fact]
-    public void The_road_ends_the_shield_runs_faster_without_obstacles_and_gives_the_track_back() => Playtest.Launch(static game =>
-    {
-        game.StartBusyRun();
-        game.Wait(5);
-        var runner = PlayerController.Instance;
-        (TempData.IsInvincible, TempData.InvincibilityTimeRemaining) = (true, 10);
-        runner.invincibilityCircle.Play();
-        AudioManager.PlaySound("Shield");
+    public void The_road_ends_the_shield_keeps_the_magnet_runs_faster_without_obstacles_and_gives_the_track_back() =>
+        Playtest.Launch(static game =>
+        {
+            game.StartBusyRun();
+            game.Wait(5);
+            var runner = PlayerController.Instance;
+            (TempData.IsInvincible, TempData.InvincibilityTimeRemaining) = (true, 10);
+            runner.invincibilityCircle.Play();
+            AudioManager.PlaySound("Shield");
+            runner.playerPowerups.StartMagnet(20);
 
-        Manager.ActivateRainbowRoad();
+            Manager.ActivateRainbowRoad();
 
-        Assert.False(TempData.IsInvincible || runner.invincibilityCircle.IsPlaying);
-        Assert.False(AudioManager.GetSound("Shield")!.audioSource!.IsPlaying);
-        Assert.Equal(1.5f * TempData.realSpeed, TempData.PlayerRunSpeed);
-        Assert.All(Cells, cell => Assert.Equal(0, cell.m_ObstacleList.Count + cell.PowerUps.Count));
-        Assert.True(TempData.CanDoubleJump);
+            Assert.True(runner.magnetController!.MagnetHelmet!.Active);
+            Assert.Equal(20, TempData.MagnetTimeRemaining, 0.05);
+            Assert.False(TempData.IsInvincible || runner.invincibilityCircle.IsPlaying);
+            Assert.False(AudioManager.GetSound("Shield")!.audioSource!.IsPlaying);
+            Assert.Equal(1.5f * TempData.realSpeed, TempData.PlayerRunSpeed);
+            Assert.All(Cells, cell => Assert.Equal(0, cell.m_ObstacleList.Count + cell.PowerUps.Count));
+            Assert.True(TempData.CanDoubleJump);
 
-        Assert.Equal(26.5, game.WaitUntil(() => TempData.CurrentTheme == CellTheme.NewYork, withinSeconds: 30), 0.1);
-        Assert.False(TempData.CanDoubleJump || TempData.speedOverride);
-        Assert.Single(Cells[1].m_ObstacleList);
-        Assert.True(runner.invincibilityCircle.IsLive);
-        Assert.Contains("Rainbow_Road_Ended", game.AnalyticsEvents);
-    });
+            // The pause screen holds the road, and the pause flag alone does not.
+            TempData.GameState = GameState.Pause;
+            game.Wait(2);
+            (TempData.GameState, TempData.IsPaused) = (GameState.Playing, true);
+            game.Wait(1);
+            TempData.IsPaused = false;
+            Assert.Equal(25.5, game.WaitUntil(() => TempData.CurrentTheme == CellTheme.NewYork, withinSeconds: 30), 0.1);
+            Assert.False(TempData.CanDoubleJump || TempData.speedOverride);
+            Assert.Single(Cells[1].m_ObstacleList);
+            Assert.True(runner.invincibilityCircle.IsLive);
+            Assert.Contains("Rainbow_Road_Ended", game.AnalyticsEvents);
+        });
 
     [Fact]
     public void Neither_switch_revives_a_run_that_has_ended() => Playtest.Launch(static game =>
