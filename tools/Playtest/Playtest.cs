@@ -1,4 +1,5 @@
 using System.Collections.Concurrent;
+using System.Diagnostics;
 using System.Runtime.CompilerServices;
 using Microsoft.Extensions.Time.Testing;
 using Pellory.Content;
@@ -28,6 +29,9 @@ public sealed partial class Playtest : IDisposable
 
     /// <summary>How long each frame lasts.</summary>
     public float FrameSeconds { get; set; } = 1f / Clock.DefaultFrameRate;
+
+    /// <summary>Told after each frame how long its logic took and how many bytes it allocated on this thread.</summary>
+    public Action<TimeSpan, long>? Stepped { get; set; }
 
     public IReadOnlyCollection<LogEntry> LogEntries => _log;
 
@@ -77,7 +81,9 @@ public sealed partial class Playtest : IDisposable
         for (int i = 0; i < frames; i++)
         {
             Calendar.Advance(TimeSpan.FromSeconds(FrameSeconds));
+            long allocated = GC.GetAllocatedBytesForCurrentThread(), start = Stopwatch.GetTimestamp();
             GameLoop.Step(FrameSeconds);
+            Stepped?.Invoke(Stopwatch.GetElapsedTime(start), GC.GetAllocatedBytesForCurrentThread() - allocated);
             ThrowIfFaulted();
         }
     }
