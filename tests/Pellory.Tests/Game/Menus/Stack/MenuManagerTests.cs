@@ -64,6 +64,19 @@ public sealed class MenuManagerTests
     });
 
     [Fact]
+    public void The_pre_run_popup_stays_closed_however_often_it_is_closed() => Playtest.Launch(static game =>
+    {
+        game.StartAsReturningPlayer();
+        MenuManager.DisplayRunPopup();
+        game.Settle();
+
+        MenuManager.CloseShoppingListPopup();
+        MenuManager.CloseShoppingListPopup();
+
+        Assert.False(MenuManager.instance.shoppingListPopup.mainPanelAnimation.IsShowing);
+    });
+
+    [Fact]
     public void Waiting_scratch_cards_take_the_place_of_the_screen_that_was_left() => Playtest.Launch(static game =>
     {
         game.StartAsReturningPlayer();
