@@ -10,12 +10,15 @@ namespace Pellory.Game.Menus.Hud;
 // News drops down from the top, one piece after another. A shopping item has a panel of its own, and does not queue.
 public sealed partial class HUDMenu
 {
-    private const float notificationShowTime = 3;
-    private const float notificationPopUpSpeed = 0.2f;
-
     private readonly Queue<Notification> _notificationQueue = [];
     private Routine? _dropDownAnimation;
     private Routine? _shoppingDropDownAnimation;
+
+    /// <summary>The seconds that a drop-down stays down.</summary>
+    public float notificationShowTime { get; init; } = 3;
+
+    /// <summary>The seconds that a drop-down takes to slide, and waits once it is up again.</summary>
+    public float notificationPopUpSpeed { get; init; } = 0.2f;
 
     public required UIPopup notificationObject { get; init; }
 
@@ -59,7 +62,7 @@ public sealed partial class HUDMenu
         popup.ResetToHide();
     }
 
-    private static Wait Slide(UIPopup popup, bool down)
+    private Wait Slide(UIPopup popup, bool down)
     {
         popup.speed = notificationPopUpSpeed;
         popup.SetShown(down);

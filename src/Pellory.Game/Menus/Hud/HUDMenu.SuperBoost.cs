@@ -60,7 +60,7 @@ public sealed partial class HUDMenu
         ShowSuperBoostLevel(level);
         if (level == 1) Run(CheckToRemoveSuperBoost());
         if (level == TopSuperBoostLevel || SaveData.SuperBoost == 0) boostButtonAnimation.Hide();
-        ParticleSystemManager.PlayOnce("Basket Particles");
+        ParticleSystemManager.Play("Basket Particles");
         Run(StartSuperBoost());
     }
 

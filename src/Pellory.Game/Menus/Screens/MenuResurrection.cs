@@ -13,11 +13,13 @@ namespace Pellory.Game.Menus.Screens;
 public sealed partial class MenuResurrection : SlidingMenu
 {
     private const string CountdownSound = "Save Me Countdown";
-    private const float _duration = 3;
     private const float SettlingSeconds = 0.3f;
     private const float GraceSeconds = 1;
 
     private static readonly Color RingAtFirst = Color.Hex(0xFFEB04), RingAtLast = Color.Hex(0xFF0000);
+
+    /// <summary>The seconds in which to pay for a revive.</summary>
+    private readonly float _duration = 3;
 
     private Routine? _countdown;
     private int _resurrectionCost = 1;

@@ -9,13 +9,16 @@ namespace Pellory.Game.Menus.Screens;
 /// <summary>The game's one modal dialog. Messages take turns in the order in which they were queued.</summary>
 public sealed partial class MessageBox : Component
 {
+    private const float UnslidCloseSeconds = 1;
+
     private static MessageBox? _instance;
 
     private readonly Queue<Message> _messageBoxQueue = [];
     private Message? _currentMessage;
+    private UIPopup? _messageBoxAnimation;
     private bool _closing;
 
-    /// <summary>Keeps touches from the screens behind it. The sliding part lies on or below it.</summary>
+    /// <summary>Keeps touches from the screens behind it. Its slide, if it has one, lies on or below it.</summary>
     public required SceneObject messageBox { get; init; }
 
     public required Label mainTextLabel { get; init; }
@@ -27,8 +30,6 @@ public sealed partial class MessageBox : Component
     public required Button buttonOk { get; init; }
 
     public IReadOnlyCollection<Message> Waiting => _messageBoxQueue;
-
-    private UIPopup _messageBoxAnimation => field ??= messageBox.FindInChildren<UIPopup>()!;
 
     /// <summary>Queues a dialog for the next menu tick.</summary>
     public static void Show(string title, string message, MsgBoxType type, MsgBoxHandler? callbackHandle = null)
@@ -52,7 +53,11 @@ public sealed partial class MessageBox : Component
 
     public void FinishMsgDialog(MsgBoxResponse response) => Close(response);
 
-    protected override void Created() => _instance = this;
+    protected override void Created()
+    {
+        _instance = this;
+        if (messageBox.Exists()) _messageBoxAnimation = messageBox.FindInChildren<UIPopup>(includeInactive: true);
+    }
 
     protected override void Started()
     {
@@ -109,7 +114,7 @@ public sealed partial class MessageBox : Component
         _currentMessage = record;
         messageBox.Active = true;
         mainTextLabel.Text = record.message;
-        _messageBoxAnimation.Show();
+        _messageBoxAnimation?.Show();
     }
 
     private void SetMsgBoxLayout(bool isOk)
@@ -126,8 +131,8 @@ public sealed partial class MessageBox : Component
     private IEnumerable<Wait> HideAnimation(Message dialog, MsgBoxResponse? response)
     {
         _closing = true;
-        _messageBoxAnimation.Hide();
-        yield return Wait.Seconds(_messageBoxAnimation.speed);
+        _messageBoxAnimation?.Hide();
+        yield return Wait.Seconds(_messageBoxAnimation?.speed ?? UnslidCloseSeconds);
 
         // A callback that fails must not leave the game behind a dialog that cannot be closed.
         try

@@ -97,6 +97,7 @@ public sealed partial class MenuManager
 
     private IEnumerable<Wait> BeginStoryAfterTheForms()
     {
+        yield return Wait.EndOfFrame;
         while (_ageVerificationMenu.Active || _consentForm.Active) yield return Wait.EndOfFrame;
         storyMode.BeginStory();
     }

@@ -19,7 +19,7 @@ public sealed partial class MenuManager
 
     public static void CloseShoppingListPopup()
     {
-        if (instance.shoppingListPopup.Exists()) instance.shoppingListPopup.mainPanelAnimation.Popup();
+        if (instance.shoppingListPopup.Exists()) instance.shoppingListPopup.mainPanelAnimation.Hide();
     }
 
     public static void DisplayRateUs() => instance.rateUsPopup.Show();

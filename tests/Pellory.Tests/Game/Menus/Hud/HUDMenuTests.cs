@@ -1,8 +1,10 @@
+using Pellory.Engine.Input;
 using Pellory.Engine.UI;
 using Pellory.Game.Foundation.State;
 using Pellory.Game.Menus.Hud;
 using Pellory.Game.Menus.Screens;
 using Pellory.Game.Menus.Stack;
+using Pellory.Game.Missions.Ranks;
 using Pellory.Tests.Game.Run;
 
 namespace Pellory.Tests.Game.Menus.Hud;
@@ -33,6 +35,64 @@ public sealed class HUDMenuTests
         Assert.DoesNotContain("7", game.VisibleTexts);
         Assert.Equal(0.2, game.WaitUntil(() => Hud.shields.Active), 0.05);
         Assert.Equal(9, game.WaitUntil(() => !Hud.powerUpsAnimation.IsShowing), 0.3);
+    });
+
+    [Fact]
+    public void Its_bars_and_figures_read_the_run_as_it_stands() => Playtest.Launch(static game =>
+    {
+        game.StartCourse();
+        var mission = Courses.Watch(MissionType.MultPowerUps);
+        game.Settle();
+        TempData.IsPaused = true;   // holds the run's clocks, while the HUD goes on reading them
+        float magnet = SaveData.MagnetLengths[SaveData.Magnet], sprint = SaveData.CoinBoostTimes[SaveData.CoinBoost];
+        (string What, Action Set, Func<object> Read, object Expected)[] cases =
+        [
+            ("half a magnet", () => TempData.MagnetTimeRemaining = magnet / 2, () => Hud.powerBar1.bars.Count(lamp => lamp.Active), 3),
+            ("one powerup alone", static () => { }, () => mission.Progress, 0f),
+            ("two powerups at once", static () => TempData.DoubleJumpTimeRemaining = 1, () => mission.Progress, 1f),
+            ("a multiplier of 1", static () => Multiply(1), () => Multiplier(game), ""),
+            ("a multiplier of 2", static () => Multiply(2), () => Multiplier(game), "X2"),
+            ("a filling sprint meter", static () => (TempData.CoinSprint, TempData.CoinSprintValue) = (15, 60),
+                static () => Hud.coinBoostBar.FillAmount, 0.25f),
+            ("a sprint under way", () => (TempData.CoinSprintEnabled, TempData.CoinSprintTime) = (true, sprint * 3 / 4),
+                static () => Hud.coinBoostBar.FillAmount, 0.75f),
+        ];
+        foreach (var (what, set, read, expected) in cases)
+        {
+            set();
+            game.Step();
+            Assert.Equal((what, expected), (what, read()));
+        }
+
+        static void Multiply(int by)
+        {
+            TempData.ScoreMultiplier = by;
+            MenuManager.UpdateMultiplyerDisplay();
+        }
+
+        static string Multiplier(Playtest game) => game.VisibleTexts.FirstOrDefault(text => text.StartsWith('X')) ?? "";
+    });
+
+    [Fact]
+    public void A_pause_is_not_taken_while_the_HUD_slides_in() => Playtest.Launch(static game =>
+    {
+        game.StartCourse();
+        game.Press(Key.Escape);
+        game.Settle();
+
+        Assert.False(TempData.IsPaused || MenuManager.MenuPause.Active);
+    });
+
+    [Fact]
+    public void A_tutorial_run_pays_no_gems() => Playtest.Launch(static game =>
+    {
+        game.StartFirstRun();
+        int gems = SaveData.Gems;
+        TempData.IsPaused = true;   // holds the cat where the lesson waits, while the HUD's clock goes on
+        game.FrameSeconds = 0.1f;
+        game.Wait(130);
+
+        Assert.Equal((gems, false), (SaveData.Gems, Hud.gemTimerPanel.Active));
     });
 
     [Fact]

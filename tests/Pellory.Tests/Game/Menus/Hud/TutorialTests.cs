@@ -65,7 +65,7 @@ public sealed class TutorialTests
 
         TempData.shoppingListComplete = true;
         game.Wait(2.5f);
-        Assert.False(TempData.IsResurrectionActive);
+        Assert.False(TempData.fromTutorial);
     });
 
     [Fact]

@@ -1,4 +1,5 @@
 using Pellory.Engine.Input;
+using Pellory.Engine.UI;
 using Pellory.Game.Menus.Screens;
 using Pellory.Game.Menus.Stack;
 using Pellory.Game.Run.LevelData;
@@ -49,6 +50,29 @@ public sealed class MessageBoxTests
         game.ExpectFault(() => game.Wait(1));
 
         Assert.False(MessageBox.IsShowingDialog());
+    });
+
+    [Fact]
+    public void A_box_without_a_slide_answers_a_second_after_the_press() => Playtest.Launch(static game =>
+    {
+        game.StartAsReturningPlayer();
+        var box = new SceneObject("Bare Box");
+        box.Add(new MessageBox
+        {
+            messageBox = new SceneObject("Cover", box),
+            mainTextLabel = new SceneObject("Text", box).Add(new Label()),
+            buttonYes = new SceneObject("Yes", box).Add(new Button()),
+            buttonNo = new SceneObject("No", box).Add(new Button()),
+            buttonOk = new SceneObject("OK", box).Add(new Button()),
+        });
+        List<MsgBoxResponse> answers = [];
+        MessageBox.Show("", "Plain", MsgBoxType.OK, answers.Add);
+        game.WaitUntil(MessageBox.IsShowingDialog);
+
+        game.Press(Key.Escape);
+
+        Assert.Equal(1, game.WaitUntil(() => answers.Count > 0), 0.05);
+        Assert.Equal([MsgBoxResponse.OK], answers);
     });
 
     [Fact]

@@ -3,6 +3,7 @@ using Pellory.Game.Foundation.State;
 using Pellory.Game.Menus.Stack;
 using Pellory.Game.Missions.Ranks;
 using Pellory.Game.Rewards.Characters;
+using Pellory.Game.Run.LevelData;
 using Pellory.Tests.Game.Run;
 
 namespace Pellory.Tests.Game.Menus.Stack;
@@ -64,6 +65,33 @@ public sealed class MenuManagerTests
     });
 
     [Fact]
+    public void The_back_key_leaves_the_stack_alone_while_the_consent_form_asks() => Playtest.Launch(static game =>
+    {
+        game.StartAsReturningPlayer();
+        MenuManager.DisplayShoppingListPopup();
+        MenuManager.DisplayConsentForm();
+        game.Settle();
+
+        game.Press(Key.Escape);
+        game.Settle();
+
+        Assert.Equal((MenuManager.MenuShoppingList, 2), (MenuManager.Top, MenuManager.Depth));
+    });
+
+    [Fact]
+    public void The_pre_run_popup_stays_closed_however_often_it_is_closed() => Playtest.Launch(static game =>
+    {
+        game.StartAsReturningPlayer();
+        MenuManager.DisplayRunPopup();
+        game.Settle();
+
+        MenuManager.CloseShoppingListPopup();
+        MenuManager.CloseShoppingListPopup();
+
+        Assert.False(MenuManager.instance.shoppingListPopup.mainPanelAnimation.IsShowing);
+    });
+
+    [Fact]
     public void Waiting_scratch_cards_take_the_place_of_the_screen_that_was_left() => Playtest.Launch(static game =>
     {
         game.StartAsReturningPlayer();
@@ -106,6 +134,32 @@ public sealed class MenuManagerTests
             cats.SetCurrentAttachment(cats.GetAttachmentListByIndex(0, AttachmentType.Hat)!.Single(hat => hat.ID == id));
             game.RestartRun();
         }
+    });
+
+    [Theory]
+    [InlineData(0, false)]
+    [InlineData(1, true)]
+    [InlineData(2, false)]
+    public void A_new_players_second_run_lays_its_track_afresh_for_the_shopping_list(int runs, bool rebuilt) =>
+        Playtest.Launch((runs, rebuilt), static (game, c) =>
+        {
+            game.OpenTrack([SmallLevels.Busy], SmallLevels.Segment("busy"));
+            (SaveData.ShoppingTutorialComplete, SaveData.TotalRuns) = (false, c.runs);
+            game.StartRun();
+
+            Assert.Equal(c.rebuilt, SmallLevels.Cells[3..5].TrueForAll(cell => cell.TileDefinition == QVTile.StraightEmpty));
+        });
+
+    [Fact]
+    public void A_run_started_from_the_house_puts_the_tab_bar_away() => Playtest.Launch(static game =>
+    {
+        game.StartAsReturningPlayer();
+        game.Tap("House");
+        game.Settle();
+        Assert.True(MenuManager.MenuHouseBuilding.Active && MenuManager.MenuMain.bottomPanelAnimation.IsShowing);
+
+        MenuManager.PlayGame();
+        Assert.False(MenuManager.MenuMain.bottomPanelAnimation.IsShowing);
     });
 
     [Fact]
