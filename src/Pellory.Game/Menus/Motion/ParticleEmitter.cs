@@ -2,7 +2,7 @@ using Pellory.Engine.Particles;
 
 namespace Pellory.Game.Menus.Motion;
 
-/// <summary>One named effect of the <see cref="ParticleSystemManager"/>. Its object is active only while it plays.</summary>
+/// <summary>One named effect of the <see cref="ParticleSystemManager"/>. Played once, its object switches itself off after a timer.</summary>
 public sealed class ParticleEmitter
 {
     private SceneObject? _gameObject, _transform;
