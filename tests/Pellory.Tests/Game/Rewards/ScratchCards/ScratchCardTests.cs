@@ -82,6 +82,22 @@ public sealed class ScratchCardTests
     });
 
     [Fact]
+    public void A_card_is_done_once_three_quarters_of_its_foil_are_off() => Playtest.Launch(static game =>
+    {
+        Start(game, cards: 1);
+        game.WaitForCards();
+        var foil = Foil(1);
+
+        RubUntil(game, card: 1, () => foil.CoveredShare <= 0.31f);
+        game.Wait(0.5f);
+        Assert.InRange(foil.CoveredShare, 0.26f, 0.31f);
+        Assert.Equal((false, 1), (foil.IsComplete, SaveData.ScratchCardTotal));
+
+        RubUntil(game, card: 1, () => foil.IsComplete);
+        Assert.InRange(foil.CoveredShare, 0.2f, 0.25f);
+    });
+
+    [Fact]
     public void A_brush_slider_drags_its_partner_along() => Playtest.Launch(static game =>
     {
         Start(game, cards: 0);
@@ -92,6 +108,20 @@ public sealed class ScratchCardTests
     });
 
     private static ScratchImage Foil(int card) => Screen.images[card].FindInChildren<ScratchImage>(includeInactive: true)!;
+
+    // Short strokes along the rows, so that the share left falls a little at a time.
+    private static void RubUntil(Playtest game, int card, Func<bool> isEnough)
+    {
+        const float Step = 0.04f;
+        foreach (float row in (float[])[0.5f, 0.85f, 0.15f])
+        {
+            for (float x = 0.02f; x < 0.98f; x += Step)
+            {
+                if (isEnough()) return;
+                game.Scratch(card, new(x, row), new(x + Step, row));
+            }
+        }
+    }
 
     private static void Start(Playtest game, int cards) => game.StartAsReturningPlayer(prepare: () => SaveData.ScratchCardTotal = cards);
 
