@@ -55,6 +55,14 @@ public static partial class Shots
             game.Wait(1);
         }),
         new("home-house-tab", game => OpenFromHome(game, "House")),
+        new("home-missions", game =>
+        {
+            int[] counts = [4, 0, 7, 9];
+            OpenFromHome(game, "Missions", () =>
+            {
+                foreach (var (id, count) in counts.Index()) SaveData.SetShoppingItemCurrent(id, count);
+            });
+        }),
         new("home-settings", game => OpenFromHome(game, "Settings")),
     ];
 
@@ -72,9 +80,9 @@ public static partial class Shots
         game.Wait(afterRun ? 1.2f : 6.2f);
     }
 
-    private static void OpenFromHome(Playtest game, string button)
+    private static void OpenFromHome(Playtest game, string button, Action? prepare = null)
     {
-        game.StartAsReturningPlayer(coins: 12_480, gems: 36);
+        game.StartAsReturningPlayer(coins: 12_480, gems: 36, prepare);
         game.Tap(button);
         game.MoveMouse(Vector2.Zero);
         game.Wait(1);

@@ -18,9 +18,13 @@ namespace Pellory.Content.Screens;
 /// <summary>The one panel of every screen that is not built yet.</summary>
 public static class StandInScreen
 {
+    private const float ListTop = 304;
+
+    private static readonly Place MissionsPlace = At.Centre(1248, ListTop + ShoppingRows.Height + 520);
+
     public static void BuildAll(UIRect layer)
     {
-        Build(layer, "Missions", "missions", (page, slide) => new MenuMissions { panel = page, mainPanelAnimation = slide });
+        Build(layer, "Missions", MissionsPlace, AddShoppingList, (page, slide) => new MenuMissions { panel = page, mainPanelAnimation = slide });
         Build(layer, "Challenges", "flag", (page, slide) => new ChallengeMenu { panel = page, mainPanelAnimation = slide });
         Build(layer, "Results", "medal", (page, slide) => new ChallengeEndMenu { panel = page, mainPanelAnimation = slide });
         Build(layer, "Weekly", "trophy", (page, slide) => new WeeklyChallengeMenu { panel = page, mainPanelAnimation = slide });
@@ -37,19 +41,36 @@ public static class StandInScreen
     public static DailyRewardsPopup BuildDailyRewards(UIRect layer) =>
         Build(layer, "Daily gift", "calendar", (page, slide) => new DailyRewardsPopup { panel = page, mainPanelAnimation = slide });
 
-    private static T Build<T>(UIRect layer, string title, string icon, Func<UIRect, UIPopup, T> create) where T : StandInMenu
+    private static T Build<T>(UIRect layer, string title, string icon, Func<UIRect, UIPopup, T> create) where T : StandInMenu =>
+        Build(layer, title, At.Centre(1248, 1400), panel => AddNotBuilt(panel, icon), create);
+
+    private static T Build<T>(UIRect layer, string title, Place place, Action<UIRect> fill, Func<UIRect, UIPopup, T> create)
+        where T : StandInMenu
     {
         var (root, page) = layer.AddScreen(title);
         page.AddWallpaper(Tone.Violet);
-        var panel = page.AddPanel(At.Centre(1248, 1400));
+        var panel = page.AddPanel(place);
         panel.AddCatRibbon(title);
-        panel.AddSunburst(At.Top(184, 1104, 560), Tone.Gold, radius: 48).AddIcon(At.Centre(440), icon, tilt: -5);
-        panel.AddText(At.Top(784, 1104, 112), "Not built yet", TextStyle.Body(80));
-        panel.AddText(At.Top(896, 1104, 152), "The builders are having a catnap.\nDo come back later!", TextStyle.Caption(56));
+        fill(panel);
 
         var menu = create(page, panel.SlidesFromBelow());
         menu.showTopBar = true;
         panel.AddButton(At.Bottom(104, 640, 192), "Back", Tone.Berry, "back").OnClick(menu.OnBackButtonPressed);
         return root.Add(menu);
+    }
+
+    private static void AddNotBuilt(UIRect panel, string icon)
+    {
+        panel.AddSunburst(At.Top(184, 1104, 560), Tone.Gold, radius: 48).AddIcon(At.Centre(440), icon, tilt: -5);
+        panel.AddText(At.Top(784, 1104, 112), "Not built yet", TextStyle.Body(80));
+        panel.AddText(At.Top(896, 1104, 152), "The builders are having a catnap.\nDo come back later!", TextStyle.Caption(56));
+    }
+
+    // The shopping list is all there is of the missions screen so far.
+    private static void AddShoppingList(UIRect panel)
+    {
+        panel.AddText(At.Top(ListTop - 112, 1104, 96), "Shopping list", TextStyle.Body(72));
+        panel.AddShoppingRows(top: ListTop, width: 1152);
+        panel.AddText(At.Top(ListTop + ShoppingRows.Height + 40, 1104, 152), "Missions and the daily word\nare still on their way!", TextStyle.Caption(56));
     }
 }

@@ -2,6 +2,7 @@ using Pellory.Game.Foundation.State;
 using Pellory.Game.Menus.Motion;
 using Pellory.Game.Menus.Screens;
 using Pellory.Game.Platform.Consent;
+using Pellory.Game.Rewards.Shop;
 
 namespace Pellory.Game.Menus.Stack;
 
@@ -42,6 +43,7 @@ public sealed partial class MenuManager
     public static void DisplayMissionsMenu()
     {
         MenuShoppingList.UpdateShoppingValues();
+        ShoppingItem.UpdateAll(MenuMissions.panel);
         PushMenu(MenuMissions);
     }
 

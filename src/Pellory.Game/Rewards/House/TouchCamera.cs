@@ -14,8 +14,13 @@ public sealed partial class TouchCamera : Component
 
     private static TouchCamera _instance = null!;
 
+    // Kept from frame to frame, so that reading them allocates nothing.
+    private readonly List<Touch> _touches = [];
+
+    private SceneObject? _holderTransform;
     private Vector2 _firstPoint;
     private Vector2 _secondPoint;
+    private Touch _pinchOne, _pinchTwo;
     private bool _canTouch = true;
     private bool _beganAbovePanels;
 
@@ -30,7 +35,7 @@ public sealed partial class TouchCamera : Component
 
     public Vector2 zoomRange { get; init; } = new(50, 100);
 
-    public SceneObject HolderTransform => Owner.Children[0];
+    public SceneObject HolderTransform => _holderTransform ??= Owner.Children[0];
 
     private Camera _camera => field ??= Stage.Find<Camera>()!;
 
@@ -73,13 +78,20 @@ public sealed partial class TouchCamera : Component
 
     private void GetTouchInput()
     {
+        _touches.Clear();
+        _touches.AddRange(Touchscreen.Touches);
         bool isAbovePanels = Pointer.Position.Y > Display.Height * PanelShare;
         if (Pointer.WasPressed) (_beganAbovePanels, _firstPoint, _secondPoint) = (isAbovePanels, Pointer.Position, Pointer.Position);
 
-        switch (Touchscreen.Touches)
+        switch (_touches)
         {
-            case [_] when _canTouch && _beganAbovePanels && isAbovePanels && Pointer.IsHeld: _secondPoint = Pointer.Position; break;
-            case [var one, var two] when one.IsOver || two.IsOver: Run(CoolDown()); break;
+            case [_] when _canTouch && _beganAbovePanels && isAbovePanels && Pointer.IsHeld:
+                _secondPoint = Pointer.Position;
+                break;
+            case [var one, var two]:
+                (_pinchOne, _pinchTwo) = (one, two);
+                if (one.IsOver || two.IsOver) Run(CoolDown());
+                break;
         }
     }
 
@@ -93,9 +105,9 @@ public sealed partial class TouchCamera : Component
 
     private void HandleZoom()
     {
-        if (Touchscreen.Touches is not [var one, var two]) return;
-        float before = Vector2.Distance(one.Position - one.Delta, two.Position - two.Delta);
-        float fieldOfView = _camera.FieldOfView + (before - Vector2.Distance(one.Position, two.Position)) * zoomSpeed;
+        if (_touches.Count != 2) return;
+        float before = Vector2.Distance(_pinchOne.Position - _pinchOne.Delta, _pinchTwo.Position - _pinchTwo.Delta);
+        float fieldOfView = _camera.FieldOfView + (before - Vector2.Distance(_pinchOne.Position, _pinchTwo.Position)) * zoomSpeed;
         _camera.FieldOfView = Maths.Clamp(fieldOfView, zoomRange.X, zoomRange.Y) - ZoomNudge;
     }
 }

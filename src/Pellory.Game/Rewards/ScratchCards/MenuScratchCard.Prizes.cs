@@ -71,16 +71,20 @@ public sealed partial class MenuScratchCard
     private IEnumerable<Wait> PayPrize()
     {
         var prize = Prizes.ElementAtOrDefault(_rewardID);
+        var (type, amount) = prize is null ? (RewardType.None, 0) : (prize.Type, prize.Amount);
         _isPrizeOwed = false;
         SaveData.ScratchCardTotal--;
-        Payout.Credit(prize?.Type ?? RewardType.None, prize?.Amount ?? 0);
+        Payout.Credit(type, amount);
+
+        // Not on landing: a player who leaves during the flight has been paid all the same.
+        Payout.Report(type, amount);
         UpdateTotalCardNumber();
         Log.Info($"Scratch cards = {SaveData.ScratchCardTotal}");
 
         AudioManager.PlaySound($"Open Gift {Dice.Range(1, 2)}");
-        ScratchCardReveal();
         confettiParticles.Play();
-        if (prize is not null) yield return Payout.Celebrate(FlightOf(prize), () => Announce(prize));
+        ScratchCardReveal();
+        if (prize is not null) yield return Payout.Celebrate(FlightOf(prize), () => rewardText.Text = prize.Text);
         SaveData.SaveAll();
         yield return Wait.Seconds(AdmireSeconds);
     }
@@ -91,12 +95,6 @@ public sealed partial class MenuScratchCard
         RewardType.Coins => _coinRewardTemplate,
         _ => null,
     };
-
-    private void Announce(Prize prize)
-    {
-        rewardText.Text = prize.Text;
-        Payout.Report(prize.Type, prize.Amount);
-    }
 
     private sealed record Prize(RewardType Type, int Amount, string Text);
 }

@@ -23,6 +23,12 @@ public sealed class ShoppingItem : Component
 
     public required Label descText { get; init; }
 
+    /// <summary>Redraws the rows that a screen carries, each back in its place.</summary>
+    public static void UpdateAll(SceneObject screen)
+    {
+        foreach (var row in screen.FindAllInChildren<ShoppingItem>(includeInactive: true)) row.UpdateValues(resetPosition: true);
+    }
+
     public void UpdateValues(bool resetPosition)
     {
         var picture = ingredientImage.Picture = CharacterManager.GameProfile.shoppingSprites[id];

@@ -77,6 +77,25 @@ public sealed class ConsentTests
             Assert.Equal(Enumerable.Repeat("https://example.test/getconfig/pubvendors", 6), server.Asked);
         });
 
+    [Theory]
+    [InlineData(11, true, true, true, false)]
+    [InlineData(12, true, true, true, true)]
+    [InlineData(13, false, false, false, true)]
+    [InlineData(13, false, true, false, false)]
+    public void A_lookup_turns_personal_adverts_off_for_a_child_and_on_outside_the_EEA(
+        int age, bool before, bool picked, bool inEea, bool after) =>
+        Playtest.Launch((age, before, picked, inEea, after), static (game, c) =>
+        {
+            var server = new Server(online: true, null, null, $$"""{ "is_request_in_eea_or_unknown": {{(c.inEea ? "true" : "false")}} }""");
+            game.Rehost(host => host with { Network = server, Settings = new() { EeaLookupHost = "example.test" } });
+            game.StartAsReturningPlayer(prepare: () =>
+                (ConsentForm.PlayerAge, ConsentForm.PersonalisedAdsAllowed, ConsentForm.HasPickedConsent) = (c.age, c.before, c.picked));
+            Assert.Equal((false, c.before), (ConsentForm.downloadedEEALocation, ConsentForm.PersonalisedAdsAllowed));
+
+            game.WaitUntil(() => ConsentForm.downloadedEEALocation);
+            Assert.Equal(c.after, ConsentForm.PersonalisedAdsAllowed);
+        });
+
     /// <summary>Gives these replies in turn; none stands for an error.</summary>
     private sealed class Server(bool online, params string?[] replies) : INetwork
     {

@@ -26,4 +26,20 @@ public sealed class SpeechBubbleTests
         game.Wait(0.5f);
         Assert.Equal(isHint, isDone);
     });
+
+    [Fact]
+    public void Hiding_puts_the_placeholders_back_and_leaves_a_countdown_running() => Playtest.Launch(static game =>
+    {
+        game.StartAsReturningPlayer();
+        bool isDone = false;
+        SpeechBubble.Show("Hello", flipped: true, deactivationTimer: 1, () => isDone = true);
+        SpeechBubble.Hide();
+        game.Step();
+
+        var bubble = Stage.Find<SpeechBubble>()!;
+        Assert.Equal(("Title", "Description", "Message"), (bubble.speechBubbleTitle.Text, bubble.speechBubbleDescription.Text, bubble.speechBubbleMessage.Text));
+        Assert.False(game.Sees("Message") || bubble.speechBubbleMessage.Owner.ActiveInHierarchy);
+        game.Wait(1.1f);
+        Assert.True(isDone);
+    });
 }

@@ -9,19 +9,19 @@ namespace Pellory.Tests.Game.Rewards.ScratchCards;
 
 public sealed class ScratchCardTests
 {
-    private static readonly Dictionary<string, (string Text, Vector4 Gain)> Prizes = new()
+    private static readonly Dictionary<string, (string Text, Vector4 Gain, string Earned)> Prizes = new()
     {
-        ["gem"] = ("Gem x1", new(1, 0, 0, 0)),
-        ["coin-pile-4"] = ("Coins x1250", new(0, 1250, 0, 0)),
-        ["shield"] = ("Shield x3", new(0, 0, 3, 0)),
-        ["rocket"] = ("Boost x1", new(0, 0, 0, 1)),
+        ["gem"] = ("Gem x1", new(1, 0, 0, 0), "currency=gems value=1"),
+        ["coin-pile-4"] = ("Coins x1250", new(0, 1250, 0, 0), "currency=coins value=1250"),
+        ["shield"] = ("Shield x3", new(0, 0, 3, 0), "currency=shields value=3"),
+        ["rocket"] = ("Boost x1", new(0, 0, 0, 1), "currency=boosts value=1"),
     };
 
     private static MenuScratchCard Screen => MenuManager.MenuScratchCards;
 
     private static Vector4 Balances => new(SaveData.Gems, SaveData.Coins, SaveData.Shield, SaveData.SuperBoost);
 
-    private static (string Text, Vector4 Gain) UnderTheFoil => Prizes[Screen.cardPrizes[0].Picture!.Name];
+    private static (string Text, Vector4 Gain, string Earned) UnderTheFoil => Prizes[Screen.cardPrizes[0].Picture!.Name];
 
     [Fact]
     public void Each_card_pays_what_is_under_its_foil_once_and_then_the_screen_closes() => Playtest.Launch(static game =>
@@ -82,6 +82,44 @@ public sealed class ScratchCardTests
     });
 
     [Fact]
+    public void A_prize_that_was_left_in_its_flight_is_reported_as_earned() => Playtest.Launch(static game =>
+    {
+        Start(game, cards: 12);
+        game.WaitForCards();
+        while (UnderTheFoil.Text is not ("Gem x1" or "Coins x1250"))
+        {
+            string text = UnderTheFoil.Text;
+            game.ScratchOff();
+            game.WaitForText(text);
+            game.WaitForCards();
+        }
+
+        var (prize, before) = (UnderTheFoil, Balances);
+        game.ScratchOff();
+        game.WaitUntil(() => Balances != before);
+        game.Press(Key.Escape);
+        game.Wait(3);
+        Assert.Equal(before + prize.Gain, Balances);
+        Assert.Contains($"currency_earned {prize.Earned}", game.AnalyticsEvents);
+    });
+
+    [Fact]
+    public void A_card_is_done_once_three_quarters_of_its_foil_are_off() => Playtest.Launch(static game =>
+    {
+        Start(game, cards: 1);
+        game.WaitForCards();
+        var foil = Foil(1);
+
+        RubUntil(game, card: 1, () => foil.CoveredShare <= 0.31f);
+        game.Wait(0.5f);
+        Assert.InRange(foil.CoveredShare, 0.26f, 0.31f);
+        Assert.Equal((false, 1), (foil.IsComplete, SaveData.ScratchCardTotal));
+
+        RubUntil(game, card: 1, () => foil.IsComplete);
+        Assert.InRange(foil.CoveredShare, 0.2f, 0.25f);
+    });
+
+    [Fact]
     public void A_brush_slider_drags_its_partner_along() => Playtest.Launch(static game =>
     {
         Start(game, cards: 0);
@@ -92,6 +130,20 @@ public sealed class ScratchCardTests
     });
 
     private static ScratchImage Foil(int card) => Screen.images[card].FindInChildren<ScratchImage>(includeInactive: true)!;
+
+    // Short strokes along the rows, so that the share left falls a little at a time.
+    private static void RubUntil(Playtest game, int card, Func<bool> isEnough)
+    {
+        const float Step = 0.04f;
+        foreach (float row in (float[])[0.5f, 0.85f, 0.15f])
+        {
+            for (float x = 0.02f; x < 0.98f; x += Step)
+            {
+                if (isEnough()) return;
+                game.Scratch(card, new(x, row), new(x + Step, row));
+            }
+        }
+    }
 
     private static void Start(Playtest game, int cards) => game.StartAsReturningPlayer(prepare: () => SaveData.ScratchCardTotal = cards);
 

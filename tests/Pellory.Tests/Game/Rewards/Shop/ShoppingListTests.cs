@@ -19,12 +19,27 @@ public sealed class ShoppingListTests
             game.WaitForText("Shopping list");
             game.Settle();
             Assert.True(game.Sees("Collect 10 Milk"));
-            Assert.Equal(["0/10", "1/10", "0/10", "0/10"], game.VisibleTexts.Where(text => text.EndsWith("/10", StringComparison.Ordinal)));
+            Assert.Equal(["0/10", "1/10", "0/10", "0/10"], Counts(game));
             leave();
             game.Settle();
             Assert.False(game.Sees("Shopping list"));
         }
         Assert.Equal(GameState.Playing, TempData.GameState);
+    });
+
+    [Fact]
+    public void The_missions_screen_shows_the_rows_as_they_stand_each_time() => Playtest.Launch(static game =>
+    {
+        game.StartAsReturningPlayer();
+        for (int pickups = 1; pickups <= 2; pickups++)
+        {
+            MenuShoppingList.AddShoppingItem(3);
+            game.TapAndSettle("Missions");
+            Assert.True(game.Sees("Collect 10 Milk"));
+            Assert.Equal(["0/10", "0/10", $"{pickups}/10", "0/10"], Counts(game));
+            game.Press(Key.Escape);
+            game.Settle();
+        }
     });
 
     [Theory]
@@ -59,4 +74,6 @@ public sealed class ShoppingListTests
         Assert.True(runner is { canJump: true, canSlide: true, canSwipeLeft: true, canSwipeRight: true });
         Assert.True(SaveData.ShoppingTutorialComplete && TempData.shoppingListComplete && TempData.scratchCardFirst);
     });
+
+    private static IEnumerable<string> Counts(Playtest game) => game.VisibleTexts.Where(text => text.EndsWith("/10", StringComparison.Ordinal));
 }
