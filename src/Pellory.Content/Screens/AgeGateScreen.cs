@@ -19,7 +19,7 @@ public static class AgeGateScreen
         tile.AddIcon(At.Left(112, 352), "cake", tilt: -6);
         var age = tile.AddText(At.Right(96, 560, 320), "?", TextStyle.Outlined(224));
 
-        var slider = panel.AddSlider(At.Top(848, 1032, 132), "Age", max: AgeVerificationMenu.OldestAge);
+        var slider = panel.AddSlider(At.Top(848, 1032, 132), "Age");
 
         // The button covers this hint once the slider has been moved.
         panel.AddText(At.Top(1084, 640, 144), "Slide the knob\nto your age", TextStyle.Caption(56));

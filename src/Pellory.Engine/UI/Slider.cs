@@ -7,7 +7,7 @@ public sealed class Slider : ValueControl<float>
 {
     public float Min { get; init; }
 
-    public float Max { get; init; } = 1;
+    public float Max { get; set; } = 1;
 
     /// <summary>Filled as far as the value.</summary>
     public Image? Fill { get; init; }

@@ -60,6 +60,7 @@ public sealed class AgeVerificationMenu : IMenu
     protected override void Started()
     {
         ageSlider.Changed = SliderValueChanged;
+        ageSlider.Max = OldestAge;
         TOSButton.Clicked = TermsClick;
         PrivacyButton.Clicked = PrivacyClick;
         continueBtn.Clicked = Continue;
