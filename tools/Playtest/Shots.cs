@@ -16,6 +16,7 @@ public static partial class Shots
         .. Home,
         .. AroundARun,
         .. Hud,
+        .. Run,
         .. World,
         .. Cast,
         .. Props,
