@@ -2,6 +2,7 @@ using Pellory.Engine.Input;
 using Pellory.Engine.UI;
 using Pellory.Game.Foundation.State;
 using Pellory.Game.Menus.Hud;
+using Pellory.Game.Menus.Motion;
 using Pellory.Game.Menus.Screens;
 using Pellory.Game.Menus.Stack;
 using Pellory.Game.Missions.Ranks;
@@ -135,6 +136,29 @@ public sealed class HUDMenuTests
         Assert.True(game.CanTap("Super Boost"));
         game.WaitUntil(() => !game.CanTap("Super Boost"));
         Assert.Equal(50, TempData.DistanceThisRun);
+    });
+
+    [Fact]
+    public void The_super_boost_a_sprint_and_a_gem_each_light_the_effect_that_they_ask_for() => Playtest.Launch(static game =>
+    {
+        TempData.aiChase = false;
+        game.StartCourse();
+        SaveData.SuperBoost = 1;
+        game.StartRun();
+        game.Settle();
+
+        game.Tap("Super Boost");
+        Assert.Contains("Basket Particles", Playing());
+
+        TempData.CoinSprint = TempData.CoinSprintValue;
+        game.Step(2);
+        Assert.Contains("Boost Bar Particles", Playing());
+
+        game.FrameSeconds = 0.1f;
+        game.WaitUntil(() => Playing().Contains("GemAppear"), withinSeconds: 130);
+
+        static IEnumerable<string> Playing() =>
+            ParticleSystemManager.Instance.particleEmitters.Where(emitter => emitter.IsPlaying).Select(emitter => emitter.id);
     });
 
     [Fact]
