@@ -6,10 +6,11 @@ namespace Pellory.Engine.Graphics;
 // Primitives with flat faces.
 public sealed partial class MeshBuilder
 {
-    /// <summary>44 triangles: one chamfer with smooth normals reads as a rounded edge.</summary>
-    public void RoundedBox(Vector3 centre, Vector3 size, double radius, Paint paint)
+    /// <summary>44 triangles: one chamfer with smooth normals reads as a rounded edge. Close-ups have two.</summary>
+    /// <param name="mostChamfers">1 for what is small even in a close-up, where a second chamfer would not show.</param>
+    public void RoundedBox(Vector3 centre, Vector3 size, double radius, Paint paint, int mostChamfers = 2)
     {
-        int steps = Math.Min(Detail, 2), perCorner = steps + 1;
+        int steps = Math.Clamp(Detail, 1, mostChamfers), perCorner = steps + 1;
         float rounding = Min((float)radius, Min(size.X, Min(size.Y, size.Z)) / 2);
         var core = size / 2 - V(rounding);
         Grid(4 * perCorner, 2 * perCorner + 1, paint, (column, row) =>

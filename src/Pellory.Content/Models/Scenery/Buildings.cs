@@ -117,7 +117,7 @@ public static class Buildings
         {
             for (int i = 0; i < 7; i++)
             {
-                mesh.RoundedBox(V(side * (1.27 - i % 2 * 0.04), 0.52 + i * 0.38, 0.12), V(0.22 + i % 2 * 0.08, 0.3, 0.3), 0.05, Cream);
+                mesh.RoundedBox(V(side * (1.27 - i % 2 * 0.04), 0.52 + i * 0.38, 0.12), V(0.22 + i % 2 * 0.08, 0.3, 0.3), 0.05, Cream, mostChamfers: 1);
             }
         }
     }

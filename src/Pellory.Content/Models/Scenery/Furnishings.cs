@@ -51,7 +51,7 @@ public static class Furnishings
             {
                 var middle = from + along * (stone + 0.5f) / count;
                 using var _ = mesh.At(V(middle.X, 0.06, middle.Y), yaw: float.RadiansToDegrees(Atan2(along.X, along.Y)));
-                mesh.RoundedBox(V(0), V(0.22, 0.18, along.Length() / count), 0.05, laid++ % 2 == 0 ? Kerb : White);
+                mesh.RoundedBox(V(0), V(0.22, 0.18, along.Length() / count), 0.05, laid++ % 2 == 0 ? Kerb : White, mostChamfers: 1);
             }
         }
     }
