@@ -58,6 +58,26 @@ public sealed class SoundTableTests
         Assert.Equal(names.Order(), AudioManager.Instance.sounds.Select(sound => sound.name).Order());
     });
 
+    [Fact]
+    public void Every_sound_that_the_code_names_by_a_literal_exists()
+    {
+        var game = typeof(AudioManager).Assembly;
+        string[] byName = [.. new[] { "PlaySound", "StopSound", "PauseSound", "IsPlaying" }
+            .SelectMany(method => CalledWith.Literals(game, typeof(AudioManager).GetMethod(method)!))
+            .Select(call => call.Text!)
+            .Where(name => name is not (null or "None"))];
+        string[] byFamily = [.. CalledWith.Literals(game, typeof(AudioManager).GetMethod(nameof(AudioManager.PlayVariant))!)
+            .SelectMany(call => Enumerable.Range(1, call.Number!.Value).Select(number => $"{call.Text} {number}"))];
+        Assert.InRange(byName.Length, 40, int.MaxValue);
+        Assert.InRange(byFamily.Length, 10, int.MaxValue);
+
+        Playtest.Launch(byName.Concat(byFamily).Distinct().ToArray(), static (game, names) =>
+        {
+            game.Open(() => SoundTable.Manager.Instantiate());
+            Assert.All(names, name => Assert.Equal(name, AudioManager.GetSound(name)?.name));
+        });
+    }
+
     // The step from the end to the start is no steeper than its neighbours.
     private static void AssertSeamless(Vector2[] samples)
     {
