@@ -11,6 +11,9 @@ public static class IdleLoops
 {
     private const float Seconds = 2;
 
+    // A loop goes on for as long as the cat is near, and obstacles side by side play it in step, so it sits well under the music.
+    private const float Volume = 0.25f;
+
     public static SoundClip Motor { get; } = Loop("Motor", static tape =>
     {
         for (int stroke = 0; stroke < Seconds * 18; stroke++)
@@ -41,7 +44,7 @@ public static class IdleLoops
     public static IReadOnlyList<SoundClip> All { get; } = [Motor, Birds, Rolling, Water];
 
     /// <summary>A voice for an obstacle's template; the obstacle switches it on and plays it.</summary>
-    public static Voice VoiceOf(SoundClip loop) => new() { Clip = loop, Loops = true, SpatialBlend = 1 };
+    public static Voice VoiceOf(SoundClip loop) => new() { Clip = loop, Loops = true, Volume = Volume, SpatialBlend = 1 };
 
     private static SoundClip Loop(string name, Action<Tape> record) => Tape.Clip(name, Seconds, loops: true, record);
 }

@@ -78,6 +78,33 @@ public sealed class SoundTableTests
         });
     }
 
+    [Theory]
+    [InlineData("Motor")]
+    [InlineData("Birds")]
+    [InlineData("Rolling")]
+    [InlineData("Water")]
+    public void An_obstacle_at_the_camera_plays_under_the_music_and_three_in_step_stay_clear_of_the_limiter(string name) =>
+        Playtest.Launch(name, static (game, name) =>
+        {
+            game.PlugInSpeakers();
+            game.Open(static () =>
+            {
+                SoundTable.Manager.Instantiate();
+                new SceneObject().Add(new Camera());
+            });
+            var music = AudioManager.GetSound(AudioManager.MusicName)!.audioSource!;
+            float musicAlone = Decibels(game.Listen(4));
+            var loop = IdleLoops.All.Single(clip => clip.Name == name);
+
+            var voices = Enumerable.Range(0, 3).Select(_ => new SceneObject().Add(IdleLoops.VoiceOf(loop))).ToArray();
+            Array.ForEach(voices, static voice => voice.Play());
+            Assert.InRange(game.Listen(2)[4410..].Max(MathF.Abs), 0, 0.9f);
+
+            music.IsMuted = true;
+            Array.ForEach(voices[1..], static voice => voice.Stop());
+            Assert.InRange(Decibels(game.Listen(2)[4410..]), -60, musicAlone - 3);
+        });
+
     // The step from the end to the start is no steeper than its neighbours.
     private static void AssertSeamless(Vector2[] samples)
     {
@@ -87,6 +114,8 @@ public sealed class SoundTableTests
     }
 
     private static float Size(Vector2 sample) => MathF.Max(MathF.Abs(sample.X), MathF.Abs(sample.Y));
+
+    private static float Decibels(float[] heard) => 10 * MathF.Log10(heard.Average(sample => sample * sample));
 
     private static float Decibels(Vector2[] moment) => 10 * MathF.Log10(moment.Average(sample => sample.LengthSquared() / 2));
 }
