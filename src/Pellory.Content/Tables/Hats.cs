@@ -10,7 +10,7 @@ public static class Hats
     private static readonly Row[] Rows =
     [
         new("none", "None", "No Hat", 0, RewardType.Coins, "Just the wind in your ears."),
-        new("glasses", "Glasses", "Smart Specs", 1_500, RewardType.Coins, "Start every run with 50 coins."),
+        new("glasses", "Glasses", "Smart Frames", 1_500, RewardType.Coins, "Start every run with 50 coins."),
         new("baseball", "Baseball", "Ball Cap", 3_000, RewardType.Coins, "Adds 1 to your score multiplier."),
         new("witch", "Witch", "Witch's Hat", 5_000, RewardType.Coins, "Catching the rat pays double."),
         new("wizard", "Wizard", "Wizard's Hat", 90, RewardType.Gems, "Two free revives in every run."),
