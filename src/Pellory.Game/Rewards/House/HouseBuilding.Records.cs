@@ -1,3 +1,6 @@
+using Pellory.Game.Foundation.State;
+using Pellory.Game.Foundation.Utilities;
+
 namespace Pellory.Game.Rewards.House;
 
 public sealed partial class HouseBuilding
@@ -21,6 +24,29 @@ public sealed partial class HouseBuilding
         public Vector3 scale { get; set; } = Vector3.One;
 
         public List<Item> items { get; init; } = [];
+
+        public int ItemsUnlocked => items.Count(item => item.Unlocked);
+
+        /// <summary>Each time it is opened, even again, the opening is logged.</summary>
+        public bool Unlocked
+        {
+            get => SaveData.GetBoolSecure(Key);
+            set
+            {
+                SaveData.SetBoolSecure(Key, value);
+                if (value) FirebaseAnalytics.LogEvent("HouseBuildingMenu", "Room_Unlocked", name.ReplaceWhitespace("_"));
+            }
+        }
+
+        private string Key => $"HouseBuilding+Room: {name}";
+
+        /// <summary>None when the room has no item of that name.</summary>
+        public Item? GetItem(string itemName)
+        {
+            var item = items.Find(item => item.name == itemName);
+            if (item is null) Log.Error($"HouseBuilding+Room: The following item could not be found: {itemName}.");
+            return item;
+        }
     }
 
     /// <summary>A piece of furniture, bought in one of its variants.</summary>
@@ -44,6 +70,25 @@ public sealed partial class HouseBuilding
         public SceneObject? currentItem { get; set; }
 
         public List<ItemData> data { get; init; } = [];
+
+        /// <summary>Whether any variant is owned. The first owned one ends the search.</summary>
+        public bool Unlocked => data.Exists(variant => variant.Unlocked);
+
+        /// <summary>The variant that stands in the room; setting it also marks that variant owned. One that no longer exists reads as 0.</summary>
+        public int CurrentItemIndex
+        {
+            get => SaveData.GetIntSecure(Key, 0) is var index && index >= 0 && index < data.Count ? index : 0;
+            set
+            {
+                SaveData.SetIntSecure(Key, value);
+                data[value].Unlocked = true;
+            }
+        }
+
+        /// <summary>Slot i of the house screen shows variant i + this.</summary>
+        public int StarterOffset => hasStarterItem ? 1 : 0;
+
+        private string Key => $"HouseBuilding+Item: {roomName} - Item {name} - Current Index";
     }
 
     /// <summary>One variant of an item, with its price.</summary>
@@ -65,5 +110,14 @@ public sealed partial class HouseBuilding
 
         /// <summary>The default until the player's own state is read; then the last state read or written.</summary>
         public bool unlocked { get; set; }
+
+        /// <summary>Reading it refreshes <see cref="unlocked"/>, which is also its default.</summary>
+        public bool Unlocked
+        {
+            get => unlocked = SaveData.GetBoolSecure(Key, unlocked);
+            set => SaveData.SetBoolSecure(Key, unlocked = value);
+        }
+
+        private string Key => $"HouseBuilding+ItemData: {roomName} - {name} Unlocked";
     }
 }
