@@ -41,6 +41,9 @@ public sealed partial class MenuHouseBuilding
             slot.price.Text = variant.price <= 0 ? "FREE" : variant.price.ToString(CultureInfo.InvariantCulture);
             slot.price.Color = slot.price.Color.WithA(owned ? OwnedPriceAlpha : 1);
             slot.image.Picture = variant.sprite;
+
+            // Without a picture, an image is a plain patch.
+            slot.image.Owner.Active = variant.sprite is not null;
             slot.background.Color = owned ? unlockedColor : unselectedColor;
             slot.checkMark.Owner.Active = owned;
             ShowCurrency(slot.currency, variant);

@@ -1,0 +1,45 @@
+using Pellory.Game.Rewards.House;
+
+namespace Pellory.Playtesting;
+
+// The house: each room bare and furnished, an item's variants, a chosen one, and the rooms' panel.
+public static partial class Shots
+{
+    private static IEnumerable<Shot> House =>
+    [
+        InTheHouse("house-first-visit", tutorial: false, _ => { }),
+        InTheHouse("house-table-variants", tutorial: false, game => game.OpenItem("Table")),
+        InTheHouse("house-table-chosen", tutorial: false, game =>
+        {
+            game.OpenItem("Table");
+            game.Tap("Slot 2");
+            game.Wait(0.5f);
+        }),
+        InTheHouse("house-tutorial-bought", tutorial: false, game =>
+        {
+            game.OpenItem("Table");
+            game.Tap("FREE");
+            game.Wait(0.4f);
+            game.Tap("Buy");
+            game.Wait(0.3f);
+        }),
+        InTheHouse("house-rooms", tutorial: true, game =>
+        {
+            game.OpenItem("Rooms");
+            game.Wait(0.5f);
+        }),
+        .. Enumerable.Range(0, 3).Select(room => InTheHouse($"house-room-{room + 1}-furnished", tutorial: true, game =>
+        {
+            game.Furnish(room);
+        })),
+    ];
+
+    private static Shot InTheHouse(string name, bool tutorial, Action<Playtest> act) => new(name, game =>
+    {
+        game.StartAsReturningPlayer(coins: 12_480, gems: 36, prepare: () => HouseBuilding.TutorialCompleted = tutorial);
+        game.Tap("House");
+        game.Wait(0.6f);
+        act(game);
+        game.Wait(0.6f);
+    });
+}
