@@ -7,6 +7,16 @@ namespace Pellory.Playtesting;
 // The ways around the house.
 public sealed partial class Playtest
 {
+    public MenuHouseBuilding Menu => MenuManager.MenuHouseBuilding;
+
+    /// <summary>Takes the house back to its tutorial, as for a player whose first run has just ended, and ends on the main menu.</summary>
+    public void AskForTheTable()
+    {
+        HouseBuilding.TutorialCompleted = false;
+        MenuManager.ClearToMainMenu();
+        Settle();
+    }
+
     /// <summary>Double taps a button in the room, and waits for its slots to slide in.</summary>
     public void OpenItem(string buttonName)
     {

@@ -1,4 +1,3 @@
-using Pellory.Game.Rewards.House;
 
 namespace Pellory.Playtesting;
 
@@ -7,15 +6,15 @@ public static partial class Shots
 {
     private static IEnumerable<Shot> House =>
     [
-        InTheHouse("house-first-visit", tutorial: false, _ => { }),
-        InTheHouse("house-table-variants", tutorial: false, game => game.OpenItem("Table")),
-        InTheHouse("house-table-chosen", tutorial: false, game =>
+        InTheHouse("house-first-visit", pastTutorial: false, _ => { }),
+        InTheHouse("house-table-variants", pastTutorial: false, game => game.OpenItem("Table")),
+        InTheHouse("house-table-chosen", pastTutorial: false, game =>
         {
             game.OpenItem("Table");
             game.Tap("Slot 2");
             game.Wait(0.5f);
         }),
-        InTheHouse("house-tutorial-bought", tutorial: false, game =>
+        InTheHouse("house-tutorial-bought", pastTutorial: false, game =>
         {
             game.OpenItem("Table");
             game.Tap("FREE");
@@ -23,20 +22,21 @@ public static partial class Shots
             game.Tap("Buy");
             game.Wait(0.3f);
         }),
-        InTheHouse("house-rooms", tutorial: true, game =>
+        InTheHouse("house-rooms", pastTutorial: true, game =>
         {
             game.OpenItem("Rooms");
             game.Wait(0.5f);
         }),
-        .. Enumerable.Range(0, 3).Select(room => InTheHouse($"house-room-{room + 1}-furnished", tutorial: true, game =>
+        .. Enumerable.Range(0, 3).Select(room => InTheHouse($"house-room-{room + 1}-furnished", pastTutorial: true, game =>
         {
             game.Furnish(room);
         })),
     ];
 
-    private static Shot InTheHouse(string name, bool tutorial, Action<Playtest> act) => new(name, game =>
+    private static Shot InTheHouse(string name, bool pastTutorial, Action<Playtest> act) => new(name, game =>
     {
-        game.StartAsReturningPlayer(coins: 12_480, gems: 36, prepare: () => HouseBuilding.TutorialCompleted = tutorial);
+        game.StartAsReturningPlayer(coins: 12_480, gems: 36);
+        if (!pastTutorial) game.AskForTheTable();
         game.Tap("House");
         game.Wait(0.6f);
         act(game);

@@ -20,9 +20,9 @@ public static partial class HouseScreen
         var rows = rooms.Select((room, i) => AddRoomRow(panel, At.Top(RowsTop + i * (RowHeight + RowGap), 1104, RowHeight), room.name)).ToArray();
         var close = panel.AddCloseButton();
 
+        // It may be snapped away, which raises no event.
         var popup = panel.SlidesFromBelow();
-        popup.onShowEnter = () => dim.Active = true;
-        popup.onHideEnter = () => dim.Active = false;
+        page.Following(() => dim.Active = popup.IsShowing);
         return (popup, rows, close);
     }
 

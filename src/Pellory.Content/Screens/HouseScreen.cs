@@ -33,7 +33,7 @@ public static partial class HouseScreen
             roomNamePopup = roomName.SlidesFrom(0, -SlideAway),
             roomChangePopup = rooms,
             doubleClickPopup = hint.Popup,
-            upgradeButtonsPopup = slots,
+            mainPanelAnimation = slots,
             bottomButtonsPopup = buyPanel,
             selectedColor = Color.Hex(0xFFE9A0),
             unselectedColor = Color.White,

@@ -57,7 +57,7 @@ public sealed partial class MenuHouseBuilding
         SetHouseButtons(CurrentRoom);
         houseBuilder.Initialise(null);
         MenuManager.MenuMain.SetCharacterPosition();
-        if (Active) Run(AnimatedRoomName());
+        if (Active) Animate(AnimatedRoomName());
         ResetUpgradeButtons();
         SetNewItem(houseBuilder.GetCurrentRoom().items[0].name, null);
         ExitRoomChangeMenu();

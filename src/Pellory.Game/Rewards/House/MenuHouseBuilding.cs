@@ -9,7 +9,7 @@ using Pellory.Game.Run.Track;
 namespace Pellory.Game.Rewards.House;
 
 /// <summary>The screen on which the house is furnished: a double tap on a piece of furniture offers its variants, to buy or to place.</summary>
-public sealed partial class MenuHouseBuilding : IMenu
+public sealed partial class MenuHouseBuilding : SlidingMenu
 {
     /// <summary>In place of a room's index.</summary>
     public const int CurrentRoom = -1;
@@ -24,8 +24,8 @@ public sealed partial class MenuHouseBuilding : IMenu
     /// <summary>Holds the buy button.</summary>
     public required UIPopup bottomButtonsPopup { get; init; }
 
-    /// <summary>Holds the variant slots.</summary>
-    public required UIPopup upgradeButtonsPopup { get; init; }
+    /// <summary>Holds the variant slots. Its slide time is that of the screen's own sequence.</summary>
+    public UIPopup upgradeButtonsPopup => mainPanelAnimation;
 
     public required UIPopup itemButtonsPopup { get; init; }
 
@@ -80,9 +80,6 @@ public sealed partial class MenuHouseBuilding : IMenu
 
     public Picture? adSprite { get; init; }
 
-    /// <summary>While the show, room-name or hide sequence runs, the back and room buttons do nothing.</summary>
-    public bool _animating { get; private set; }
-
     /// <summary>The item button whose item the slots show; none after a room change.</summary>
     public HouseBuildingButton? CurrentActiveButton => _buildingButton;
 
@@ -103,28 +100,30 @@ public sealed partial class MenuHouseBuilding : IMenu
         upgradeButtonsPopup.ResetToHide();
         roomChangePopup.ResetToHide();
 
-        Run(AnimatedRoomName());
+        Animate(AnimatedRoomName());
         SetDropdownValues();
         ResetUpgradeButtons();
         SetBannerPosition();
-        Run(AnimatedShow());
+
+        // The latest sequence is the one that holds the buttons back.
+        Animate(AnimatedShow());
 
         MenuManager.MenuMain.fromEndScreen = false;
         if (!MenuManager.MenuMain.bottomPanelAnimation.IsShowing) MenuManager.ShowBottomButtons();
         TouchCamera.ConnectCamera();
     }
 
-    public override void Hide() => AnimatedHide(base.Hide);
+    public override void Hide() => AnimatedHide(HidePanel);
 
     public override void GemClick() => NotEnoughMoney();
 
     public override void CoinClick() => NotEnoughMoney();
 
     /// <summary>Puts everything away at once, and then runs <paramref name="finishAction"/>.</summary>
-    public void AnimatedHide(Action? finishAction)
+    public new void AnimatedHide(Action? finishAction)
     {
         AudioManager.PlaySound("Menu Back");
-        _animating = true;
+        StopRoutines();
         ResetObjects();
         _buildingButton?.ButtonActive = false;
         _buildingButton = null;
@@ -132,7 +131,6 @@ public sealed partial class MenuHouseBuilding : IMenu
         {
             popup.ResetToHide();
         }
-        _animating = false;
         finishAction?.Invoke();
         panel.Active = false;
         StopRoutines();
@@ -164,20 +162,18 @@ public sealed partial class MenuHouseBuilding : IMenu
         (cat.Position, cat.LocalAngles, cat.LocalScale) = (room.position, room.rotation, room.scale);
     }
 
+    private void HidePanel() => panel.Active = false;
+
     private IEnumerable<Wait> AnimatedShow()
     {
-        _animating = true;
         bottomButtonsPopup.ResetToHide();
         yield return Wait.Seconds(upgradeButtonsPopup.speed);
-        _animating = false;
     }
 
     private IEnumerable<Wait> AnimatedRoomName()
     {
-        _animating = true;
         roomNamePopup.Show();
         yield return Wait.Seconds(roomNamePopup.speed + roomNameDuration);
         if (Active) roomNamePopup.Hide();
-        _animating = false;
     }
 }
