@@ -37,8 +37,6 @@ public static partial class HouseScreen
 
         var enter = card.AddBlankButton(At.Right(32, 384, 192), name, Tone.Green);
         var locked = enter.Rect.AddImage(At.Fill(), CandyArt.Body[(Tone.Grey, 48, ControlLook.Disabled)]);
-        var lockIcon = locked.Rect.AddIcon(At.Left(36, 96).Moved(0, -6), "padlock");
-        lockIcon.Color = Tone.Grey.Top;
         var label = enter.Face.AddLine(At.Fill(28, 0, 28, 4), "", TextStyle.Outlined(64));
         label.Owner.SetParent(enter.Rect);
         return new()
