@@ -22,7 +22,10 @@ public static class CharacterRow
         var window = well.AddGroup(name, At.Fill(12));
         var content = new UIRect("Content", window)
         {
-            AnchorMin = Vector2.Zero, AnchorMax = Vector2.UnitY, Pivot = new(0, 0.5f), LocalScale = new(RowScale, RowScale, 1),
+            AnchorMin = Vector2.Zero,
+            AnchorMax = Vector2.UnitY,
+            Pivot = new(0, 0.5f),
+            LocalScale = new(RowScale, RowScale, 1),
         };
         window.Solid().Add(new ScrollArea { Content = content, IsHorizontal = true });
         return content;

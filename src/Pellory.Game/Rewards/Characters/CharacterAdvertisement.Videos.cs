@@ -55,10 +55,6 @@ public sealed partial class CharacterAdvertisement
         else fillForeground.FillAmount = target;
     }
 
-    public void AddDay() => TimerEndDate = TimerEndDate.AddDays(-1);
-
-    public void AddHour() => TimerEndDate = TimerEndDate.AddHours(-1);
-
     private IEnumerable<Wait> FillBarAnimation(float start, float target)
     {
         for (float t = 0; t < FillSeconds; t += Clock.Delta)

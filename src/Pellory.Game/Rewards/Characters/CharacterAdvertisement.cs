@@ -13,6 +13,7 @@ public sealed partial class CharacterAdvertisement : Component
     private const int PeriodDays = 7, HiddenDays = 3, NoCharacter = -1;
 
     private bool _initialised;
+    private Routine? _countdown;
 
     /// <summary>The picture panel, which slides with the information panel.</summary>
     public required UIPopup characterPreview { get; init; }
@@ -104,7 +105,8 @@ public sealed partial class CharacterAdvertisement : Component
     {
         if (HasValidCharacter && Preferences.HasKey(EndKey) && !TimerComplete) InitialiseCharacterInformation();
         else ResetCharacter();
-        if (Owner.ActiveInHierarchy && advertisedCharacter is not null) Run(TimerCountDown());
+        // Shown again, the popup keeps the countdown that it has.
+        if (Owner.ActiveInHierarchy && advertisedCharacter is not null && _countdown is not { IsRunning: true }) _countdown = Run(TimerCountDown());
     }
 
     /// <summary>Writes the time that the offer still shows on the main menu, in its largest whole unit.</summary>
@@ -176,6 +178,7 @@ public sealed partial class CharacterAdvertisement : Component
             var span = GetTimeRemaining(timeRemaining);
             yield return Wait.Seconds(1);
             if (span >= TimeSpan.Zero) continue;
+            _countdown = null;
             Initialise();
             yield break;
         }
