@@ -37,7 +37,7 @@ public static class Kitchen
         mesh.Lathe(V(-width / 4, 3.05, -0.45), Soft(Coral).Shiny, 10, P(0.42, 0), P(0.45, 0.45), P(0.5, 0.5), P(0, 0.5));
         if (style == 3)
         {
-            mesh.Lathe(V(0, 5, 0.4), Copper, 12, P(1.9, 0), P(1.7, 0.3), P(0.5, 1.2), P(0.4, 2.4));
+            mesh.Lathe(V(0, 5, 0), Copper, 12, P(1.25, 0), P(1.15, 0.3), P(0.4, 1.2), P(0.35, 2.3));
             mesh.Glow(V(0, 4.8, -0.4), 1.2, 0xFFE2A0, 0.4);
         }
         if (style == 0) foreach (int side in Sides) mesh.Cone(V(side * (width / 2 - 0.2), 0, 0), 0.14, 0.2, Ink, 6);

@@ -69,10 +69,11 @@ public static class RoomShell
             case Floor.Tiles:
                 for (float x = -HalfWidth; x < HalfWidth; x += 2)
                 {
-                    for (float z = Back; z < Front; z += 2)
+                    // Laid from the front wall, so that the part tile is hidden under the back one.
+                    for (float z = Front; z > Back; z -= 2)
                     {
-                        bool dark = ((int)((x + HalfWidth) / 2) + (int)((z - Back) / 2)) % 2 == 0;
-                        mesh.RoundedBox(V(x + 1, -0.04, z + 1), V(1.94, 0.1, 1.94), 0.06, dark ? style.FloorAccent : style.FloorColor, mostChamfers: 1);
+                        bool dark = ((int)((x + HalfWidth) / 2) + (int)((Front - z) / 2)) % 2 == 0;
+                        mesh.RoundedBox(V(x + 1, -0.04, z - 1), V(1.94, 0.1, 1.94), 0.06, dark ? style.FloorAccent : style.FloorColor, mostChamfers: 1);
                     }
                 }
                 break;
