@@ -57,7 +57,7 @@ public static partial class Shots
         const int Columns = 10;
         var variants = House.Plan().SelectMany(room => room.Room.items).SelectMany(item => item.data).ToList();
         int rows = (variants.Count + Columns - 1) / Columns;
-        float cell = 2560f / rows, width = cell * Columns;
+        float cell = MathF.Min(2560f / rows, 3900f / Columns), width = cell * Columns;
         var canvas = UICanvas.Create();
         foreach (var (i, variant) in variants.Index())
         {
