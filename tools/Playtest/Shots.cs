@@ -21,5 +21,6 @@ public static partial class Shots
         .. Cast,
         .. Props,
         .. Characters,
+        .. Furniture,
     ];
 }
