@@ -17,12 +17,25 @@ public sealed partial class Playtest
         Settle();
     }
 
-    /// <summary>Double taps a button in the room, and waits for its slots to slide in.</summary>
+    /// <summary>Double taps a button in the room, turning the view first if it is out of sight, and waits for its slots to slide in.</summary>
     public void OpenItem(string buttonName)
     {
+        LookFor(buttonName);
         Tap(buttonName);
         Tap(buttonName);
         Wait(MenuManager.MenuHouseBuilding.upgradeButtonsPopup.speed);
+    }
+
+    /// <summary>Drags the view one way and then the other, as far as it turns, until the button can be tapped.</summary>
+    public void LookFor(string buttonName)
+    {
+        var middle = Display.Size / 2;
+        foreach (float side in (float[])[1, -1, -1])
+        {
+            if (CanTap(buttonName)) return;
+            var sweep = new Vector2(side * Display.Width * 0.3f, 0);
+            Drag(middle - sweep, middle + sweep);
+        }
     }
 
     /// <summary>Owns and places the last variant of every item in that room, and stands in it.</summary>

@@ -4,7 +4,7 @@ namespace Pellory.Playtesting;
 // The house: each room bare and furnished, an item's variants, a chosen one, and the rooms' panel.
 public static partial class Shots
 {
-    private static IEnumerable<Shot> House =>
+    private static IEnumerable<Shot> HouseScreens =>
     [
         InTheHouse("house-first-visit", pastTutorial: false, _ => { }),
         InTheHouse("house-table-variants", pastTutorial: false, game => game.OpenItem("Table")),

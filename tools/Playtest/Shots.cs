@@ -20,6 +20,8 @@ public static partial class Shots
         .. World,
         .. Cast,
         .. Props,
-        .. House,
+        .. Characters,
+        .. Furniture,
+        .. HouseScreens,
     ];
 }

@@ -33,7 +33,7 @@ public sealed class HouseBuildingButtonTests
         game.StartAsReturningPlayer();
         game.TapAndSettle("House");
         game.Tap("Table");
-        game.Tap("Item 2");
+        game.Tap("Sofa");
         game.Tap("Table");
         Assert.False(game.Menu.upgradeButtonsPopup.IsShowing);
         game.Tap("Table");
@@ -49,13 +49,13 @@ public sealed class HouseBuildingButtonTests
     {
         game.StartAsReturningPlayer(coins: 500);
         game.TapAndSettle("House");
-        var knob = ButtonOf("Item 4").Require<HouseBuildingButton>().buttonImages[0];
+        var knob = ButtonOf("Rug").Require<HouseBuildingButton>().buttonImages[0];
         var door = ButtonOf("Rooms").Require<HouseBuildingButton>();
         Assert.Equal((1, 1), (Effects<UIFlashEffect>(knob), Effects<UIPulseEffect>(knob)));
-        ButtonOf("Item 4").Require<HouseBuildingButton>().UpdateButtonSprite();
+        ButtonOf("Rug").Require<HouseBuildingButton>().UpdateButtonSprite();
         Assert.Equal((1, 1), (Effects<UIFlashEffect>(knob), Effects<UIPulseEffect>(knob)));
 
-        game.OpenItem("Item 4");
+        game.OpenItem("Rug");
         game.Tap("Slot 1");
         game.Wait(0.4f);
         game.Tap("Buy");

@@ -47,24 +47,27 @@ public sealed class HouseBuildingTests
     [Fact]
     public void Furnishing_a_room_opens_the_next_which_is_entered_from_the_door_and_seen_by_drag_and_wheel() => Playtest.Launch(static game =>
     {
-        game.StartAsReturningPlayer(coins: 1000);
+        game.StartAsReturningPlayer(coins: 5000);
         game.TapAndSettle("House");
         var house = HouseBuilding.instance;
-        foreach (string item in (string[])["Table", "Item 2"]) Buy(game, item, slot: 1);
+
+        // The sofa's starter counts, and the kitchen needs four.
+        Buy(game, "Table", slot: 1);
+        Buy(game, "Armchair", slot: 0);
         game.OpenItem("Rooms");
         Assert.Equal("Locked", game.Menu.roomButtons[1].ButtonText);
         game.Tap("Close");
         game.Wait(0.4f);
 
-        Buy(game, "Item 3", slot: 1);
-        Assert.Equal(1000 - 3 * 200, SaveData.Coins);
+        Buy(game, "Rug", slot: 0);
+        Assert.Equal(5000 - 450 - 400 - 250, SaveData.Coins);
         game.OpenItem("Rooms");
         Assert.Equal(("Enter", "Locked"), (game.Menu.roomButtons[1].ButtonText, game.Menu.roomButtons[2].ButtonText));
         Assert.False(TouchCamera.Connected);
-        game.Tap("Room 3");
+        game.Tap("Bedroom");
         Assert.Equal(0, house.RoomIndex);
-        game.Tap("Room 2");
-        Assert.Equal((1, "Room 2", true), (house.RoomIndex, house.RoomHolder!.Name, TouchCamera.Connected));
+        game.Tap("Kitchen");
+        Assert.Equal((1, "Kitchen", true), (house.RoomIndex, house.RoomHolder!.Name, TouchCamera.Connected));
         Assert.True(house.rooms[1].canvas!.Active && !house.rooms[0].canvas!.Active);
 
         var camera = Camera.Main!;
@@ -87,7 +90,7 @@ public sealed class HouseBuildingTests
         game.Step();
         Assert.Equal((150, 0, true, false), (SaveData.Coins, table.CurrentItemIndex, placed.Active, table.data[2].Unlocked));
         Assert.True(MenuManager.PurchasesPopup.Active);
-        Assert.Single(HouseBuilding.instance.RoomHolder!.Children, child => !child.IsDestroyed);
+        Assert.DoesNotContain(HouseBuilding.instance.RoomHolder!.Children, child => !child.IsDestroyed && child.Name == table.data[2].template!.Name);
     });
 
     [Fact]
@@ -96,16 +99,16 @@ public sealed class HouseBuildingTests
         using var installation = new Installation();
         installation.Launch(static game =>
         {
-            game.StartAsReturningPlayer(coins: 500);
+            game.StartAsReturningPlayer(coins: 2500);
             game.TapAndSettle("House");
-            Buy(game, "Item 2", slot: 2);
+            Buy(game, "Armchair", slot: 2);
             game.Step();
         });
         installation.Launch(static game =>
         {
             game.StartAsReturningPlayer();
-            var item = HouseBuilding.instance.GetItem("Item 2")!;
-            Assert.Equal((200, 2, "Item 2 3"), (SaveData.Coins, item.CurrentItemIndex, item.currentItem?.Name));
+            var item = HouseBuilding.instance.GetItem("Armchair")!;
+            Assert.Equal((300, 2, item.data[2].name), (SaveData.Coins, item.CurrentItemIndex, item.currentItem?.Name));
         });
     }
 
@@ -114,7 +117,7 @@ public sealed class HouseBuildingTests
     {
         game.StartAsReturningPlayer(coins: 1000);
         game.TapAndSettle("House");
-        Buy(game, "Item 4", slot: 1);
+        Buy(game, "Rug", slot: 1);
         game.OpenItem("Rooms");
         game.TapAndSettle("Home");
         game.TapAndSettle("House");
@@ -122,7 +125,7 @@ public sealed class HouseBuildingTests
         Assert.False(menu.upgradeButtonsPopup.IsShowing || menu.roomChangePopup.IsShowing || menu.bottomButtonsPopup.IsShowing);
         Assert.Null(menu.CurrentActiveButton);
 
-        game.OpenItem("Item 4");
+        game.OpenItem("Rug");
         Assert.Equal(["Available", "Purchased", "Available"], menu.upgrades.Select(slot => slot.title.Text));
         game.Tap("Slot 2");
         game.Wait(0.4f);
@@ -141,11 +144,11 @@ public sealed class HouseBuildingTests
         game.StartAsReturningPlayer(prepare: () =>
         {
             SaveData.SetIntSecure("House (HouseBuilding): Room Index", c.room);
-            SaveData.SetIntSecure("HouseBuilding+Item: Room 1 - Item Table - Current Index", c.variant);
-            SaveData.SetBoolSecure("HouseBuilding+ItemData: Room 1 - Table 1 Unlocked", true);
+            SaveData.SetIntSecure("HouseBuilding+Item: Living Room - Item Table - Current Index", c.variant);
+            SaveData.SetBoolSecure("HouseBuilding+ItemData: Living Room - Little Table Unlocked", true);
         });
         var house = HouseBuilding.instance;
-        Assert.Equal((0, 0, "Table 1"), (house.RoomIndex, house.GetItem("Table")!.CurrentItemIndex, house.GetItem("Table")!.currentItem?.Name));
+        Assert.Equal((0, 0, "Little Table"), (house.RoomIndex, house.GetItem("Table")!.CurrentItemIndex, house.GetItem("Table")!.currentItem?.Name));
     });
 
     private static void Buy(Playtest game, string item, int slot)
