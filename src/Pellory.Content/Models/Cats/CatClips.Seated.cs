@@ -78,7 +78,7 @@ public static partial class CatClips
         return Waving(seated, waving, swing: Wave(17 * time)) with
         {
             TailYaw = seated.TailYaw + 150 * across,
-            TailPitch = seated.TailPitch - 120 * across * (1 - across),
+            TailPitch = seated.TailPitch + 140 * across * (1 - across),
         };
 
         float Held(float from, float to, float hold = 1.8f) => Ease.InOut.At(hold * Swell(time, from, to));
