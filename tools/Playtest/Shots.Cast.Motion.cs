@@ -4,20 +4,25 @@ using Pellory.Content.Models.Effects;
 using Pellory.Content.Models.Rat;
 using Pellory.Engine.Animation;
 using Pellory.Engine.Particles;
+using Pellory.Engine.UI;
 
 namespace Pellory.Playtesting;
 
 // The sheets that catch clips and effects at several moments.
 public static partial class Shots
 {
+    // The paddling cat is raised out of the pond that it swims in, to sit on the ground line.
     private static void ClipStrips(Playtest game, ContactSheet sheet, Clip[] clips, float yaw)
     {
+        var canvas = UICanvas.Create();
         foreach (var (row, clip) in clips.Index())
         {
+            Caption(canvas, (FramesInStrip, clips.Length), 0, row, clip.Name);
             for (int frame = 0; frame < FramesInStrip; frame++)
             {
                 var cat = Runner(sheet.Spot(frame, row, yaw));
                 if (clip.Name == "NewBasket") RideBasket(cat);
+                if (clip == CatClips.Paddle) cat.LocalPosition += new Vector3(0, CatClips.PaddleDepth, 0);
                 PlayTo(cat, clip.Name, frame / (FramesInStrip - 0.9f));
             }
         }
@@ -80,17 +85,21 @@ public static partial class Shots
     // Each effect at three ages.
     private static void Effects(Playtest game, ContactSheet sheet)
     {
-        Func<SceneObject, ParticleSystem[]>[] effects =
+        (string Name, Func<SceneObject, ParticleSystem[]> Make)[] effects =
         [
-            cat => [RunEffects.Sparkle(cat)], cat => [RunEffects.CloudBlast(cat)], cat => [RunEffects.CoinGlints(cat)],
-            cat => [RunEffects.Hearts(cat)], cat => [RunEffects.CardGain(cat)], cat => [RunEffects.FeetCloud(cat)],
-            cat => [RunEffects.Smoke(cat)], RunEffects.Splash, RunEffects.Swim, cat => [RunEffects.RatCloud(cat)],
+            ("Sparkle", cat => [RunEffects.Sparkle(cat)]), ("CloudBlast", cat => [RunEffects.CloudBlast(cat)]),
+            ("CoinGlints", cat => [RunEffects.CoinGlints(cat)]), ("Hearts", cat => [RunEffects.Hearts(cat)]),
+            ("CardGain", cat => [RunEffects.CardGain(cat)]), ("FeetCloud", cat => [RunEffects.FeetCloud(cat)]),
+            ("Smoke", cat => [RunEffects.Smoke(cat)]), ("Splash", RunEffects.Splash), ("Swim", RunEffects.Swim),
+            ("RatCloud", cat => [RunEffects.RatCloud(cat)]),
         ];
+        var canvas = UICanvas.Create();
         for (int row = 2; row >= 0; row--)
         {
-            foreach (var (column, effect) in effects.Index())
+            foreach (var (column, (name, make)) in effects.Index())
             {
-                foreach (var system in effect(Runner(sheet.Spot(column, row)))) system.Play();
+                Caption(canvas, (effects.Length, 3), column, row, name);
+                foreach (var system in make(Runner(sheet.Spot(column, row)))) system.Play();
             }
             game.Wait(row == 0 ? 0.08f : 0.16f);
         }

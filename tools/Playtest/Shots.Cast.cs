@@ -26,7 +26,7 @@ public static partial class Shots
         .. from page in CatClips.All.Chunk(ClipsOnSheet).Index()
            from view in (IEnumerable<(string Name, float Pitch, float Yaw)>)[("behind", RunCameraPitch, 0), ("side", 0, 90)]
            select Sheet($"clips-{view.Name}-{page.Index + 1}", FramesInStrip, page.Item.Length, view.Pitch,
-               (game, sheet) => ClipStrips(game, sheet, page.Item, view.Yaw), cellPixels: 220, cellSize: 1.3f),
+               (game, sheet) => ClipStrips(game, sheet, page.Item, view.Yaw), cellPixels: 240, cellSize: 1.6f),
     ];
 
     private static Shot Sheet(
@@ -39,6 +39,14 @@ public static partial class Shots
             game.Open(() => { });
             fill(game, new(columns, rows, cellSize, pitch));
         }
+    }
+
+    // Across the top of a cell, where the cats leave room, as the obstacles' sheet names its cells.
+    private static void Caption(UIRect canvas, (int Columns, int Rows) cells, int column, int row, string text)
+    {
+        var share = new Vector2((column + 0.5f) / cells.Columns, (row + 0.09f) / cells.Rows) - new Vector2(0.5f);
+        new UIRect("Name", canvas) { AnchoredPosition = share * new Vector2((float)cells.Columns / cells.Rows, -1) * UICanvas.Height }
+            .Add(new Label { Text = text, FontSize = 260f / cells.Rows, Color = Color.Hex(Palette.Ink) });
     }
 
     private static SceneObject Runner(SceneObject spot, Coat? coat = null, int hat = 0)

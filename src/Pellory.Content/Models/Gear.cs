@@ -1,5 +1,6 @@
 using Pellory.Content.Models.Cats;
 using Pellory.Content.Models.Effects;
+using Pellory.Content.Models.Headwear;
 using static System.MathF;
 using static Pellory.Content.Models.Palette;
 using static Pellory.Engine.Graphics.Geometry;
@@ -33,28 +34,29 @@ public static class Gear
         }
     });
 
-    // It covers the back of the head and leaves the crown free for a hat.
+    // A glass bubble round the whole head, on a collar, with the magnet on top.
     private static readonly Model Helmet = new(mesh =>
     {
         var steel = Fade(0x2C7BE8, 0x7FD4FF).Shiny.Lit(0.2);
-        using (mesh.At(V(0, -0.01, 0), pitch: -92, scale: V(1, 0.9, 0.78)))
-        {
-            mesh.Lathe(V(0), steel, 22, P(0.236, 0.06), P(0.21, 0.13), P(0.155, 0.187), P(0.08, 0.222), P(0, 0.232));
-            mesh.Torus(V(0, 0.06, 0), 0.236, 0.02, Gold.Lit(0.4), 22, 5);
-        }
-        using var _ = mesh.At(V(0, 0.045, -0.235), pitch: 20, scale: V(0.88));
+        mesh.Torus(V(0, -0.17, 0.01), 0.2, 0.032, steel, 22, 6);
+        mesh.Torus(V(0, -0.142, 0.01), 0.196, 0.012, Gold.Lit(0.4), 22, 4);
+        using var _ = mesh.At(V(0, 0.41, 0.0), scale: V(0.88));
         mesh.Tube(t => V(0.085 * Cos(t * PI), -0.085 * Sin(t * PI), 0), _ => 0.038, Flat(Red).Shiny.Lit(0.3), 8, 8, capRings: 0);
         foreach (int side in Sides)
         {
             mesh.Rod(V(side * 0.085, 0, 0), V(side * 0.085, 0.05, 0), 0.038, Flat(Red).Shiny.Lit(0.3), 8);
             mesh.Cylinder(V(side * 0.085, 0.05, 0), 0.04, 0.055, Flat(White).Shiny.Lit(0.5), 8);
         }
-        mesh.Glow(V(0, 0.1, -0.045), 0.07, Sunny, 1, BlobShape.Sparkle);
+        mesh.Glow(V(0, 0.06, 0.02), 0.07, Sunny, 1, BlobShape.Sparkle);
     });
+
+    // Wide enough for the ears, the cheek tufts and the whiskers.
+    private static readonly Model Dome = new(mesh => mesh.Lathe(V(0, 0.01, 0.035), Fade(0xC8F1FF, 0x8CCBFF).Shiny.Lit(0.35), 24,
+        P(0.2, -0.17), P(0.29, -0.09), P(0.33, 0.04), P(0.3, 0.18), P(0.2, 0.29), P(0, 0.33)));
 
     public static Model SeatedShadow { get; } = new(mesh => mesh.Shadow(V(0.03, 0, 0), 0.42, 0.36));
 
-    public static IEnumerable<Model> Models => [RunningShadow, Wicker, Rocket, Helmet];
+    public static IEnumerable<Model> Models => [RunningShadow, Wicker, Rocket, Helmet, Dome];
 
     public static Template Shadow { get; } = ThinningShadow.Of("Shadow", RunningShadow);
 
@@ -65,7 +67,8 @@ public static class Gear
         foreach (int side in Sides) AddRocket(wicker, V(side * 0.36, 0.28, -0.04), size: 1);
     });
 
-    public static Template MagnetHelmet { get; } = new("Magnet Helmet", root => root.Add(new Headgear { Model = Helmet }));
+    public static Template MagnetHelmet { get; } = new("Magnet Helmet", root =>
+        root.Add(new Headgear { Model = Helmet, Glass = Dome, Covers = hat => !HatModels.FitUnderGlass.Contains(hat) }));
 
     public static void AddRocket(SceneObject parent, Vector3 at, float size)
     {

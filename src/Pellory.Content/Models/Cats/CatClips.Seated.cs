@@ -73,8 +73,14 @@ public static partial class CatClips
             TailYaw = -66 + 12 * Wave(3 * time),
             TailTip = V(16 * Wave(3 * time - 0.2f), 0, 14 * Wave(3 * time - 0.3f)),
         };
-        return Waving(seated, waving, swing: Wave(17 * time));
+        // The tail starts across before the paw goes up and comes back after it is down, rising over the back as it sweeps.
+        float across = Held(0.57f, 0.93f, 1.4f);
+        return Waving(seated, waving, swing: Wave(17 * time)) with
+        {
+            TailYaw = seated.TailYaw + 150 * across,
+            TailPitch = seated.TailPitch + 140 * across * (1 - across),
+        };
 
-        float Held(float from, float to) => Ease.InOut.At(1.8f * Swell(time, from, to));
+        float Held(float from, float to, float hold = 1.8f) => Ease.InOut.At(hold * Swell(time, from, to));
     }
 }

@@ -51,22 +51,24 @@ public static partial class CatClips
         TailPitch = -10 + 10 * Wave(3 * time),
     });
 
-    // Head first on its back, kicking its paws at the player.
-    private static void BackSlide(ClipBuilder clip) => clip.Following(time => new()
+    // Stretched out head first on its belly like a diver, paws reaching ahead and pads kicked back at the player.
+    private static void BackSlide(ClipBuilder clip) => clip.Following(time => Sprawl with
     {
-        Lift = -0.1f,
-        Shift = V(0, 0, -0.08),
-        Spin = V(-86, 180 + 16 * Wave(time), 0),
-        BodyPitch = -88,
-        HeadPitch = 30,
-        EarDroop = (22, 22),
-        Arms = (-110 + 18 * Wave(3 * time), -110 - 18 * Wave(3 * time)),
-        ArmSpread = 62,
-        ArmStretch = 1.2f,
-        Hips = (-52, -52),
-        Feet = (-30 + 16 * Wave(3 * time), -30 - 16 * Wave(3 * time)),
-        LegSplay = 38,
-        TailYaw = -90,
-        TailPitch = -70,
+        Lift = -0.12f,
+        Squash = V(1.04, 0.84, 1.12),
+        Spin = V(0, 4 * Wave(time), 12 * Wave(1.5f * time)),
+        HeadPitch = -6,
+        EarPitch = -20,
+        EarDroop = (26, 26),
+        Arms = (-98 + 6 * Wave(3 * time), -98 - 6 * Wave(3 * time)),
+        ArmSpread = 22,
+        ArmStretch = 1.3f,
+        Hips = (92, 92),
+        Feet = (104 + 10 * Wave(3 * time), 104 - 10 * Wave(3 * time)),
+        LegSplay = -14,
+        TailPitch = 6,
+        TailYaw = -52 + 8 * Wave(2 * time),
+        TailRoll = -40,
+        TailTip = V(-10, 0, -20 * Wave(2 * time - 0.2f)),
     });
 }

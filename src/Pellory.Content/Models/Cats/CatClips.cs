@@ -8,6 +8,9 @@ namespace Pellory.Content.Models.Cats;
 /// <summary>How a cat moves on the track.</summary>
 public static partial class CatClips
 {
+    /// <summary>How far below the water's surface the paddling cat's seat is.</summary>
+    public const float PaddleDepth = 0.2f;
+
     private const float StrideSeconds = 0.42f;
 
     // Shorter than the slide itself, at whose end the runner looks whether the clip is over.
@@ -95,7 +98,7 @@ public static partial class CatClips
     // In up to the chin, splashing with both paws and looking round for help.
     private static Pose Paddling(float time) => Pose.Sit with
     {
-        Shift = V(0, -0.2 + 0.03 * Wave(2 * time), 0),
+        Shift = V(0, -PaddleDepth + 0.03f * Wave(2 * time), 0),
         Spin = V(0, 165 + 18 * Wave(time), 0),
         HeadPitch = -22,
         EarDroop = (45, 45),
@@ -106,10 +109,21 @@ public static partial class CatClips
     // Flattened against the obstacle, thrown back, and left sitting dizzy with its face to the player.
     private static void BounceOff(ClipBuilder clip)
     {
-        var splat = Sprawl with { Shift = V(0, 0.12, -0.2), Spin = V(-70, 0, 0), HeadPitch = 62, TailPitch = 20, Squash = V(1.2, 0.75, 1) };
+        var splat = Sprawl with
+        {
+            Shift = V(0, 0.12, -0.2),
+            Spin = V(-70, 0, 0),
+            HeadPitch = 62,
+            TailPitch = -30,
+            TailYaw = -62,
+            TailRoll = -50,
+            Squash = V(1.2, 0.75, 1),
+        };
+        // Slumped low enough for the stars to circle over its head.
         var seated = Pose.Sit with
         {
-            Shift = V(0, 0, -0.36),
+            Shift = V(0, -0.05, -0.36),
+            BodyPitch = -52,
             Spin = V(0, 172, 0),
             EyesOpen = 0.12f,
             EarDroop = (42, 30),
@@ -119,7 +133,7 @@ public static partial class CatClips
         clip.Through(
             (0, splat),
             (0.09f, splat with { Squash = V(1.15, 0.8, 1.1) }),
-            (0.22f, Sprawl with { Shift = V(0, 0.42, -0.34), Spin = V(-50, 80, 0), TailPitch = 0, EyesOpen = 0.12f }),
+            (0.22f, Sprawl with { Shift = V(0, 0.42, -0.34), Spin = V(-50, 80, 0), TailPitch = -20, TailYaw = -50, EyesOpen = 0.12f }),
             (0.36f, seated with { Squash = V(1.22, 0.76, 1.22), Lift = -0.11f }),
             (0.45f, seated with { Lift = 0, HeadRoll = 12 }),
             (0.54f, seated with { HeadRoll = 16, HeadYaw = 8 }),

@@ -18,12 +18,13 @@ public sealed partial record Coat(Pattern Pattern, int Fur, int Mark, int Pale, 
 
     private int MuzzleAndSocks => HasPoints ? Mark : Pale;
 
+    // The belly goes over the shading beneath, and is half self-lit like the muzzle, so that it stays cream when it faces the camera.
     public Markings Body() => new(Fur,
     [
         .. BodyPattern(),
-        new(Pale, V(0, -0.13, 0.07), V(0.105, 0.10, 0.24), Softness: 0.04, Glow: 0.3),
         new(Shade, V(0, -0.11, -0.20), V(0.15, 0.10, 0.12), Softness: 0.7, Opacity: 0.3),
         new(Shade, V(0, -0.15, -0.07), V(0.17, 0.10, 0.15), Softness: 0.6, Opacity: 0.32),
+        new(Pale, V(0, -0.13, 0.07), V(0.105, 0.10, 0.24), Softness: 0.04, Glow: 0.5),
         new(Shade, V(0, 0.02, 0.23), V(0.2, 0.2, 0.1), Softness: 0.6, Opacity: 0.2),
         new(Scarf, V(0, 0.13, 0.1), V(0.135, 0.085, 0.058)),
     ]);

@@ -72,7 +72,7 @@ public readonly record struct Pose()
     /// <summary>A bounding gallop. <paramref name="phase"/> runs from 0 to 1 in each stride, and 0.25 is full stretch.</summary>
     public static Pose Run(float phase)
     {
-        return new()
+        var stride = new Pose
         {
             Lift = 0.055f + 0.05f * Wave(0.02f),
             Squash = new(1 - 0.03f * Wave(0), 1, 1 + 0.07f * Wave(0)),
@@ -85,13 +85,23 @@ public readonly record struct Pose()
             Hips = (10 + 45 * Wave(0), 10 + 45 * Wave(0.17f)),
             Feet = (28 + 72 * Wave(0.02f), 28 + 72 * Wave(0.19f)),
             LegSplay = -6,
-            TailYaw = -44 * Wave(0),
+            TailYaw = -40 + 8 * Wave(0),
             TailPitch = -8,
-            TailRoll = -27 * Wave(0),
+            TailRoll = -50 - 8 * Wave(0),
             TailTip = new(10 * Wave(0.3f), 0, -24 * Wave(0.2f)),
             EarDroop = (7 * Wave(0.35f), 7 * Wave(0.4f)),
         };
+        return stride with { Lift = stride.Lift + Math.Max(0, stride.PawDepth()) };
 
         float Wave(float lag) => MathF.Sin((phase - lag) * MathF.Tau);
+    }
+
+    // How far the lower front paw would sink below the ground; the body rides up on the planted leg instead.
+    private float PawDepth()
+    {
+        const float Shoulder = CatRig.OriginHeight + 0.02f, Toward = 0.1f, Reach = 0.236f, Clearance = 0.02f;
+        float lowest = Math.Max(MathF.Cos(float.DegreesToRadians(Arms.Left)), MathF.Cos(float.DegreesToRadians(Arms.Right)));
+        float shoulder = Shoulder + Lift - Toward * MathF.Sin(float.DegreesToRadians(BodyPitch));
+        return Reach * ArmStretch * lowest + Clearance - shoulder;
     }
 }

@@ -33,27 +33,35 @@ internal static class FaceWear
         }
     }
 
-    // The mask lies so close to the skull that the eyes come through it.
+    // The mask lies so close to the skull that the eyes come through it. Its pink rim keeps it apart from dark fur.
     public static void Bandit(MeshBuilder mesh)
     {
         const int Columns = 48, Rows = 6;
-        var felt = Fade(0x3A2C5C, 0x65548F).Lit(0.1);
+        var felt = Fade(0x43336E, 0x6E5CA6).Lit(0.1);
+        var rim = Soft(Palette.Berry).Lit(0.3);
         BrimmedHats.Bandit(mesh, felt);
         using var head = mesh.At(-HatModels.Seat);
         int columns = Columns * mesh.Detail;
-        mesh.Grid(columns, Rows, felt, (column, row) =>
+        mesh.Grid(columns, Rows, felt, (column, row) => MaskAt(Tau * column / columns - PI, 2f * row / Rows - 1, 1.018f));
+        foreach (int edge in Sides)
         {
-            float around = Tau * column / columns - PI, lobe = Exp(-Pow((Abs(around) - 0.52f) / 0.42f, 4));
-            float up = 0.1f - 0.08f * lobe + (0.14f + 0.31f * lobe) * (2f * row / Rows - 1);
-            var towards = V(Sin(around) * Cos(up), Sin(up), Cos(around) * Cos(up));
-            return (CatParts.HeadShape(towards) * 1.018f, towards);
-        });
+            mesh.Tube(t => MaskAt(float.Lerp(-0.72f, 0.72f, t) * PI, edge, 1.024f).Point, _ => 0.0085, rim, 4, 24, capRings: 0);
+        }
         mesh.Ellipsoid(V(0, 0.018, -0.185), V(0.026), felt, 8, 3);
         foreach (int side in Sides)
         {
             using var end = mesh.At(V(0, 0.018, -0.195), roll: side * 58);
             mesh.Ellipsoid(V(0, -0.055, 0), V(0.024, 0.052, 0.012), felt, 8, 3);
         }
+    }
+
+    /// <summary>A point of the mask, <paramref name="across"/> from its lower edge at -1 to its upper edge at 1.</summary>
+    private static (Vector3 Point, Vector3 Normal) MaskAt(float around, float across, float lift)
+    {
+        float lobe = Exp(-Pow((Abs(around) - 0.52f) / 0.42f, 4));
+        float up = 0.1f - 0.08f * lobe + (0.14f + 0.31f * lobe) * across;
+        var towards = V(Sin(around) * Cos(up), Sin(up), Cos(around) * Cos(up));
+        return (CatParts.HeadShape(towards) * lift, towards);
     }
 
     private static MeshBuilder.Scope OverEye(MeshBuilder mesh, int side) => mesh.At(V(side * 0.1, 0.004, 0.188), yaw: side * 17);

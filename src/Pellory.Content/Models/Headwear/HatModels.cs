@@ -25,6 +25,9 @@ public static class HatModels
         ["Zorro!"] = new(FaceWear.Bandit),
     };
 
+    /// <summary>The ids of what lies close enough to the face to stay on under a helmet.</summary>
+    public static IReadOnlySet<string> FitUnderGlass { get; } = new HashSet<string> { "Glasses" };
+
     /// <summary>Adds the hat of that id, switched off.</summary>
     public static SceneObject AddTo(SceneObject head, string id, int detail)
     {
