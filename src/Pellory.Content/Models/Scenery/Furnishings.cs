@@ -51,7 +51,12 @@ public static class Furnishings
             {
                 var middle = from + along * (stone + 0.5f) / count;
                 using var _ = mesh.At(V(middle.X, 0.06, middle.Y), yaw: float.RadiansToDegrees(Atan2(along.X, along.Y)));
-                mesh.RoundedBox(V(0), V(0.22, 0.18, along.Length() / count), 0.05, laid++ % 2 == 0 ? Kerb : White, mostChamfers: 1);
+                var block = V(0.22, 0.18, along.Length() / count);
+                var paint = laid++ % 2 == 0 ? Kerb : White;
+
+                // Seen in passing from the track, a kerbstone is a block.
+                if (mesh.Detail > 1) mesh.RoundedBox(V(0), block, 0.05, paint, mostChamfers: 1);
+                else mesh.Slab(V(0), Outlines.Rectangle(block.X, block.Y), block.Z, paint);
             }
         }
     }
