@@ -11,7 +11,7 @@ public static class Furnishings
     public static void Lamp(this MeshBuilder mesh)
     {
         mesh.Lathe(V(0), Soft(Navy), 6, P(0.16, 0), P(0.11, 0.42), P(0.05, 0.55), P(0.045, 2.15), P(0.15, 2.26));
-        mesh.Ellipsoid(V(0, 2.45, 0), V(0.22, 0.24, 0.22), Fade(0xFFD970, 0xFFFBE0).Lit(0.85), 10, 3);
+        mesh.Ellipsoid(V(0, 2.45, 0), V(0.22, 0.24, 0.22), Fade(0xFFD970, 0xFFFBE0).Lit(0.85), 8, 3);
         mesh.Lathe(V(0), Soft(Navy), 6, P(0.28, 2.57), P(0.12, 2.72), P(0, 2.88));
         mesh.Shadow(V(0, 0, 0.05), 0.36, 0.36);
     }
