@@ -6,6 +6,7 @@ namespace Pellory.Playtesting;
 internal sealed class TileTriangles
 {
     private const int TilesInARow = 5;
+    private const float GlidedRound = 0.01f;
 
     private readonly List<Model[]> _tiles = [];
     private int _lastNoted = -1;
@@ -23,6 +24,8 @@ internal sealed class TileTriangles
     /// <summary>Notes the tiles dressed since the last look. They are dressed in the order in which they are laid.</summary>
     public void Look()
     {
+        // Until the camera has glided round from the menu to look down the track, the start tile keeps the menu's terrace.
+        if (Camera.Main?.Owner is not { } eye || MathF.Abs(eye.Forward.X) > GlidedRound) return;
         foreach (var cell in GameManager.Instance.m_cells)
         {
             if (cell.id <= _lastNoted) continue;

@@ -12,12 +12,15 @@ internal static class CoinModels
     private const double UsualHeight = 0.5;
     private const int PawColor = 0xFFF6B8;
 
+    // A coin is small on the screen, and its rim's facets would not show with more sides.
+    private const int Sides = 12;
+
     public static Model Ordinary { get; } = new(mesh =>
     {
-        OnBothFaces(mesh, () => mesh.Disc(V(0, 0, -HalfThickness), Radius, Flat(White).Shiny.Lit(0.8), points: 16));
+        OnBothFaces(mesh, () => mesh.Disc(V(0, 0, -HalfThickness), Radius, Flat(White).Shiny.Lit(0.8), points: Sides));
         using (mesh.At(V(0), pitch: 90))
         {
-            mesh.Lathe(V(0), Flat(0xFFD090).Shiny.Lit(0.5), 16, P(Radius, -HalfThickness), P(Radius, HalfThickness));
+            mesh.Lathe(V(0), Flat(0xFFD090).Shiny.Lit(0.5), Sides, P(Radius, -HalfThickness), P(Radius, HalfThickness));
         }
         mesh.Glow(V(-0.12, 0.13, -0.04), 0.085, White, strength: 1, BlobShape.Sparkle);
         mesh.Shadow(V(0, -UsualHeight, 0), 0.2, 0.2, strength: 0.45, softness: 0.8);

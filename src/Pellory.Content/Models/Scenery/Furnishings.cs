@@ -11,7 +11,7 @@ public static class Furnishings
     public static void Lamp(this MeshBuilder mesh)
     {
         mesh.Lathe(V(0), Soft(Navy), 6, P(0.16, 0), P(0.11, 0.42), P(0.05, 0.55), P(0.045, 2.15), P(0.15, 2.26));
-        mesh.Ellipsoid(V(0, 2.45, 0), V(0.22, 0.24, 0.22), Fade(0xFFD970, 0xFFFBE0).Lit(0.85), 10, 3);
+        mesh.Ellipsoid(V(0, 2.45, 0), V(0.22, 0.24, 0.22), Fade(0xFFD970, 0xFFFBE0).Lit(0.85), 8, 3);
         mesh.Lathe(V(0), Soft(Navy), 6, P(0.28, 2.57), P(0.12, 2.72), P(0, 2.88));
         mesh.Shadow(V(0, 0, 0.05), 0.36, 0.36);
     }
@@ -51,7 +51,12 @@ public static class Furnishings
             {
                 var middle = from + along * (stone + 0.5f) / count;
                 using var _ = mesh.At(V(middle.X, 0.06, middle.Y), yaw: float.RadiansToDegrees(Atan2(along.X, along.Y)));
-                mesh.RoundedBox(V(0), V(0.22, 0.18, along.Length() / count), 0.05, laid++ % 2 == 0 ? Kerb : White, mostChamfers: 1);
+                var block = V(0.22, 0.18, along.Length() / count);
+                var paint = laid++ % 2 == 0 ? Kerb : White;
+
+                // Seen in passing from the track, a kerbstone is a block.
+                if (mesh.Detail > 1) mesh.RoundedBox(V(0), block, 0.05, paint, mostChamfers: 1);
+                else mesh.Slab(V(0), Outlines.Rectangle(block.X, block.Y), block.Z, paint);
             }
         }
     }

@@ -10,13 +10,14 @@ public static class Plants
     public static void RoundTree(this MeshBuilder mesh, Paint leaves, bool lush = false)
     {
         mesh.Lathe(V(0), Bark, 6, P(0.26, 0), P(0.15, 0.3), P(0.13, 1.7));
-        int segments = lush ? 16 : 12;
+        // A canopy is seen from afar and in passing, where more segments would not show.
+        int segments = lush ? 12 : 10;
         mesh.Clump(V(0, 2.1, 0.1), 0.45f, leaves, () =>
         {
             mesh.Ellipsoid(V(0, 2.6, 0.1), V(0.85, 0.78, 0.85), leaves, segments + 2, 4);
             mesh.Ellipsoid(V(-0.62, 2.05, -0.15), V(0.62, 0.56, 0.6), leaves, segments, 4);
             mesh.Ellipsoid(V(0.58, 2.0, -0.2), V(0.66, 0.58, 0.6), leaves, segments, 4);
-            if (lush) mesh.Ellipsoid(V(-0.04, 1.88, -0.55), V(0.56, 0.48, 0.5), leaves, 14, 4);
+            if (lush) mesh.Ellipsoid(V(-0.04, 1.88, -0.55), V(0.56, 0.48, 0.5), leaves, segments, 4);
         });
         if (lush)
         {
@@ -90,8 +91,8 @@ public static class Plants
         var leaves = foliage ?? Leaf;
         mesh.Clump(V(0, 0.1, 0), 0.4f, leaves, () =>
         {
-            mesh.Ellipsoid(V(0.15, 0.28, 0.1), V(0.5, 0.46, 0.5), leaves, 14, 4);
-            mesh.Ellipsoid(V(-0.25, 0.17, -0.2), V(0.33, 0.3, 0.33), leaves, 10, 3);
+            mesh.Ellipsoid(V(0.15, 0.28, 0.1), V(0.5, 0.46, 0.5), leaves, 12, 4);
+            mesh.Ellipsoid(V(-0.25, 0.17, -0.2), V(0.33, 0.3, 0.33), leaves, 8, 3);
         });
         foreach (var at in new[] { V(0.02, 0.54, -0.35), V(0.36, 0.38, -0.4), V(-0.28, 0.28, -0.53) }) mesh.Bloom(at, 0.08, bloom);
         mesh.Shadow(V(0.05, 0, 0), 0.8, 0.8);

@@ -12,11 +12,7 @@ public static class Terraces
 
     private static readonly Vector3 MillFoot = V(2.3, 0, 19);
 
-    public static Terrace TownSquare(bool isSnowy) => new(GroundStrips.Square, isSnowy, mesh =>
-    {
-        Houses(mesh);
-        Trimmings(mesh);
-    });
+    public static Terrace TownSquare(bool isSnowy) => new(GroundStrips.Square, isSnowy, Houses, Trimmings);
 
     public static Terrace CottageGarden(bool isSnowy) => new(
         GroundStrips.Green,
@@ -26,6 +22,7 @@ public static class Terraces
             Cottage(mesh);
             Orchard(mesh);
         },
+        Flowerbeds,
         parent => Windmills.AddSails(parent, MillFoot, MillYaw, MillScale));
 
     private static void Houses(MeshBuilder mesh)
@@ -41,6 +38,7 @@ public static class Terraces
         // Seen only as the camera swings from the menu into the run.
         using (mesh.At(V(5.7, 0.12, 7.2), yaw: 40)) mesh.Shop(Walls[4], Roofs[4], gabled: false);
         using (mesh.At(V(5.8, 0, 3.2))) mesh.Fountain();
+        mesh.Garland(V(-0.55, 3.2, 8.6), V(5.4, 4.3, 11.4), flags: 13);
     }
 
     private static void Trimmings(MeshBuilder mesh)
@@ -51,7 +49,6 @@ public static class Terraces
         using (mesh.At(V(2.55, 0.12, 6.7), scale: V(0.9))) mesh.Bush(White);
         using (mesh.At(V(-1.2, 0, 19), scale: V(2.2))) mesh.Bush(Sunny);
         using (mesh.At(V(2.9, 0, 19), scale: V(2.2))) mesh.Bush(Sunny);
-        mesh.Garland(V(-0.55, 3.2, 8.6), V(5.4, 4.3, 11.4), flags: 13);
     }
 
     private static void Cottage(MeshBuilder mesh)
@@ -77,11 +74,15 @@ public static class Terraces
         using (mesh.At(V(6.8, 0, 9), scale: V(1.45))) mesh.RoundTree(Leaf);
         using (mesh.At(V(5.6, 0, 16), scale: V(2.6))) mesh.PineTree();
         using (mesh.At(V(-0.6, 0, 17), scale: V(2))) mesh.Bush(Sunny);
+        foreach (int side in Sides) mesh.Ellipsoid(V(side * 8, -1, 32 + side * 2), V(12, 5 + side, 7), Hill, 14, 3);
+    }
+
+    private static void Flowerbeds(MeshBuilder mesh)
+    {
         using (mesh.At(V(1.75, 0, 4), roll: -6, scale: V(1.1))) mesh.Toadstool(segments: 10);
         foreach (var (i, x) in new[] { -3.2, -2.7, -2.2, -1.7, -1.3, 1.4, 2.3, 2.8, 3.3 }.Index())
         {
             using (mesh.At(V(x, 0, 5.8 - i % 2 * 0.7), scale: V(1.1 + i % 3 * 0.15))) mesh.Flower(Festive[(i * 2 + i / 3) % Festive.Count]);
         }
-        foreach (int side in Sides) mesh.Ellipsoid(V(side * 8, -1, 32 + side * 2), V(12, 5 + side, 7), Hill, 14, 3);
     }
 }

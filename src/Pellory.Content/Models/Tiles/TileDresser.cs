@@ -6,9 +6,13 @@ namespace Pellory.Content.Models.Tiles;
 /// <summary>Gives a pooled tile the scenery that suits where it was put, and shows its sky while the camera is over it.</summary>
 public sealed class TileDresser : Component
 {
+    /// <summary>How far from the track's line the camera may look and still be taken to have glided down it.</summary>
+    private const float AlongTheTrack = 0.01f;
+
     private readonly Dictionary<Template, SceneObject> _wardrobe = [];
     private CellSubTheme _district;
     private SkyFade? _sky;
+    private bool? _isTerraceForTheRun;
 
     public required Theme Theme { get; init; }
 
@@ -25,6 +29,7 @@ public sealed class TileDresser : Component
     protected override void LateTick()
     {
         _sky ??= Dress();
+        if (Kind == TileKind.Start) DressTerrace(Camera.Main?.Owner);
         if (Camera.Main?.Owner is not { } eye) return;
         float along = (eye.Position.Z - Owner.Position.Z) / GameConstants.CellSpacing + 0.5f;
         if (along >= 1) return;
@@ -37,6 +42,7 @@ public sealed class TileDresser : Component
     private SkyFade Dress()
     {
         foreach (var worn in _wardrobe.Values) worn.Active = false;
+        _isTerraceForTheRun = null;
         var here = Theme.LooksOf(IsPark, _district);
         return Kind switch
         {
@@ -51,8 +57,20 @@ public sealed class TileDresser : Component
     private SkyFade DressStart()
     {
         var here = Theme.LooksOf(IsPark || _district == CellSubTheme.Park2, _district);
-        Template[] looks = Theme.TerraceOf(IsPark) is { } terrace ? [here.Start, terrace.Template] : [here.Start];
-        return Wear(here.Air, Atmospheres.ForMenus(here.Air), looks);
+        return Wear(here.Air, Atmospheres.ForMenus(here.Air), here.Start);
+    }
+
+    // The menus need the whole terrace. Once a run's camera has glided round to look down the track, it sees only one side of
+    // it, and that from afar; the death screen still looks from the run's camera.
+    private void DressTerrace(SceneObject? eye)
+    {
+        if (Theme.TerraceOf(IsPark) is not { } terrace) return;
+        bool isRunOn = TempData.IsInRun || TempData.GameState == GameState.Death;
+        bool forTheRun = isRunOn && (_isTerraceForTheRun == true || (eye is not null && MathF.Abs(eye.Forward.X) < AlongTheTrack));
+        if (_isTerraceForTheRun == forTheRun) return;
+        if (_wardrobe.TryGetValue(forTheRun ? terrace.Template : terrace.ForTheRun, out var taken)) taken.Active = false;
+        Put(forTheRun ? terrace.ForTheRun : terrace.Template);
+        _isTerraceForTheRun = forTheRun;
     }
 
     private SkyFade DressGate(DistrictLooks here)
@@ -63,15 +81,17 @@ public sealed class TileDresser : Component
 
     private SkyFade Wear(Atmosphere first, Atmosphere last, params ReadOnlySpan<Template> looks)
     {
-        foreach (var look in looks)
-        {
-            if (!_wardrobe.TryGetValue(look, out var worn)) worn = _wardrobe[look] = look.Instantiate(Owner);
-            worn.Active = true;
-            foreach (var moving in worn.FindAllInChildren<GameSceneryObject>()) moving.CurrentCell = Anchor.CurrentCell;
-
-            // All tiles scroll one material, and must agree on how far.
-            if (worn.FindInChildren<ScrollTexture>() is { } scroll) scroll.offset = scroll.meshRenderer.Material.TextureOffset.Y;
-        }
+        foreach (var look in looks) Put(look);
         return new(first, last);
+    }
+
+    private void Put(Template look)
+    {
+        if (!_wardrobe.TryGetValue(look, out var worn)) worn = _wardrobe[look] = look.Instantiate(Owner);
+        worn.Active = true;
+        foreach (var moving in worn.FindAllInChildren<GameSceneryObject>()) moving.CurrentCell = Anchor.CurrentCell;
+
+        // All tiles scroll one material, and must agree on how far.
+        if (worn.FindInChildren<ScrollTexture>() is { } scroll) scroll.offset = scroll.meshRenderer.Material.TextureOffset.Y;
     }
 }

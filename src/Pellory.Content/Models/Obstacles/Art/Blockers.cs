@@ -13,9 +13,9 @@ internal static class Blockers
     public static void PostBox(MeshBuilder mesh)
     {
         const double Top = OverheadHeight - 0.08;
-        mesh.Lathe(V(0), Soft(Navy), 14, P(0.48, 0), P(0.48, 0.2), P(0.4, 0.27));
-        mesh.Lathe(V(0), Scarlet, 14, P(0.41, 0.2), P(0.41, 1.46), P(0.5, 1.5), P(0.5, 1.58), P(0.4, 1.73), P(0.21, Top - 0.03), P(0, Top));
-        mesh.Lathe(V(0), Gold, 14, P(0.41, 1.36), P(0.44, 1.4), P(0.41, 1.45));
+        mesh.Lathe(V(0), Soft(Navy), 12, P(0.48, 0), P(0.48, 0.2), P(0.4, 0.27));
+        mesh.Lathe(V(0), Scarlet, 12, P(0.41, 0.2), P(0.41, 1.46), P(0.5, 1.5), P(0.5, 1.58), P(0.4, 1.73), P(0.21, Top - 0.03), P(0, Top));
+        mesh.Lathe(V(0), Gold, 12, P(0.41, 1.36), P(0.44, 1.4), P(0.41, 1.45));
         mesh.Ellipsoid(V(0, Top + 0.04, 0), V(0.075), Gold, 8, 3);
         mesh.RoundedBox(V(0, 1.18, -0.37), V(0.48, 0.16, 0.14), 0.04, Gold);
         mesh.Plate(V(0, 1.18, -0.445), Outlines.Rectangle(0.36, 0.055), Ink);

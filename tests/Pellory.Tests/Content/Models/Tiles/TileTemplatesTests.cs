@@ -11,6 +11,10 @@ public sealed class TileTemplatesTests
 {
     private const float Length = GameConstants.CellSpacing;
 
+    // Five tiles in a row, with all that stands on them, keep under 25,000 triangles. A start tile has no obstacles.
+    private const int RunTileShare = 25_000 / 5;
+    private const int StartTileCoins = 500;
+
     [Fact]
     public void Every_tile_is_level_ground_from_end_to_end_and_nothing_else_collides() => Playtest.Launch(static game =>
     {
@@ -49,6 +53,33 @@ public sealed class TileTemplatesTests
             }
         });
 
+    [Theory]
+    [InlineData("Normal", "StartTile")]
+    [InlineData("Normal", "StartTile2")]
+    [InlineData("Winter", "StartTile2")]
+    public void A_start_tile_wears_its_whole_terrace_in_the_menu_and_a_plain_one_once_the_run_looks_down_the_track(
+        string theme, string file) => Playtest.Launch((theme, file), static (game, c) =>
+        {
+            game.Open(TileTemplates.Define);
+            var eye = new SceneObject("Camera") { Angles = new(0, -90, 0) }.Add(new Camera()).Owner;
+            var tile = Lay(game, $"Environment/{c.theme}/Start/{c.file}", CellSubTheme.Default);
+            int inMenu = Triangles(tile);
+
+            // A run's camera glides round from the menu's before it looks down the track.
+            TempData.GameState = GameState.Playing;
+            game.Step();
+            Assert.Equal(inMenu, Triangles(tile));
+            eye.Angles = new(12, 0, 0);
+            game.Step();
+            int inRun = Triangles(tile);
+
+            TempData.GameState = GameState.MainMenu;
+            eye.Angles = new(0, -90, 0);
+            game.Step();
+            Assert.Equal(inMenu, Triangles(tile));
+            Assert.InRange(inRun, 1500, RunTileShare - StartTileCoins);
+        });
+
     [Fact]
     public void A_reused_tile_shows_the_district_and_the_sky_of_its_new_place() => Playtest.Launch(static game =>
     {
@@ -76,6 +107,8 @@ public sealed class TileTemplatesTests
         Assert.NotEmpty(Scenery(tile));
         return tile;
     }
+
+    private static int Triangles(SceneObject tile) => Scenery(tile).Sum(model => model.TriangleCount);
 
     private static List<Model> Scenery(SceneObject tile) => tile.FindAllInChildren<ModelRenderer>().ConvertAll(shown => shown.Model);
 
