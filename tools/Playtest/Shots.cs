@@ -20,5 +20,6 @@ public static partial class Shots
         .. World,
         .. Cast,
         .. Props,
+        .. Chests,
     ];
 }

@@ -8,7 +8,6 @@ using Pellory.Game.Missions.DailyLogin;
 using Pellory.Game.Missions.Weekly;
 using Pellory.Game.Platform.Ads;
 using Pellory.Game.Rewards.Characters;
-using Pellory.Game.Rewards.Chests;
 using Pellory.Game.Rewards.House;
 using Pellory.Game.Rewards.Shop;
 using Pellory.Game.Rewards.Wheel;
@@ -30,7 +29,6 @@ public static class StandInScreen
         Build(layer, "Weekly", "trophy", (page, slide) => new WeeklyChallengeMenu { panel = page, mainPanelAnimation = slide });
         Build(layer, "Cats", "cat", (page, slide) => new MenuCharacterSelect { panel = page, mainPanelAnimation = slide });
         Build(layer, "Hats", "hat-wizard", (page, slide) => new MenuCustomise { panel = page, mainPanelAnimation = slide });
-        Build(layer, "Chests", "chest", (page, slide) => new MenuChests { panel = page, mainPanelAnimation = slide });
         Build(layer, "House", "hammer-house", (page, slide) => new MenuHouseBuilding { panel = page, mainPanelAnimation = slide });
         Build(layer, "Shop", "shop", (page, slide) => new MenuShop { panel = page, mainPanelAnimation = slide });
         Build(layer, "Store", "gem-pile-3", (page, slide) => new MenuPurchases { panel = page, mainPanelAnimation = slide });

@@ -1,6 +1,6 @@
 using Pellory.Engine.Storage;
-using Pellory.Game.Foundation.Utilities;
 using Pellory.Game.Foundation.State;
+using Pellory.Game.Foundation.Utilities;
 using Pellory.Game.Menus.Stack;
 using Pellory.Game.Missions.Ranks;
 
