@@ -20,7 +20,8 @@ public static class ChestRevealScreen
     public static Parts Build(UIRect page)
     {
         var window = page.AddGroup("Chest Opening Window").Hidden();
-        window.AddDim();
+        var dim = window.AddDim();
+        dim.Color = dim.Color with { A = 0.92f };
         var title = window.AddGroup("Title", At.Top(424, UICanvas.Width, 0));
         title.AddCatRibbon("Chest opened!", width: 976);
         var badge = title.AddDisc(At.Centre(200).Moved(-560, 8), Tone.Milk);

@@ -41,6 +41,7 @@ public static class ChestScreen
         lower.AddHeading(At.Top(0, Inner, 72), "More chests");
         var free = AddOffer(lower, 0, "Free chest", chests[0].thisChest, Tone.Blue);
         var freeButton = free.AddButton(At.Bottom(28, 352, 144), "FREE!", Tone.Green, "video").Named("Free Chest");
+        CentreWithoutIcon(freeButton);
         var standard = AddOffer(lower, 1, "Chest", chests[1].thisChest, Tone.Gold);
         var paid = standard.AddPriceButton(At.Bottom(28, 352, 144), $"{RemoteConfiguration.standardChestPrice:N0}").Named("Buy Chest");
         var premium = AddOffer(lower, 2, "Grand chest", chests[2].thisChest, Tone.Violet);
@@ -115,6 +116,14 @@ public static class ChestScreen
         StandardChest = chests[1],
         PremiumChest = chests[2],
     });
+
+    // The game hides the video icon while free chests are blocked, and the countdown then takes the whole face.
+    private static void CentreWithoutIcon(Button button)
+    {
+        var text = button.Caption.Rect;
+        var beside = text.AnchoredPosition;
+        text.Following(() => text.AnchoredPosition = button.Icon.Owner.Active ? beside : beside with { X = 0 });
+    }
 
     private static Image AddSlot(UIRect queue, int index, Chest first)
     {

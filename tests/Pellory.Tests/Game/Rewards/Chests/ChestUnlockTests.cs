@@ -111,7 +111,7 @@ public sealed class ChestUnlockTests
     });
 
     [Fact]
-    public void Chests_wait_in_the_queue_and_a_stored_queue_keeps_only_real_chests()
+    public void Chests_wait_in_the_queue_which_keeps_only_real_chests_and_a_free_chest_in_front_keeps_its_picture()
     {
         using var installation = new Installation();
         installation.Launch(static game =>
@@ -138,6 +138,8 @@ public sealed class ChestUnlockTests
             Assert.True(Screen.ChestOpeningWindow.Active);
             Assert.Equal(Manager.StandardChest, Manager.currentChests[^1]);
             Assert.Equal([3, 1], Manager.pendingChests);
+            Assert.True(Screen.MainChestIcon.Owner.Active, "A free chest in front keeps its picture.");
+            Assert.Same(Manager.FreeChest.thisChest, Screen.MainChestIcon.Picture);
         });
     }
 
