@@ -52,6 +52,9 @@ public sealed partial class MenuChests : SlidingMenu
 
     public int EarlyUnlockCost { get; private set; }
 
+    private int _shownCost = -1;
+    private long _shownUnlockSecond = long.MinValue, _shownFreeSecond = long.MinValue;
+
     private static ChestManager Manager => ChestManager.instance!;
 
     private bool WindowShows => ChestOpeningWindow.Active;
@@ -100,6 +103,8 @@ public sealed partial class MenuChests : SlidingMenu
 
         // Once the timer has run out the time left is negative, and a price below nothing would pay gems out.
         EarlyUnlockCost = Math.Max(0, (int)MathF.Round(share * EarlyUnlockFullPrice, MidpointRounding.ToEven));
+        if (EarlyUnlockCost == _shownCost) return;
+        _shownCost = EarlyUnlockCost;
         OpenEarlyAmountText.Text = EarlyUnlockCost.ToString();
     }
 
@@ -120,7 +125,8 @@ public sealed partial class MenuChests : SlidingMenu
         bool blocked = Manager.freeBlock;
         FreeChestBttn.Interactable = !blocked;
         FreeChestBttnText.Alignment = blocked ? Anchors.Centre : Anchors.Left;
-        FreeChestBttnText.Text = blocked ? Countdown(Manager.nextFreeChestTimeRemaining) : "FREE!";
+        if (blocked) ShowCountdown(FreeChestBttnText, Manager.nextFreeChestTimeRemaining, ref _shownFreeSecond);
+        else (FreeChestBttnText.Text, _shownFreeSecond) = ("FREE!", long.MinValue);
         FreeChestBttnImage.Owner.Active = !blocked;
     }
 
@@ -131,23 +137,30 @@ public sealed partial class MenuChests : SlidingMenu
             OpenNowButton.Owner.Active = true;
             OpenNowText.Text = "OPEN NOW!";
             OpenEarlyNonPopupButton.Owner.Active = false;
-            OpenEarlyNonPupupText.Text = Ready;
+            (OpenEarlyNonPupupText.Text, _shownUnlockSecond) = (Ready, long.MinValue);
         }
         else if (Manager.isOpening)
         {
             OpenNowButton.Owner.Active = false;
             OpenEarlyNonPopupButton.Owner.Active = true;
-            OpenEarlyNonPupupText.Text = Countdown(Manager.TimeRemaining);
+            ShowCountdown(OpenEarlyNonPupupText, Manager.TimeRemaining, ref _shownUnlockSecond);
         }
         else
         {
             OpenNowButton.Owner.Active = true;
             OpenEarlyNonPopupButton.Owner.Active = false;
-            OpenEarlyNonPupupText.Text = "Start Opening";
+            (OpenEarlyNonPupupText.Text, _shownUnlockSecond) = ("Start Opening", long.MinValue);
         }
     }
 
-    private static string Countdown(TimeSpan left) => $"{left.Hours:00}:{left.Minutes:00}:{left.Seconds:00}";
+    // A new text only when the second that it shows has changed.
+    private static void ShowCountdown(Label label, TimeSpan left, ref long shownSecond)
+    {
+        long second = left.Ticks / TimeSpan.TicksPerSecond;
+        if (second == shownSecond) return;
+        shownSecond = second;
+        label.Text = $"{left.Hours:00}:{left.Minutes:00}:{left.Seconds:00}";
+    }
 
     protected override void Started()
     {
