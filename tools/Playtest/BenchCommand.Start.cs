@@ -8,6 +8,7 @@ internal static partial class BenchCommand
     private const string NoWord = "the program tells nothing when";
 
     private static readonly TimeSpan StartPatience = TimeSpan.FromSeconds(60);
+    private static readonly TimeSpan SettleTime = TimeSpan.FromSeconds(4);
 
     private static string ProgramPath => Path.Combine(AppContext.BaseDirectory, OperatingSystem.IsWindows() ? "Pellory.exe" : "Pellory");
 
@@ -19,7 +20,7 @@ internal static partial class BenchCommand
             game.StartAsReturningPlayer();
             game.Quit();
         });
-        var (windowReady, levelsRead) = WatchStart(installation.Folder);
+        var (windowReady, levelsRead, peakBytes) = WatchStart(installation.Folder);
         return
         [
             Figure.Skipped("first_frame_ms", 1000, windowReady is { } window
@@ -28,11 +29,16 @@ internal static partial class BenchCommand
             Figure.Skipped("menu_ready_ms", 4000, levelsRead is { } levels
                 ? $"{NoWord} its menu answers; the main scene had read the levels after {levels:0} ms"
                 : $"the program did not reach its main scene within {StartPatience.TotalSeconds} s"),
+            new("program_peak_rss_mb", peakBytes / BytesPerMegabyte, 400, "0",
+                Remark: $"the program itself, {SettleTime.TotalSeconds:0} s after it read the levels"),
         ];
     }
 
-    /// <summary>When the log said that the window could draw, and that the levels were read, in milliseconds from the start.</summary>
-    private static (double? WindowReady, double? LevelsRead) WatchStart(string dataFolder)
+    /// <summary>
+    /// When the log said that the window could draw, and that the levels were read, in milliseconds from the start; and the most
+    /// memory that the program had held by the time its loader had finished.
+    /// </summary>
+    private static (double? WindowReady, double? LevelsRead, long PeakBytes) WatchStart(string dataFolder)
     {
         var start = new ProcessStartInfo(ProgramPath, ["--data-dir", dataFolder, "--verbose"])
         {
@@ -48,14 +54,17 @@ internal static partial class BenchCommand
         program.BeginOutputReadLine();
         try
         {
-            double? windowReady = null;
-            while (program.StandardError.ReadLine() is { } line)
+            double? windowReady = null, levelsRead = null;
+            while (levelsRead is null && program.StandardError.ReadLine() is { } line)
             {
                 double milliseconds = Stopwatch.GetElapsedTime(began).TotalMilliseconds;
                 if (line.StartsWith("Info: Drawing with", StringComparison.Ordinal)) windowReady ??= milliseconds;
-                if (line.Contains(" segments length: ", StringComparison.Ordinal)) return (windowReady, milliseconds);
+                if (line.Contains(" segments length: ", StringComparison.Ordinal)) levelsRead = milliseconds;
             }
-            return (windowReady, null);
+            // The loader goes on making art after the levels are read.
+            if (levelsRead is not null) program.WaitForExit(SettleTime);
+            program.Refresh();
+            return (windowReady, levelsRead, program.HasExited ? 0 : program.PeakWorkingSet64);
         }
         finally
         {

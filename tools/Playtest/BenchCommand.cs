@@ -2,6 +2,7 @@ using System.CommandLine;
 using System.Text.Json;
 using System.Text.Json.Serialization;
 using Pellory.Content.Scenes;
+using Pellory.Engine.Storage;
 
 namespace Pellory.Playtesting;
 
@@ -18,7 +19,7 @@ internal static partial class BenchCommand
     [
         "logic_share", "frame_ms_median", "frame_ms_p95", "frame_over_scene", "menu_ms_median", "late_over_early", "draw_calls",
         "alloc_bytes_per_frame", "gen2_collections", "input_frames", "first_frame_ms", "menu_ready_ms", "peak_rss_mb",
-        "tile_triangles_max",
+        "program_peak_rss_mb", "tile_triangles_max",
     ];
 
     public static Command Create()
@@ -30,6 +31,8 @@ internal static partial class BenchCommand
 
     private static int Measure()
     {
+        // As the program does, so that the figures are of the same memory.
+        NativeHeap.ReturnLargeBlocks();
         List<Figure> figures = [.. MeasureRun(), MeasureMenus(), .. MeasureInput(), .. MeasureStart()];
         foreach (var figure in figures.OrderBy(figure => Array.IndexOf(Order, figure.Name))) Console.WriteLine(figure);
         return 0;
@@ -54,6 +57,8 @@ internal static partial class BenchCommand
     {
         Display.Resize(Width, Height, Display.DotsPerInch);
         Parallel.ForEach(MainScene.Definition.WarmUps(), warmUp => warmUp());
+        GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
+        NativeHeap.Trim();
     }
 
     /// <summary>The value below which that share of them lie, by nearest rank.</summary>

@@ -20,6 +20,8 @@ public static partial class Shots
         .. World,
         .. Cast,
         .. Props,
+        .. Characters,
+        .. Furniture,
         .. Chests,
     ];
 }

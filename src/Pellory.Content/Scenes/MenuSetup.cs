@@ -31,7 +31,7 @@ public static class MenuSetup
         PauseScreen.Build(screens);
         SaveMeScreen.Build(screens);
 
-        HomeScreen.Build(screens, tabs);
+        HomeScreen.Build(screens, tabs, CharacterOfferScreen.Build(popups));
         SpeechScreen.Build(speech);
         SettingsScreen.Build(screens);
         StandInScreen.BuildAll(screens);

@@ -4,6 +4,7 @@ using Pellory.Engine.UI;
 using Pellory.Game.Foundation.State;
 using Pellory.Game.Menus.Motion;
 using Pellory.Game.Menus.Screens;
+using Pellory.Game.Rewards.Characters;
 
 namespace Pellory.Content.Screens;
 
@@ -18,7 +19,7 @@ public static class HomeScreen
     private static readonly (string Name, string Icon)[] TabFaces =
         [("Home", "home"), ("Chests", "chest"), ("Cats", "cat"), ("House", "hammer-house"), ("Challenges", "flag")];
 
-    public static MenuMain Build(UIRect layer, UIRect tabLayer)
+    public static MenuMain Build(UIRect layer, UIRect tabLayer, CharacterAdvertisement catOffer)
     {
         var (root, panel) = layer.AddScreen("Home");
         var playArea = panel.AddGroup("Tap to play").Solid();
@@ -60,6 +61,7 @@ public static class HomeScreen
             weeklyChallengeTimer = weeklyTimer.Label,
             shopButton = shop,
             characterAdvertisementButton = advert,
+            characterAdvertisementMenu = catOffer,
             characterAdvertisementImage = advert.Icon,
             characterAdvertisementText = advert.Caption,
 

@@ -7,7 +7,6 @@ using Pellory.Game.Missions.Challenges;
 using Pellory.Game.Missions.DailyLogin;
 using Pellory.Game.Missions.Weekly;
 using Pellory.Game.Platform.Ads;
-using Pellory.Game.Rewards.Characters;
 using Pellory.Game.Rewards.House;
 using Pellory.Game.Rewards.Shop;
 using Pellory.Game.Rewards.Wheel;
@@ -27,8 +26,8 @@ public static class StandInScreen
         Build(layer, "Challenges", "flag", (page, slide) => new ChallengeMenu { panel = page, mainPanelAnimation = slide });
         Build(layer, "Results", "medal", (page, slide) => new ChallengeEndMenu { panel = page, mainPanelAnimation = slide });
         Build(layer, "Weekly", "trophy", (page, slide) => new WeeklyChallengeMenu { panel = page, mainPanelAnimation = slide });
-        Build(layer, "Cats", "cat", (page, slide) => new MenuCharacterSelect { panel = page, mainPanelAnimation = slide });
-        Build(layer, "Hats", "hat-wizard", (page, slide) => new MenuCustomise { panel = page, mainPanelAnimation = slide });
+        CharacterScreen.Build(layer);
+        CustomiseScreen.Build(layer);
         Build(layer, "House", "hammer-house", (page, slide) => new MenuHouseBuilding { panel = page, mainPanelAnimation = slide });
         Build(layer, "Shop", "shop", (page, slide) => new MenuShop { panel = page, mainPanelAnimation = slide });
         Build(layer, "Store", "gem-pile-3", (page, slide) => new MenuPurchases { panel = page, mainPanelAnimation = slide });

@@ -38,6 +38,7 @@ public static class Cats
         adPrice = row.Videos,
         trialCooldown = 12,
         spriteScale = 1.6f,
+        checkMarkScale = new(0.45f),
         portrait = Portraits.Head(row.Key, row.Coat),
         fullBodyPortrait = Portraits.Seated(row.Key, row.Coat),
         fullBodyPortraitHD = Portraits.Waving(row.Key, row.Coat),

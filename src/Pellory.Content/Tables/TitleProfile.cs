@@ -25,6 +25,8 @@ public static class TitleProfile
         aspectRatio = 9f / 16,
         characterProfiles = Cats.Create(),
         mainMenuCharacterScale = new(CatTemplates.MenuScale),
+        characterSelectionCharacterRotation = new(0, 200, 0),
+        characterSelectionCharacterScale = new(CatTemplates.MenuScale),
         currency = Currencies(),
         shoppingSprites = [.. PickupTemplates.ShoppingItems.Select(item => Pictures.Named(item.Name.ToLowerInvariant(), item.Name))],
         shoppingCollectibles = PickupTemplates.ShoppingItems,

@@ -25,6 +25,7 @@ public sealed class DesktopGame
     /// <exception cref="StartupException">The game cannot start here.</exception>
     public bool Play()
     {
+        NativeHeap.ReturnLargeBlocks();
         using var interrupt = QuitOn(PosixSignal.SIGINT);
         using var terminate = QuitOn(PosixSignal.SIGTERM);
         var browser = new LocalBrowser(static address => SDL_OpenURL(address.AbsoluteUri), ShowNotice);

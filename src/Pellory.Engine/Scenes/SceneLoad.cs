@@ -1,3 +1,5 @@
+using Pellory.Engine.Storage;
+
 namespace Pellory.Engine.Scenes;
 
 /// <summary>A scene on its way in.</summary>
@@ -14,11 +16,16 @@ public sealed class SceneLoad
         Scene = scene;
         _jobs = jobs;
         if (jobs.Length == 0) return;
-        Task.Run(() => Parallel.ForEach(jobs, new ParallelOptions { MaxDegreeOfParallelism = workers }, job =>
+        Task.Run(() =>
         {
-            Guard.Call(job);
-            Interlocked.Increment(ref _jobsDone);
-        }));
+            Parallel.ForEach(jobs, new ParallelOptions { MaxDegreeOfParallelism = workers }, job =>
+            {
+                Guard.Call(job);
+                Interlocked.Increment(ref _jobsDone);
+            });
+            // Making the art leaves as much again behind it, which would otherwise stay with the program for good.
+            Guard.Call(Assets.ReleaseUnused);
+        });
     }
 
     public bool AllowActivation { get; set; } = true;

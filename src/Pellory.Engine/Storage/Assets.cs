@@ -24,10 +24,13 @@ public static class Assets
         return asset as T;
     }
 
-    /// <summary>Frees what nothing holds any more, now rather than in the middle of a run.</summary>
+    /// <summary>Frees what nothing holds any more, now rather than in the middle of a run, and gives the memory back.</summary>
     public static void ReleaseUnused()
     {
         // Without a window nobody would see the pause later, and a collection now stops every other launch in the process.
-        if (Host.Current.WarmsUpArt) GC.Collect();
+        if (!Host.Current.WarmsUpArt) return;
+        // Only an aggressive collection returns the pages that the loader's leavings took, rather than keeping them for later.
+        GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
+        NativeHeap.Trim();
     }
 }

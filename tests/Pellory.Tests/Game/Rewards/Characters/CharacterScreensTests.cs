@@ -1,0 +1,181 @@
+using Pellory.Game.Foundation.State;
+using Pellory.Game.Menus.Screens;
+using Pellory.Game.Menus.Stack;
+using Pellory.Game.Rewards.Characters;
+using Pellory.Game.Run.Runner;
+
+namespace Pellory.Tests.Game.Rewards.Characters;
+
+public sealed class CharacterScreensTests
+{
+    private const int SilverPrice = 2_500, GlassesPrice = 1_500;
+
+    private static MenuCharacterSelect Cats => MenuManager.MenuCharacterSelect;
+
+    private static MenuCustomise Hats => MenuManager.MenuCustomise;
+
+    private static IEnumerable<string> Worn(SceneObject? model) =>
+        model?.FindAllInChildren<Attachment>().Select(hat => hat.Owner.Name) ?? [];
+
+    [Fact]
+    public void A_cat_and_a_hat_bought_by_taps_survive_a_kill_and_are_worn_in_the_menu_and_in_the_run()
+    {
+        using var device = new Installation();
+        device.Launch(static game =>
+        {
+            game.StartAsReturningPlayer(coins: SilverPrice + GlassesPrice);
+            OpenCats(game);
+            game.Tap("Vizozuz");
+            game.Tap("Buy");
+            Assert.Equal((GlassesPrice, 1), (SaveData.Coins, SaveData.CurrentCharacter));
+
+            game.Tap("Hats");
+            game.Settle();
+            game.Tap("Glasses");
+            Assert.Equal(["Glasses"], Worn(Cats._previewedCharacter));
+            game.Tap("Buy");
+            Assert.Equal(0, SaveData.Coins);
+        });
+
+        device.Launch(static game =>
+        {
+            game.StartAsReturningPlayer();
+            Assert.Equal((0, "Silver"), (SaveData.Coins, MenuManager.MenuMain.previewedCharacter!.Name));
+            Assert.Equal(["Glasses"], Worn(MenuManager.MenuMain.previewedCharacter));
+
+            game.TapToPlay();
+            var runner = PlayerController.Instance.playerObject!;
+            Assert.Equal("Silver", runner.Name);
+            Assert.Equal(["Glasses"], Worn(runner));
+            Assert.Equal("Glasses", TempData.currentHatOnRun);
+            Assert.True(TempData.CoinsCollectedOnRun >= 50);
+        });
+    }
+
+    [Theory]
+    [InlineData(SilverPrice, 0, 1, nameof(MenuCharacterSelect))]
+    [InlineData(SilverPrice - 1, SilverPrice - 1, 0, nameof(PurchasesPopup))]
+    public void A_cat_costs_its_price_and_a_player_who_is_short_is_sent_to_find_more(int coins, int left, int cat, string screen) =>
+        Playtest.Launch((coins, left, cat, screen), static (game, c) =>
+        {
+            game.StartAsReturningPlayer(coins: c.coins);
+            OpenCats(game);
+            game.Tap("Vizozuz");
+            game.Tap("Buy");
+            game.Settle();
+
+            Assert.Equal((c.left, c.cat, c.cat == 1), (SaveData.Coins, SaveData.CurrentCharacter, CharacterManager.Characters[1].Unlocked));
+            Assert.Equal(c.screen, MenuManager.Top!.GetType().Name);
+            Assert.Equal(c.cat == 1, game.AnalyticsEvents.Any(line => line.Contains("Character_1")));
+        });
+
+    [Theory]
+    [InlineData("Back")]
+    [InlineData("Buy")]
+    public void A_hat_that_was_only_tried_on_comes_off_however_the_screen_is_left(string leaveBy) => Playtest.Launch(leaveBy, static (game, leaveBy) =>
+    {
+        game.StartAsReturningPlayer(coins: 10, gems: 0);
+        OpenCats(game);
+        game.Tap("Hats");
+        game.Settle();
+        game.Tap("Baseball");
+        Assert.Equal(["Baseball"], Worn(Cats._previewedCharacter));
+
+        game.Tap(leaveBy);
+        game.Settle();
+        Assert.Empty(Worn(Cats._previewedCharacter));
+        Assert.Equal((10, 0, false), (SaveData.Coins, CharacterManager.Instance.GetCurrentAttachmentIndex(AttachmentType.Hat), CharacterManager.Instance.GetAttachment(AttachmentType.Hat, 2)!.Unlocked));
+        Assert.Equal(leaveBy == "Back" ? nameof(MenuCharacterSelect) : nameof(PurchasesPopup), MenuManager.Top!.GetType().Name);
+    });
+
+    [Fact]
+    public void A_hat_bought_with_gems_counts_no_coins_spent_and_an_owned_one_is_chosen_for_free() => Playtest.Launch(static game =>
+    {
+        game.StartAsReturningPlayer(coins: 0, gems: 40);
+        OpenCats(game);
+        game.Tap("Hats");
+        game.Settle();
+        Hats.SetAttachment(5);
+        game.Tap("Buy");
+        Assert.Equal((0, 5), (SaveData.Gems, CharacterManager.Instance.GetCurrentAttachmentIndex(AttachmentType.Hat)));
+        Assert.DoesNotContain(game.AnalyticsEvents, line => line.Contains("SpendCoins"));
+
+        Hats.SetAttachment(0);
+        game.Tap("Buy");
+        Assert.Equal((0, 0), (SaveData.Gems, CharacterManager.Instance.GetCurrentAttachmentIndex(AttachmentType.Hat)));
+        Assert.True(game.Sees("Wearing"));
+    });
+
+    [Fact]
+    public void The_trial_is_offered_only_for_a_locked_cat_and_says_how_long_its_cooldown_has_left() => Playtest.Launch(static game =>
+    {
+        game.StartAsReturningPlayer();
+        MenuManager.MenuMain.CharactersButtonOnClick();
+        game.Step();
+        Cats.WatchVidForTrialRun();
+        Assert.DoesNotContain(game.AnalyticsEvents, line => line.Contains("TrialCharacter"));
+        game.Settle();
+        Assert.False(game.CanTap("Trial"));
+
+        game.Tap("Vizozuz");
+        game.Tap("Trial");
+        game.Step(3);
+        Assert.Equal((0, false), (SaveData.CurrentCharacter, MessageBox.IsShowingDialog()));
+
+        CharacterManager.Characters[1].CanTrial = false;
+        game.Calendar.Advance(TimeSpan.FromMinutes(1));
+        game.Tap("Trial");
+        game.WaitForText("You can trial this character again in 11:58:5");
+        Assert.Contains(game.AnalyticsEvents, line => line.Contains("TrialCharacter_1"));
+    });
+
+    [Fact]
+    public void The_last_video_gives_the_offered_cat_and_the_main_menu_shows_it_at_once() => Playtest.Launch(static game =>
+    {
+        game.StartAsReturningPlayer();
+        var offer = MenuManager.MenuMain.characterAdvertisementMenu!;
+        var cat = offer.advertisedCharacter!;
+        Assert.True(MenuManager.MenuMain.characterAdvertisementButton.Owner.Active);
+
+        offer.Show();
+        game.Wait(1);
+        game.Tap("Watch");
+        game.WaitForText("You have not been awarded.");
+        Assert.Equal(0, offer.CurrentWatchCount);
+        MessageBox.Hide();
+
+        offer.CurrentWatchCount = cat.adPrice - 1;
+        offer.OnWatchComplete();
+        game.Step();
+        Assert.Equal((true, offer.CharacterIndex), (cat.Unlocked, SaveData.CurrentCharacter));
+        Assert.Equal(cat.characterMainMenu.Name, MenuManager.MenuMain.previewedCharacter!.Name);
+        Assert.False(MenuManager.MenuMain.characterAdvertisementButton.Owner.Active);
+        Assert.True(game.Sees("Purchased"));
+    });
+
+    [Theory]
+    [InlineData(7 * 24 * 60 * 60 - 60, "3 Days")]
+    [InlineData((3 + 1) * 24 * 60 * 60 + 5 * 60 * 60, "1 Days")]
+    [InlineData(3 * 24 * 60 * 60 + 59, "59 Secs")]
+    [InlineData(3 * 24 * 60 * 60 - 1, "Reset")]
+    public void The_offer_shows_for_four_days_of_its_seven_and_then_counts_out(int secondsLeft, string label) =>
+        Playtest.Launch((secondsLeft, label), static (game, c) =>
+        {
+            game.StartAsReturningPlayer();
+            var offer = MenuManager.MenuMain.characterAdvertisementMenu!;
+            int index = offer.CharacterIndex;
+            offer.CurrentWatchCount = 2;
+            offer.TimerEndDate = game.Calendar.GetUtcNow().UtcDateTime.AddSeconds(c.secondsLeft);
+
+            MenuManager.MenuMain.SetLayout();
+            Assert.Equal(c.label, MenuManager.MenuMain.characterAdvertisementText.Text);
+            Assert.Equal(c.label != "Reset", MenuManager.MenuMain.characterAdvertisementButton.Owner.Active);
+            Assert.Equal((index, 2), (offer.CharacterIndex, offer.CurrentWatchCount));
+        });
+
+    private static void OpenCats(Playtest game)
+    {
+        game.Tap("Cats");
+        game.Settle();
+    }
+}
