@@ -23,5 +23,6 @@ public static partial class Shots
         .. Characters,
         .. Furniture,
         .. HouseScreens,
+        .. Chests,
     ];
 }

@@ -35,6 +35,7 @@ public static class MenuSetup
         SpeechScreen.Build(speech);
         SettingsScreen.Build(screens);
         StandInScreen.BuildAll(screens);
+        ChestScreen.Build(screens);
 
         var rateUs = RateUsScreen.Build(popups);
         var feedback = FeedbackScreen.Build(popups);

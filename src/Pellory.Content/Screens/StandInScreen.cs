@@ -7,7 +7,6 @@ using Pellory.Game.Missions.Challenges;
 using Pellory.Game.Missions.DailyLogin;
 using Pellory.Game.Missions.Weekly;
 using Pellory.Game.Platform.Ads;
-using Pellory.Game.Rewards.Chests;
 using Pellory.Game.Rewards.Shop;
 using Pellory.Game.Rewards.Wheel;
 
@@ -28,7 +27,6 @@ public static class StandInScreen
         Build(layer, "Weekly", "trophy", (page, slide) => new WeeklyChallengeMenu { panel = page, mainPanelAnimation = slide });
         CharacterScreen.Build(layer);
         CustomiseScreen.Build(layer);
-        Build(layer, "Chests", "chest", (page, slide) => new MenuChests { panel = page, mainPanelAnimation = slide });
         HouseScreen.Build(layer);
         Build(layer, "Shop", "shop", (page, slide) => new MenuShop { panel = page, mainPanelAnimation = slide });
         Build(layer, "Store", "gem-pile-3", (page, slide) => new MenuPurchases { panel = page, mainPanelAnimation = slide });

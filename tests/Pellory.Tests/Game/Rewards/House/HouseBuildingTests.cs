@@ -14,8 +14,6 @@ public sealed class HouseBuildingTests
         game.StartAsReturningPlayer(coins: 0);
         HouseBuilding.TutorialCompleted = false;
 
-        // Until the chests are built, the scene has no manager to receive one.
-        _ = ChestManager.instance ?? new SceneObject("Chests").Add(new ChestManager());
         game.FinishRun(coins: 40, distance: 300);
         game.Tap("Home");
         game.Settle();
@@ -32,15 +30,14 @@ public sealed class HouseBuildingTests
         Assert.Equal(40, SaveData.Coins);
         game.WaitForText("I found a chest on our last run", withinSeconds: 3);
 
-        // A manager that is still a stand-in only notes the chests that it is given.
-        int chests = (ChestManager.instance?.currentChests.Count ?? 0) + game.LogLines.Count(line => line == "Chest 2");
-        Assert.Equal(1, chests);
+        var chests = ChestManager.instance!;
+        Assert.Equal([chests.StandardChest], chests.currentChests);
         Assert.True(HouseBuilding.TutorialCompleted && HouseBuilding.Enabled && game.CanTap("Chests"));
 
         game.Tap("Slot 2");
         game.Wait(0.4f);
         game.Tap("Buy");
-        Assert.Equal(1, (ChestManager.instance?.currentChests.Count ?? 0) + game.LogLines.Count(line => line == "Chest 2"));
+        Assert.Equal([chests.StandardChest], chests.currentChests);
         Assert.True(MenuManager.PurchasesPopup.Active);
     });
 

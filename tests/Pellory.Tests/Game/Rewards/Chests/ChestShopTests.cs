@@ -1,0 +1,173 @@
+using Pellory.Engine.Input;
+using Pellory.Game.Foundation.State;
+using Pellory.Game.Menus.Screens;
+using Pellory.Game.Menus.Stack;
+using Pellory.Game.Rewards.Chests;
+
+namespace Pellory.Tests.Game.Rewards.Chests;
+
+public sealed class ChestShopTests
+{
+    private static MenuChests Screen => MenuManager.MenuChests;
+
+    private static ChestManager Manager => ChestManager.instance!;
+
+    [Theory]
+    [InlineData(5_999, 1, 5_999, 1, "You don't have enough coins purchase this chest.")]
+    [InlineData(6_000, 1, 0, 2, null)]
+    [InlineData(9_000, 4, 9_000, 4, "You need to unlock some of your chests you already have!")]
+    public void A_chest_costs_6000_coins_and_a_free_place(int coins, int owned, int left, int after, string? refusal) =>
+        Playtest.Launch((coins, owned, left, after, refusal), static (game, c) =>
+        {
+            game.StartAsReturningPlayer(coins: c.coins);
+            for (int chest = 0; chest < c.owned; chest++) Manager.AddChest(ChestManager.FreeChestId);
+            ChestUnlockTests.OpenChestsTab(game);
+            game.Tap("Buy Chest");
+
+            Assert.Equal((c.left, c.after), (SaveData.Coins, Manager.currentChests.Count));
+            Assert.Equal(c.refusal is not null, MessageBox.IsShowingDialog());
+            if (c.refusal is not null) game.WaitForText(c.refusal);
+        });
+
+    [Theory]
+    [InlineData(49, false)]
+    [InlineData(50, true)]
+    public void A_grand_chest_costs_50_gems_and_opens_at_once(int gems, bool opens) => Playtest.Launch((gems, opens), static (game, c) =>
+    {
+        game.StartAsReturningPlayer(gems: c.gems);
+        ChestUnlockTests.OpenChestsTab(game);
+        game.Tap("Buy Grand Chest");
+
+        Assert.Equal(c.opens, Screen.ChestOpeningWindow.Active);
+        if (!c.opens) game.WaitForText("You don't have enough Gems to open this chest.");
+        int won = c.opens ? Enumerable.Range(0, 4).Sum(Won(ChestReward.SubReward.SubRewardType.Gems)) : 0;
+        Assert.Equal(c.opens ? won : c.gems, SaveData.Gems);
+        Assert.Empty(Manager.currentChests);
+    });
+
+    [Fact]
+    public void A_bought_chest_and_its_price_outlast_a_kill()
+    {
+        using var installation = new Installation();
+        installation.Launch(static game =>
+        {
+            game.StartAsReturningPlayer(coins: 6_000);
+            ChestUnlockTests.OpenChestsTab(game);
+            game.Tap("Buy Chest");
+        });
+        installation.Launch(static game =>
+        {
+            game.StartAsReturningPlayer();
+            Assert.Equal((0, 1), (SaveData.Coins, Manager.currentChests.Count));
+        });
+    }
+
+    [Fact]
+    public void A_chest_without_prizes_is_refused_before_it_is_paid_for() => Playtest.Launch(static game =>
+    {
+        game.StartAsReturningPlayer(gems: 80);
+        Manager.PremiumChest.Rewards.Clear();
+        ChestUnlockTests.OpenChestsTab(game);
+        game.Tap("Buy Grand Chest");
+
+        game.WaitForText("This chest has no rewards configured.");
+        Assert.Equal(80, SaveData.Gems);
+        Assert.False(Screen.ChestOpeningWindow.Active);
+    });
+
+    [Theory]
+    [InlineData(1, 2)]
+    [InlineData(2, 3)]
+    [InlineData(3, 4)]
+    public void Each_tap_brings_out_one_more_card_until_the_window_closes_and_the_tab_bar_returns(int id, int cards) =>
+        Playtest.Launch((id, cards), static (game, c) =>
+        {
+            game.StartAsReturningPlayer();
+            ChestUnlockTests.OpenChestsTab(game);
+            Screen.OpenChest(Manager.ChestFromId(c.id), fromQueue: false, skipTimer: true);
+            game.Wait(0.5f);
+            Assert.False(MenuManager.MenuMain.bottomPanelAnimation.IsShowing);
+
+            for (int shown = 1; shown < c.cards; shown++)
+            {
+                game.WaitUntil(() => Screen.ClickToContinueButton.Interactable);
+                game.Tap("Continue");
+                game.Wait(1);
+                Assert.Equal(shown + 1, Screen.rewardCardArray.Count(card => card.Active));
+            }
+            game.WaitUntil(() => Screen.ClickToContinueButton.Interactable);
+            game.Tap("Continue");
+            Assert.False(Screen.ChestOpeningWindow.Active);
+            Assert.True(MenuManager.MenuMain.bottomPanelAnimation.IsShowing);
+            Assert.Equal(c.cards, new[] { Screen.amount, Screen.amount2, Screen.amount3, Screen.amount4 }.Count(amount => amount > 0));
+        });
+
+    [Fact]
+    public void A_chest_that_asks_to_be_rated_reveals_like_a_standard_one() => Playtest.Launch(static game =>
+    {
+        game.StartAsReturningPlayer();
+        ChestUnlockTests.OpenChestsTab(game);
+        var rateMe = new Chest("Rate Me") { ThisChestType = Chest.ChestType.RateMe, Rewards = Manager.StandardChest.Rewards };
+        Screen.OpenChest(rateMe, fromQueue: false, skipTimer: false);
+        for (int tap = 0; tap < 3; tap++)
+        {
+            game.WaitUntil(() => Screen.ClickToContinueButton.Interactable);
+            game.Tap("Continue");
+        }
+        Assert.False(Screen.ChestOpeningWindow.Active);
+    });
+
+    [Fact]
+    public void The_third_free_chest_starts_a_200_minute_block_after_which_they_come_again() => Playtest.Launch(static game =>
+    {
+        game.StartAsReturningPlayer();
+        ChestUnlockTests.OpenChestsTab(game);
+        game.Tap("Free Chest");
+        game.WaitForText("You must watch the entire ad for your reward.");
+        game.Press(Key.Escape);
+        game.WaitUntil(() => !MessageBox.IsShowingDialog());
+        Assert.True(Screen.Active);
+
+        for (int chest = 1; chest <= 3; chest++)
+        {
+            Screen.AwardFreeChest();
+            Assert.True(Screen.ChestOpeningWindow.Active);
+            Screen.ChestOpeningWindow.Active = false;
+        }
+        game.Step();
+        Assert.True(Manager.freeBlock);
+        Assert.True(game.Sees("03:19:59"));
+        Assert.False(Screen.FreeChestBttn.Interactable);
+
+        Screen.AwardFreeChest();
+        Assert.Equal((false, 3), (Screen.ChestOpeningWindow.Active, Manager.FreeChestsOpened));
+
+        game.Calendar.Advance(TimeSpan.FromMinutes(200));
+        game.Step();
+        Assert.Equal((false, 0), (Manager.freeBlock, Manager.FreeChestsOpened));
+        Assert.True(game.Sees("FREE!"));
+    });
+
+    [Fact]
+    public void The_back_key_waits_for_a_message_box_and_then_leaves() => Playtest.Launch(static game =>
+    {
+        game.StartAsReturningPlayer();
+        ChestUnlockTests.OpenChestsTab(game);
+        game.Tap("Buy Grand Chest");
+        Assert.True(MessageBox.IsShowingDialog());
+        game.Press(Key.Escape);
+        Assert.True(Screen.Active);
+
+        game.WaitUntil(() => !MessageBox.IsShowingDialog());
+        game.Press(Key.Escape);
+        game.WaitUntil(() => MenuManager.Top is MenuMain { Active: true });
+        Assert.False(Screen.Active);
+    });
+
+    private static Func<int, int> Won(ChestReward.SubReward.SubRewardType type) => draw =>
+    {
+        var row = new[] { Screen.thisReward, Screen.thisReward2, Screen.thisReward3, Screen.thisReward4 }[draw];
+        int prize = new[] { Screen.subRewardChance, Screen.subRewardChance2, Screen.subRewardChance3, Screen.subRewardChance4 }[draw];
+        return row!.SubRewards[prize] is var won && won.thisReward == type ? won.RewardValue : 0;
+    };
+}
