@@ -4,9 +4,11 @@ using Pellory.Content.Models.Effects;
 using Pellory.Content.Models.Rat;
 using Pellory.Content.Tables;
 using Pellory.Engine.Animation;
+using Pellory.Game.Menus.Screens;
 using Pellory.Game.Rewards.Characters;
 using Pellory.Game.Run.Chaser;
 using Pellory.Game.Run.Runner;
+using Pellory.Game.Run.Track;
 
 namespace Pellory.Tests.Content.Models;
 
@@ -20,7 +22,7 @@ public sealed class CastTests
             var runner = cat.characterInGame.Instantiate();
             AssertPlays(runner, TextsOf(typeof(PlayerAnimation)));
             AssertPlays(PlaneOf(runner, partsBefore: 5), [PlayerController.Left, PlayerController.Right, PlayerController.Up]);
-            AssertPlays(cat.characterMainMenu.Instantiate(), ["Idle"]);
+            AssertPlays(cat.characterMainMenu.Instantiate(), [MenuMain.IdleClip]);
         }
 
         var rat = RatTemplates.Rat.Instantiate();
@@ -56,7 +58,7 @@ public sealed class CastTests
         var magnet = cat.Require<MagnetController>();
         magnet.Setup(Gear.MagnetHelmet.Instantiate(), cat);
         cat.Require<AttachmentManager>().SetAttachment(AttachmentType.Hat, 1);
-        var plane = cat.Child("Plane")!;
+        var plane = cat.Child(GameManager.PlaneName)!;
         plane.Active = true;
 
         magnet.ShowMagnetHelmet();
@@ -93,7 +95,7 @@ public sealed class CastTests
     private static SceneObject PlaneOf(SceneObject model, int partsBefore)
     {
         var plane = Assert.Single(model.Children.Skip(partsBefore));
-        Assert.Equal(("Plane", false), (plane.Name, plane.Active));
+        Assert.Equal((GameManager.PlaneName, false), (plane.Name, plane.Active));
         return plane;
     }
 
