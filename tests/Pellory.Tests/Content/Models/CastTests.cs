@@ -9,6 +9,7 @@ using Pellory.Game.Rewards.Characters;
 using Pellory.Game.Run.Chaser;
 using Pellory.Game.Run.Runner;
 using Pellory.Game.Run.Track;
+using Pellory.Tests.Content.Sounds;
 
 namespace Pellory.Tests.Content.Models;
 
@@ -28,6 +29,26 @@ public sealed class CastTests
         var rat = RatTemplates.Rat.Instantiate();
         AssertPlays(rat, [AIAnimation.RUN_MOUSE, AIAnimation.FALL_MOUSE]);
         AssertPlays(PlaneOf(rat, partsBefore: 2), []);
+    });
+
+    // A name handed on in a variable, or followed by a number as in CrossFade(name, seconds), is not read: those are the
+    // constants that the test above checks.
+    [Fact]
+    public void Every_clip_that_the_code_names_by_a_literal_is_a_clip_of_the_cast() => Playtest.Launch(static game =>
+    {
+        string[] asked = [.. new[] { "Play", "Trigger", "IsPlaying", "StateOf" }
+            .SelectMany(method => CalledWith.Literals(typeof(PlayerAnimation).Assembly, typeof(ClipPlayer).GetMethod(method)!))
+            .Select(call => call.Text)
+            .OfType<string>()
+            .Distinct()];
+        var cast = Cats.Create().SelectMany(cat => (Template[])[cat.characterInGame, cat.characterMainMenu]).Append(RatTemplates.Rat);
+        var clips = cast.SelectMany(model => model.Instantiate().SelfAndDescendants())
+            .Select(part => part.Find<ClipPlayer>())
+            .OfType<ClipPlayer>()
+            .SelectMany(player => player.States.Select(state => state.Clip.Name));
+
+        Assert.InRange(asked.Length, 3, int.MaxValue);
+        Assert.Empty(asked.Except(clips));
     });
 
     [Fact]
