@@ -12,6 +12,8 @@ public sealed partial class HUDMenu
     private const float FigureDelay = 0.5f;
     private const float FigureSeconds = 0.7f;
     private const float GoVibrationSeconds = 0.5f;
+    private const string FigureSound = "Countdown";
+    private const string GoSound = "Countdown Go";
 
     public required Label resumeCountdownLabel { get; init; }
 
@@ -19,10 +21,10 @@ public sealed partial class HUDMenu
     {
         for (int figure = 3; figure > 0; figure--)
         {
-            Run(CountDown($"{figure}", "Countdown", FigureSeconds, disable: false));
+            Run(CountDown($"{figure}", FigureSeconds, isGo: false));
             yield return Wait.Seconds(1);
         }
-        Run(CountDown("GO!", "Countdown Go", FigureSeconds, disable: true));
+        Run(CountDown("GO!", FigureSeconds, isGo: true));
         yield return Wait.Seconds(FigureSeconds);
 
         // Answering the consent form can take the player to the main menu meanwhile.
@@ -32,13 +34,14 @@ public sealed partial class HUDMenu
         GameManager.Instance.PauseObstacleAudio(false);
     }
 
-    private IEnumerable<Wait> CountDown(string value, string audio, float duration, bool disable)
+    /// <param name="isGo">For the last word, which buzzes and then goes.</param>
+    private IEnumerable<Wait> CountDown(string value, float duration, bool isGo)
     {
         yield return Wait.Seconds(FigureDelay);
         var label = resumeCountdownLabel;
         (label.IsEnabled, label.Text) = (true, value);
-        AudioManager.PlaySound(audio);
-        if (disable) Vibrator.Vibrate(GoVibrationSeconds);
+        AudioManager.PlaySound(isGo ? GoSound : FigureSound);
+        if (isGo) Vibrator.Vibrate(GoVibrationSeconds);
 
         for (float elapsed = 0; elapsed < duration;)
         {
@@ -46,6 +49,6 @@ public sealed partial class HUDMenu
             label.Color = label.Color.WithA(1 - Maths.Clamp01(elapsed / duration));
             yield return Wait.NextFrame;
         }
-        if (disable) label.IsEnabled = false;
+        if (isGo) label.IsEnabled = false;
     }
 }

@@ -7,6 +7,9 @@ namespace Pellory.Game.Menus.Screens;
 // The model of the player's cat, which other screens borrow.
 public sealed partial class MenuMain
 {
+    /// <summary>The clip of the cat at rest in the menus.</summary>
+    public const string IdleClip = "Idle";
+
     private const float CharacterScale = 12;
 
     private static readonly Vector3 CharacterSpot = new(-3, 0.5f, 0), CharacterAngles = new(0, 90, 0);
@@ -27,7 +30,7 @@ public sealed partial class MenuMain
         var cat = CharacterManager.CurrentCharacter;
         var model = previewedCharacter = cat.characterMainMenu.Instantiate();
         CharacterManager.Instance.ApplyAttachments(cat, model.Require<AttachmentManager>(), inMenu: false);
-        model.Require<ClipPlayer>().Play("Idle");
+        model.Require<ClipPlayer>().Play(IdleClip);
         SetCharacterPosition();
         model.LocalScale = CharacterManager.GameProfile.mainMenuCharacterScale * RemoteConfiguration.characterScale;
         createdCharacter = true;

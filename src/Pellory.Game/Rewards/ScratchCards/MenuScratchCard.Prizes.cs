@@ -81,7 +81,7 @@ public sealed partial class MenuScratchCard
         UpdateTotalCardNumber();
         Log.Info($"Scratch cards = {SaveData.ScratchCardTotal}");
 
-        AudioManager.PlaySound($"Open Gift {Dice.Range(1, 2)}");
+        AudioManager.PlayVariant("Open Gift", 2);
         confettiParticles.Play();
         ScratchCardReveal();
         if (prize is not null) yield return Payout.Celebrate(FlightOf(prize), () => rewardText.Text = prize.Text);

@@ -4,6 +4,7 @@ using Pellory.Game.Foundation.Pooling;
 using Pellory.Game.Foundation.State;
 using Pellory.Game.Rewards.Characters;
 using Pellory.Game.Run.Cameras;
+using Pellory.Game.Run.Track;
 
 namespace Pellory.Game.Run.Runner;
 
@@ -73,7 +74,7 @@ public sealed partial class PlayerController
         Body.Angles = profile.inGameCharacterRotation;
         Body.LocalScale = profile.inGameCharacterScale * RemoteConfiguration.characterScale;
 
-        planeAnimator = Body.Child("Plane")?.Find<ClipPlayer>();
+        planeAnimator = Body.Child(GameManager.PlaneName)?.Find<ClipPlayer>();
         CharacterManager.Instance.ApplyAttachments(cat, Body.Require<AttachmentManager>(), inMenu: false);
         CarryParticles();
     }

@@ -7,7 +7,7 @@ namespace Pellory.Game.Run.Track;
 // The rainbow road, and the rainbow wall of the coin sprint.
 public sealed partial class GameManager
 {
-    private const string PlaneName = "Plane";
+    public const string PlaneName = "Plane";
     private const int CatParts = 5;
     private const int RatParts = 2;
     private const float FadeSeconds = 1.5f;

@@ -13,6 +13,9 @@ public sealed partial class PLObstacle
 {
     private readonly Voice? m_AudioSource;
     private readonly BoxCollider? m_ObjectCollider;
+
+    // Its template's own mix, which a mute puts aside.
+    private readonly float _volume;
     private bool canMove = true;
     private SceneObject? _transform;
     private PLObstacleDefinition? _definition;
@@ -28,6 +31,7 @@ public sealed partial class PLObstacle
         m_AudioSource = m_CachedTransform.Find<Voice>();
         m_AudioSource?.IsEnabled = definition.idleSoundToPlay != PLObstacleDefinition.IdleSound.DEFAULT;
         m_AudioSource?.Loops = true;
+        _volume = m_AudioSource?.Volume ?? 0;
         m_ObjectCollider = m_CachedTransform.FindInChildren<BoxCollider>();
         m_CachedTransform.Active = false;
     }
@@ -65,14 +69,16 @@ public sealed partial class PLObstacle
 
     public void Mute() => m_AudioSource?.Volume = 0;
 
-    public void UnMute() => m_AudioSource?.Volume = 1;
+    public void UnMute() => m_AudioSource?.Volume = _volume;
 
     public void Pause() => m_AudioSource?.Pause();
 
     public void UnPause() => PlayIdleSound();
 
+    /// <summary>Its mesh goes back to the pool as it came, unmuted.</summary>
     public void Release()
     {
+        UnMute();
         PoolingManager.Recycle(ObjectMesh);
         (ObjectMesh, _transform, _definition, m_ParentCell) = (null, null, null, null);
     }

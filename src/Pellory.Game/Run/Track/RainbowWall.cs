@@ -10,12 +10,15 @@ public sealed class RainbowWall : Component
     private const float SecondsToClearing = 0.5f;
     private const float SecondsAfterClearing = 2.5f;
 
+    private static readonly Vector3 StartAngles = new(0, 180, 270);
+
     public required SceneObject rainbow { get; init; }
 
     public required ParticleSystem particles { get; init; }
 
     public void StartRainbow()
     {
+        rainbow.LocalAngles = StartAngles;
         particles.Play();
         Run(MoveRainbow());
         Run(HideParticles());
@@ -26,7 +29,7 @@ public sealed class RainbowWall : Component
         for (float moveDistance = 0; moveDistance < SwingDegrees;)
         {
             moveDistance += Clock.Delta * SwingDegrees / SwingSeconds;
-            rainbow.LocalAngles = new(0, 180, 270 + moveDistance);
+            rainbow.LocalAngles = StartAngles with { Z = StartAngles.Z + moveDistance };
             yield return Wait.EndOfFrame;
         }
     }

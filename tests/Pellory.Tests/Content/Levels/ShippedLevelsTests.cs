@@ -1,6 +1,7 @@
 using System.Globalization;
 using System.Text.Json.Nodes;
 using Pellory.Content.Models.Obstacles;
+using Pellory.Engine.Audio;
 using Pellory.Engine.Physics;
 using Pellory.Engine.Storage;
 using Pellory.Game.Foundation.State;
@@ -54,6 +55,20 @@ public class ShippedLevelsTests
         Assert.Empty(Enum.GetValues<CoinCurveGenerator.JumpType>().Except(arcs.Select(arc => arc.JumpType)));
         Assert.Contains(obstacles, obstacle => obstacle.PositionNodes[0] != obstacle.PositionNodes[1]);
         Assert.DoesNotContain(game.LogEntries, entry => entry.Level == LogLevel.Error);
+    });
+
+    [Fact]
+    public void Every_obstacle_that_the_levels_give_an_idle_sound_has_a_loop_to_play() => Playtest.Launch(static game =>
+    {
+        game.StartLevelTrials();
+        var kinds = Tiles.SelectMany(tile => tile.Obstacles!)
+            .Where(obstacle => obstacle.idleSoundToPlay != PLObstacleDefinition.IdleSound.DEFAULT)
+            .Select(obstacle => obstacle.Type)
+            .Distinct();
+
+        Assert.NotEmpty(kinds);
+        Assert.All(kinds, static kind =>
+            Assert.True(ObstacleTemplates.For(kind).Instantiate().Find<Voice>() is { Clip: not null }, $"{kind} has no loop."));
     });
 
     [Fact]

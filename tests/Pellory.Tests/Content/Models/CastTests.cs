@@ -4,9 +4,12 @@ using Pellory.Content.Models.Effects;
 using Pellory.Content.Models.Rat;
 using Pellory.Content.Tables;
 using Pellory.Engine.Animation;
+using Pellory.Game.Menus.Screens;
 using Pellory.Game.Rewards.Characters;
 using Pellory.Game.Run.Chaser;
 using Pellory.Game.Run.Runner;
+using Pellory.Game.Run.Track;
+using Pellory.Tests.Content.Sounds;
 
 namespace Pellory.Tests.Content.Models;
 
@@ -20,12 +23,32 @@ public sealed class CastTests
             var runner = cat.characterInGame.Instantiate();
             AssertPlays(runner, TextsOf(typeof(PlayerAnimation)));
             AssertPlays(PlaneOf(runner, partsBefore: 5), [PlayerController.Left, PlayerController.Right, PlayerController.Up]);
-            AssertPlays(cat.characterMainMenu.Instantiate(), ["Idle"]);
+            AssertPlays(cat.characterMainMenu.Instantiate(), [MenuMain.IdleClip]);
         }
 
         var rat = RatTemplates.Rat.Instantiate();
         AssertPlays(rat, [AIAnimation.RUN_MOUSE, AIAnimation.FALL_MOUSE]);
         AssertPlays(PlaneOf(rat, partsBefore: 2), []);
+    });
+
+    // A name handed on in a variable, or followed by a number as in CrossFade(name, seconds), is not read: those are the
+    // constants that the test above checks.
+    [Fact]
+    public void Every_clip_that_the_code_names_by_a_literal_is_a_clip_of_the_cast() => Playtest.Launch(static game =>
+    {
+        string[] asked = [.. new[] { "Play", "Trigger", "IsPlaying", "StateOf" }
+            .SelectMany(method => CalledWith.Literals(typeof(PlayerAnimation).Assembly, typeof(ClipPlayer).GetMethod(method)!))
+            .Select(call => call.Text)
+            .OfType<string>()
+            .Distinct()];
+        var cast = Cats.Create().SelectMany(cat => (Template[])[cat.characterInGame, cat.characterMainMenu]).Append(RatTemplates.Rat);
+        var clips = cast.SelectMany(model => model.Instantiate().SelfAndDescendants())
+            .Select(part => part.Find<ClipPlayer>())
+            .OfType<ClipPlayer>()
+            .SelectMany(player => player.States.Select(state => state.Clip.Name));
+
+        Assert.InRange(asked.Length, 3, int.MaxValue);
+        Assert.Empty(asked.Except(clips));
     });
 
     [Fact]
@@ -56,7 +79,7 @@ public sealed class CastTests
         var magnet = cat.Require<MagnetController>();
         magnet.Setup(Gear.MagnetHelmet.Instantiate(), cat);
         cat.Require<AttachmentManager>().SetAttachment(AttachmentType.Hat, 1);
-        var plane = cat.Child("Plane")!;
+        var plane = cat.Child(GameManager.PlaneName)!;
         plane.Active = true;
 
         magnet.ShowMagnetHelmet();
@@ -93,7 +116,7 @@ public sealed class CastTests
     private static SceneObject PlaneOf(SceneObject model, int partsBefore)
     {
         var plane = Assert.Single(model.Children.Skip(partsBefore));
-        Assert.Equal(("Plane", false), (plane.Name, plane.Active));
+        Assert.Equal((GameManager.PlaneName, false), (plane.Name, plane.Active));
         return plane;
     }
 

@@ -1,3 +1,4 @@
+using System.Reflection;
 using Pellory.Content.Sounds;
 using Pellory.Engine.Audio;
 using Pellory.Game.Foundation.Audio;
@@ -59,19 +60,14 @@ public sealed class SoundTableTests
     });
 
     [Fact]
-    public void Every_sound_that_the_code_names_by_a_literal_exists()
+    public void Every_sound_that_the_code_names_exists()
     {
-        var game = typeof(AudioManager).Assembly;
-        string[] byName = [.. new[] { "PlaySound", "StopSound", "PauseSound", "IsPlaying" }
-            .SelectMany(method => CalledWith.Literals(game, typeof(AudioManager).GetMethod(method)!))
-            .Select(call => call.Text!)
-            .Where(name => name is not (null or "None"))];
-        string[] byFamily = [.. CalledWith.Literals(game, typeof(AudioManager).GetMethod(nameof(AudioManager.PlayVariant))!)
-            .SelectMany(call => Enumerable.Range(1, call.Number!.Value).Select(number => $"{call.Text} {number}"))];
-        Assert.InRange(byName.Length, 40, int.MaxValue);
-        Assert.InRange(byFamily.Length, 10, int.MaxValue);
+        var calls = SoundCalls().ToArray();
+        Assert.Empty(calls.Where(call => call.Name is null).Select(call => $"{call.Caller.DeclaringType}.{call.Caller.Name}"));
+        string[] names = [.. calls.Select(call => call.Name!).Where(name => name != "None").Distinct()];
+        Assert.InRange(names.Length, 40, int.MaxValue);
 
-        Playtest.Launch(byName.Concat(byFamily).Distinct().ToArray(), static (game, names) =>
+        Playtest.Launch(names, static (game, names) =>
         {
             game.Open(() => SoundTable.Manager.Instantiate());
             Assert.All(names, name => Assert.Equal(name, AudioManager.GetSound(name)?.name));
@@ -104,6 +100,28 @@ public sealed class SoundTableTests
             Array.ForEach(voices[1..], static voice => voice.Stop());
             Assert.InRange(Decibels(game.Listen(2)[4410..]), -60, musicAlone - 3);
         });
+
+    /// <summary>Each name that the code hands to the sounds, or null where that is not a literal, a constant or a choice of them.</summary>
+    private static IEnumerable<(MethodBase Caller, string? Name)> SoundCalls()
+    {
+        string[] byName = ["PlaySound", "StopSound", "PauseSound", "IsPlaying", "GetSound"];
+        var family = typeof(AudioManager).GetMethod(nameof(AudioManager.PlayVariant))!;
+        Assembly[] code = [typeof(AudioManager).Assembly, typeof(SoundTable).Assembly];
+
+        var calls = code.SelectMany(assembly => byName
+            .SelectMany(method => CalledWith.Literals(assembly, typeof(AudioManager).GetMethod(method)!))
+            .Select(call => (call.Caller, Name: call.Text))
+            .Concat(CalledWith.Literals(assembly, family).SelectMany(call => Variants(call.Caller, call.Text, call.Number))));
+
+        // The manager's own members hand on the name that they were given, and their callers are read in their place.
+        return calls.Where(call => call.Name is not null || !IsWithin(call.Caller.DeclaringType, typeof(AudioManager)));
+
+        static IEnumerable<(MethodBase Caller, string? Name)> Variants(MethodBase caller, string? stem, int? count) => stem is null || count is null
+            ? [(caller, null)]
+            : Enumerable.Range(1, count.Value).Select(number => (caller, (string?)$"{stem} {number}"));
+
+        static bool IsWithin(Type? type, Type outer) => type is not null && (type == outer || IsWithin(type.DeclaringType, outer));
+    }
 
     // The step from the end to the start is no steeper than its neighbours.
     private static void AssertSeamless(Vector2[] samples)

@@ -16,7 +16,7 @@ public sealed class PLObstacleTests
     private static readonly Template Bus = new("Bus", root =>
     {
         root.Add(new SmashObstacle());
-        root.Add(new Voice { Clip = new("Engine", 1, _ => { }) });
+        root.Add(new Voice { Clip = new("Engine", 1, _ => { }), Volume = 0.25f });
         new SceneObject("Box", root).Add(new BoxCollider());
     });
 
@@ -119,6 +119,26 @@ public sealed class PLObstacleTests
         obstacle.UnPause();
         Assert.False(voice.IsPlaying);
     });
+
+    [Fact]
+    public void A_mute_puts_its_idle_loop_aside_and_gives_back_its_own_mix_also_to_the_next_on_that_mesh() =>
+        Playtest.Launch(static game =>
+        {
+            var obstacle = Place(game, new() { idleSoundToPlay = PLObstacleDefinition.IdleSound.BUS_MOVING });
+            var voice = obstacle.m_CachedTransform.Require<Voice>();
+
+            obstacle.Mute();
+            Assert.Equal(0, voice.Volume);
+            obstacle.UnMute();
+            Assert.Equal(0.25f, voice.Volume);
+
+            obstacle.Mute();
+            obstacle.Release();
+            var next = new PLObstacle(PoolingManager.Create(Bus), new(), new(Centre, CellDirection.North, CellType.Run, null));
+            next.Mute();
+            next.UnMute();
+            Assert.Equal(0.25f, next.m_CachedTransform.Require<Voice>().Volume);
+        });
 
     private static PLObstacle Place(Playtest game, PLObstacleDefinition definition, CellDirection direction = CellDirection.North)
     {

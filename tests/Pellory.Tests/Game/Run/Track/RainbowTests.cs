@@ -1,3 +1,4 @@
+using Pellory.Engine.Animation;
 using Pellory.Game.Foundation.Audio;
 using Pellory.Game.Foundation.Pooling;
 using Pellory.Game.Foundation.State;
@@ -68,6 +69,19 @@ public sealed class RainbowTests
             Assert.True(runner.invincibilityCircle.IsLive);
             Assert.Contains("Rainbow_Road_Ended", game.AnalyticsEvents);
         });
+
+    [Fact]
+    public void A_swipe_on_the_road_banks_the_plane() => Playtest.Launch(static game =>
+    {
+        game.StartBusyRun();
+        Manager.ActivateRainbowRoad();
+        var plane = PlayerController.Instance.playerTransform.Child(GameManager.PlaneName)!.Require<ClipPlayer>();
+        Assert.False(plane.IsPlaying(PlayerController.Left));
+
+        game.Swipe(-Vector2.UnitX);
+
+        Assert.True(plane.IsPlaying(PlayerController.Left));
+    });
 
     [Fact]
     public void Neither_switch_revives_a_run_that_has_ended() => Playtest.Launch(static game =>
