@@ -22,5 +22,6 @@ public static partial class Shots
         .. Props,
         .. Characters,
         .. Furniture,
+        .. Wheel,
     ];
 }

@@ -10,7 +10,6 @@ using Pellory.Game.Platform.Ads;
 using Pellory.Game.Rewards.Chests;
 using Pellory.Game.Rewards.House;
 using Pellory.Game.Rewards.Shop;
-using Pellory.Game.Rewards.Wheel;
 
 namespace Pellory.Content.Screens;
 
@@ -33,7 +32,6 @@ public static class StandInScreen
         Build(layer, "House", "hammer-house", (page, slide) => new MenuHouseBuilding { panel = page, mainPanelAnimation = slide });
         Build(layer, "Shop", "shop", (page, slide) => new MenuShop { panel = page, mainPanelAnimation = slide });
         Build(layer, "Store", "gem-pile-3", (page, slide) => new MenuPurchases { panel = page, mainPanelAnimation = slide });
-        Build(layer, "Spin", "wheel", (page, slide) => new MenuWheelSpin { panel = page, mainPanelAnimation = slide });
         Build(layer, "More games", "play", (page, slide) => new FernhollowMoreGamesManager { panel = page, mainPanelAnimation = slide });
     }
 
