@@ -34,12 +34,14 @@ public static class WheelScreen
         buttonsAnimation.hide = false;
 
         var (prize, content, image, amount, collect) = BuildPrize(page);
+        var slide = centre.SlidesFrom(0, -UICanvas.Height);
 
         return root.Add(new MenuWheelSpin
         {
             panel = page,
             showTopBar = true,
-            centerPanelAnimation = centre.SlidesFrom(0, -UICanvas.Height),
+            mainPanelAnimation = slide,
+            centerPanelAnimation = slide,
             bottomPanelAnimation = bottom.SlidesFrom(0, 800),
             bottomButtonsAnimation = buttonsAnimation,
             rewardPanelAnimation = prize,

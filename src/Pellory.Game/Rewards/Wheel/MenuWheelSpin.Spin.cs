@@ -31,7 +31,7 @@ public sealed partial class MenuWheelSpin
 
     public void ButtonSpinWheel()
     {
-        if (IsBusy) return;
+        if (IsOccupied) return;
         _spinning = true;
         AudioManager.PlaySound("Menu Forward");
         VideoRewardManager.WatchVideo(RewardType.SpinWheel, () => Run(Spin()), () => _spinning = false);

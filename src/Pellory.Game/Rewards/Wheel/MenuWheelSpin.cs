@@ -5,12 +5,11 @@ using Pellory.Game.Foundation.Utilities;
 using Pellory.Game.Menus.Motion;
 using Pellory.Game.Menus.Screens;
 using Pellory.Game.Menus.Stack;
-using Pellory.Game.Platform.Consent;
 
 namespace Pellory.Game.Rewards.Wheel;
 
 /// <summary>Eight prizes on a wheel, and a pointer that a video sets turning towards one of them.</summary>
-public sealed partial class MenuWheelSpin : IMenu
+public sealed partial class MenuWheelSpin : SlidingMenu
 {
     public required UIPopup centerPanelAnimation { get; init; }
     public required UIPopup bottomPanelAnimation { get; init; }
@@ -28,11 +27,11 @@ public sealed partial class MenuWheelSpin : IMenu
     public required RewardCollection.Template coinAnimation { get; init; }
     public required RewardCollection.Template gemAnimation { get; init; }
 
-    public bool _animating { get; private set; }
     public bool _collecting { get; private set; }
     public bool _spinning { get; private set; }
 
-    private bool IsBusy => _animating || _collecting || _spinning || ConsentForm.Showing;
+    /// <summary>While a slide, a spin or a payout runs, or the consent form shows.</summary>
+    private bool IsOccupied => IsBusy || _collecting || _spinning;
 
     private string InfoKey => field ??= $"{this}: Info Panel Displayed";
 
@@ -46,7 +45,7 @@ public sealed partial class MenuWheelSpin : IMenu
             MessageBox.Show("Spinning Wheel", "Try your luck with the spinning wheel, you may win a free accessory!", MsgBoxType.OK);
             Preferences.SetInt(InfoKey, 1);
         }
-        Run(AnimatedShow());
+        AnimatedShow();
     }
 
     public override void OnBackButtonPressed()
@@ -56,38 +55,35 @@ public sealed partial class MenuWheelSpin : IMenu
 
     public void HomeButtonOnClick()
     {
-        if (IsBusy) return;
+        if (IsOccupied) return;
         AudioManager.PlaySound("Menu Back");
-        Run(AnimatedHide(MenuManager.ClearToMainMenu));
+        AnimatedHide(MenuManager.ClearToMainMenu);
     }
 
-    public IEnumerable<Wait> AnimatedShow()
-    {
-        _animating = true;
-        centerPanelAnimation.Show();
-        yield return Wait.Seconds(centerPanelAnimation.speed);
-        bottomPanelAnimation.Show();
-        yield return Wait.Seconds(bottomPanelAnimation.speed);
-        _animating = false;
-    }
+    /// <summary>The wheel slides in first, and then the bar below it.</summary>
+    public new void AnimatedShow(Action? finishAction = null) => Animate(SlidePanels(shown: true), finishAction);
 
-    public IEnumerable<Wait> AnimatedHide(Action finishAction)
+    /// <inheritdoc cref="AnimatedShow"/>
+    public new void AnimatedHide(Action? finishAction = null)
     {
         AudioManager.PlaySound("Menu Back");
-        _animating = true;
-        centerPanelAnimation.Hide();
-        yield return Wait.Seconds(centerPanelAnimation.speed);
-        bottomPanelAnimation.Hide();
-        yield return Wait.Seconds(bottomPanelAnimation.speed);
-        _animating = false;
-        finishAction();
+        Animate(SlidePanels(shown: false), finishAction);
     }
 
+    private IEnumerable<Wait> SlidePanels(bool shown)
+    {
+        centerPanelAnimation.SetShown(shown);
+        yield return Wait.Seconds(centerPanelAnimation.speed);
+        bottomPanelAnimation.SetShown(shown);
+        yield return Wait.Seconds(bottomPanelAnimation.speed);
+    }
+
+    // The wheel is laid out when it shows, and not when the scene starts: that layout would never be seen, and would
+    // only move every later draw of the game's dice.
     protected override void Started()
     {
         homeButton.Clicked += HomeButtonOnClick;
         continueButton.Clicked += ButtonContinue;
         spinButton.Clicked += ButtonSpinWheel;
-        RandomiseSegments();
     }
 }
