@@ -42,6 +42,7 @@ public static class MenuSetup
         DeathScreen.Build(screens, rewards, rateUs, feedback);
         PurchasesScreen.Build(screens, rewards);
         ScratchCardScreen.Build(screens, rewards);
+        WheelScreen.Build(screens, rewards);
         var shoppingList = ShoppingListScreen.Build(screens);
 
         var dailyRewards = StandInScreen.BuildDailyRewards(popups);

@@ -1,5 +1,6 @@
 using Pellory.Engine.Input;
 using Pellory.Game.Foundation.State;
+using Pellory.Game.Menus.Screens;
 using Pellory.Game.Menus.Stack;
 using Pellory.Game.Missions.Weekly;
 using Pellory.Game.Rewards.Chests;
@@ -36,6 +37,12 @@ public sealed class MenuMainTests
         foreach (var trip in trips)
         {
             game.TapAndSettle(trip.Button);
+            if (MessageBox.IsShowingDialog())
+            {
+                game.Wait(0.5f);
+                game.Tap("OK");
+                game.WaitUntil(() => !MessageBox.IsShowingDialog());
+            }
             Assert.Equal(trip.Screen, MenuManager.Top!.GetType().Name);
             Assert.Contains($"MainMenu ButtonClicked={trip.Event}", game.AnalyticsEvents);
             Assert.False(game.CanTap("Home"));

@@ -1,0 +1,67 @@
+using Pellory.Game.Foundation.Audio;
+using Pellory.Game.Foundation.State;
+using Pellory.Game.Foundation.Utilities;
+using Pellory.Game.Menus.Motion;
+
+namespace Pellory.Game.Rewards.Wheel;
+
+// The Continue button pays the prize that the pointer stopped on, and lays out a fresh wheel.
+public sealed partial class MenuWheelSpin
+{
+    private const float TakeOffVibrationSeconds = 0.05f, LandingVibrationSeconds = 0.25f;
+
+    public void ButtonContinue() => Run(CollectReward());
+
+    public IEnumerable<Wait> CollectReward()
+    {
+        if (_collecting || _reward is not { } reward) yield break;
+        _collecting = true;
+        continueButton.Interactable = false;
+        int value = reward.rewardValue;
+
+        switch (reward.rewardType)
+        {
+            case RewardType.Coins: yield return Fly(RewardType.Coins, value, coinAnimation); break;
+            case RewardType.Gems: yield return Fly(RewardType.Gems, value, gemAnimation); break;
+            case RewardType.Shield or RewardType.Boost:
+                Payout.Report(reward.rewardType, value);
+                AudioManager.PlaySound("Token Collection");
+                Payout.Credit(reward.rewardType, value);
+                break;
+            case RewardType.CharacterToken when reward.attachment is { } hat:
+                FirebaseAnalytics.LogEvent("MenuWheelSpin", "CharacterAttachment", hat.ID);
+                AudioManager.PlaySound("Token Collection");
+                hat.Unlocked = true;
+                break;
+        }
+        SaveData.SaveAll();
+
+        yield return Wait.For(ScaleContent(1, 0));
+        RandomiseSegments();
+        rewardPanelAnimation.Hide();
+        yield return Wait.Seconds(rewardPanelAnimation.speed);
+
+        bottomButtonsAnimation.Show();
+        _reward = null;
+        _collecting = _spinning = false;
+        continueButton.Interactable = true;
+    }
+
+    // Paid before the flight, so that leaving during it loses nothing.
+    private static Wait Fly(RewardType type, int value, RewardCollection.Template flight)
+    {
+        return Wait.For(Steps());
+
+        IEnumerable<Wait> Steps()
+        {
+            Vibrator.Vibrate(TakeOffVibrationSeconds);
+            AudioManager.PlaySound("Item Gain");
+            Payout.Credit(type, value);
+            flight.PerformAnimation();
+            yield return Wait.Seconds(flight.speed);
+            Payout.Report(type, value);
+            AudioManager.PlaySound("Token Collection");
+            Vibrator.Vibrate(LandingVibrationSeconds);
+        }
+    }
+}
