@@ -27,9 +27,13 @@ public static class RateUsScreen
 
     internal static (UIRect Panel, Button Decline) AddQuestion(this UIRect layer, string name, string title)
     {
+        var dim = layer.AddDim().Rect.Hidden();
         var panel = layer.AddPanel(At.Top(304, 1344, 704)).Hidden();
         panel.Name = name;
-        panel.SlidesFrom(0, -1100);
+        panel.Add(new Escort { Companion = dim });
+        var slide = panel.SlidesFrom(0, -1100);
+        slide.onShowEnter += () => dim.Active = true;
+        slide.onHideEnter += () => dim.Active = false;
         panel.AddRibbon(title, width: 800);
         return (panel, panel.AddButton(At.BottomLeft(96, 104, 552, 160), "No thanks", Tone.Blue));
     }
