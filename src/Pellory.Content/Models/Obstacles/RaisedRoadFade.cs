@@ -13,7 +13,7 @@ public sealed class RaisedRoadFade : Component
     private const float FadeSeconds = 0.08f;
 
     /// <summary>Slower than the fade, so that a line of sight that grazes an edge does not flicker.</summary>
-    private const float ReturnSeconds = 0.3f;
+    private const float ReturnSeconds = 0.2f;
 
     /// <summary>The point of the cat that must show: its back, above where the basket's rim and the road hide its paws.</summary>
     private static readonly Vector3 Back = new(0, 0.3f, 0);
