@@ -14,6 +14,9 @@ public sealed class SightLineFade : Component
     /// <summary>Art that rises this far above the line of sight covers the cat's back.</summary>
     private const float Overlap = 0.2f;
 
+    /// <summary>The basket carries the cat up to this far ahead of its position, into the art before the position gets there.</summary>
+    private const float BasketLead = 1.4f;
+
     /// <summary>One that no other obstacle shares. While it is opaque, like models are still drawn together.</summary>
     public required Material Material { get; init; }
 
@@ -49,7 +52,7 @@ public sealed class SightLineFade : Component
     protected override void LateTick()
     {
         var cat = TempData.PlayerPosition - Owner.Position;
-        float passedBy = cat.Z + (Ghost > 0 || GoesThrough ? Size.Z : -Size.Z) / 2;
+        float passedBy = GoesThrough ? cat.Z + Size.Z / 2 + BasketLead : cat.Z + (Ghost > 0 ? Size.Z : -Size.Z) / 2;
         if (passedBy <= 0) Opacity = 1;
         else if (Opacity > Ghost && Camera.Main is { } camera)
         {
