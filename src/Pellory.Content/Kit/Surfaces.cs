@@ -26,9 +26,19 @@ public static class Surfaces
     {
         var ribbon = panel.AddGroup("Ribbon", At.On(Anchors.Top, width, RibbonHeight).Moved(0, -8));
         ribbon.AddImage(At.Fill() with { SizeDelta = RibbonArt.Surround }, RibbonArt.Ribbon[(tone ?? Tone.Blue, hasCat)]);
-        var label = ribbon.AddLine(At.Fill(32, 0, 32, 8), title, TextStyle.Outlined(104));
+        float margin = hasCat ? RibbonArt.PawRoom : 32;
+        var label = ribbon.AddLine(At.Fill(margin, 0, margin, 8), title, TextStyle.Outlined(104));
         label.Arch = width * RibbonArt.Arch;
+        if (hasCat) Fitting.Watch(label, () => WidenForPaws(ribbon, label, width));
         return label;
+    }
+
+    // The cat's paws hold the band's ends, so a long title widens the band rather than run under them.
+    private static void WidenForPaws(UIRect ribbon, Label label, float least)
+    {
+        float width = Math.Clamp(label.NaturalWidth() + 2 * RibbonArt.PawRoom, least, RibbonArt.Widest);
+        ribbon.SetWidth(width, keep: 0);
+        label.Arch = width * RibbonArt.Arch;
     }
 
     /// <summary>Its content keeps 24 from the edges.</summary>

@@ -103,9 +103,10 @@ public static class HomeScreen
 
     private static UIPopup BuildInvitation(UIRect playArea)
     {
-        var invitation = playArea.AddGroup("Invitation", At.Bottom(272, 1120, 208));
-        var words = invitation.AddLine(At.Fill(), "Tap to play", TextStyle.Gold());
-        words.Arch = -1500;
+        // It fits in the strip between the cat's feet and the tab bar, so it is smaller and bends less than elsewhere.
+        var invitation = playArea.AddGroup("Invitation", At.Bottom(256, 1120, 176));
+        var words = invitation.AddLine(At.Fill(), "Tap to play", TextStyle.Gold(112));
+        words.Arch = -4000;
         words.Rect.Breathing();
         invitation.AddSparkle(At.Point(72, 0, 96), phase: 0.1f);
         invitation.AddSparkle(At.Point(1056, 48, 80), phase: 0.6f);

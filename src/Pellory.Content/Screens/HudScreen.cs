@@ -15,6 +15,9 @@ public static class HudScreen
     /// <summary>The game moves the arrow 260 from one lamp to the next.</summary>
     private const float BoostArrowScale = 0.355f;
 
+    /// <summary>The widths of the score's and the coins' plates when their numbers are short.</summary>
+    private const float LeastScorePlate = 288, LeastCoinPlate = 240;
+
     public static HUDMenu Build(UIRect layer)
     {
         var (root, panel) = layer.AddScreen("HUD");
@@ -24,9 +27,9 @@ public static class HudScreen
         sprint.Rect.AddIcon(At.Left(-108, 152), "coin-sprint");
 
         var corner = panel.AddGroup("Score");
-        var score = corner.AddPlate(At.TopRight(48, 48, 544, 136));
+        var score = corner.AddPlate(At.TopRight(48, 48, LeastScorePlate, 136));
         var multiplier = score.AddDisc(At.Left(-128, 192, 136), Tone.Violet);
-        var coins = corner.AddPlate(At.TopRight(48, 216, 336, 104));
+        var coins = corner.AddPlate(At.TopRight(48, 216, LeastCoinPlate, 104));
         coins.AddIcon(At.Left(-40, 128), "coin");
         var gems = corner.AddPips(At.TopRight(48, 360, 272, 56), Tone.Pink, GemBars, dark: true);
         gems.Rect.AddIcon(At.Left(-96, 112).Moved(0, 4), "gem");
@@ -56,10 +59,10 @@ public static class HudScreen
             coinBoostAnimation = sprint.Rect.SlidesFrom(-Away, 0),
 
             mainPanelAnimation = corner.SlidesFrom(Away, 0),
-            scoreText = score.AddLine(At.Fill(76, 0, 48, 10), "0", TextStyle.Outlined(80).Right),
+            scoreText = AddFittedLine(score, At.Fill(76, 0, 48, 10), TextStyle.Outlined(80).Right, LeastScorePlate),
             multiplierBadge = multiplier,
             scoreMultiplierText = multiplier.AddLine(At.Fill(20, 0, 20, 12), "", TextStyle.Gold(72)),
-            coinText = coins.AddLine(At.Fill(92, 0, 48, 6), "0", TextStyle.Gold(64).Right),
+            coinText = AddFittedLine(coins, At.Fill(92, 0, 48, 6), TextStyle.Gold(64).Right, LeastCoinPlate),
             gemTimerPanel = gems.Rect,
             gemBars = [.. gems.Lights.Select(light => light.Owner)],
 
@@ -96,6 +99,14 @@ public static class HudScreen
 
             resumeCountdownLabel = panel.AddLine(At.Centre(1200, 560).Moved(0, -240), "", TextStyle.Gold(416)),
         });
+    }
+
+    // The plates hug their numbers, so that little of the sky shows through them.
+    private static Label AddFittedLine(UIRect plate, Place place, TextStyle style, float least)
+    {
+        var label = plate.AddLine(place, "0", style);
+        plate.FitsText(label, least);
+        return label;
     }
 
     private static T[] Several<T>(int count, Func<T> build) => [.. Enumerable.Range(0, count).Select(_ => build())];

@@ -27,9 +27,16 @@ public static class RateUsScreen
 
     internal static (UIRect Panel, Button Decline) AddQuestion(this UIRect layer, string name, string title)
     {
+        // The results' ways on stay open under the question, so its dim lets touches through.
+        var dim = layer.AddDim();
+        dim.IgnoresInput = true;
+        dim.Rect.Hidden();
         var panel = layer.AddPanel(At.Top(304, 1344, 704)).Hidden();
         panel.Name = name;
-        panel.SlidesFrom(0, -1100);
+        panel.Add(new Escort { Companion = dim.Owner });
+        var slide = panel.SlidesFrom(0, -1100);
+        slide.onShowEnter += () => dim.Owner.Active = true;
+        slide.onHideEnter += () => dim.Owner.Active = false;
         panel.AddRibbon(title, width: 800);
         return (panel, panel.AddButton(At.BottomLeft(96, 104, 552, 160), "No thanks", Tone.Blue));
     }

@@ -24,11 +24,17 @@ internal sealed class SwipeHint : Component
     /// <summary>Where the hand is halfway through its swipe.</summary>
     public required Vector2 Middle { get; init; }
 
+    /// <summary>Holds the arrow, which this hint moves to its own place while it shows.</summary>
+    public required UIRect Stage { get; init; }
+
+    public required Vector2 Place { get; init; }
+
     protected override void LateTick()
     {
         var pointing = Vector2.Transform(Vector2.UnitY, Arrow.LocalRotation);
         Hint.Active = Arrow.Active && Vector2.Dot(pointing, Direction) > 0.5f;
         _seconds = Hint.Active ? _seconds + Clock.Delta : 0;
+        if (Hint.Active) Stage.AnchoredPosition = Place;
 
         float share = _seconds / CycleSeconds % 1;
         float travelled = Maths.Clamp01((share - SetsOff) / (Arrives - SetsOff));

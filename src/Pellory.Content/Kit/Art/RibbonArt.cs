@@ -11,6 +11,14 @@ internal static class RibbonArt
     /// <summary>How much larger than the band the picture is, for the tails and the ears.</summary>
     public static readonly Vector2 Surround = new(288, 224);
 
+    /// <summary>How far from each end of the band the text keeps, to stay clear of the cat's paws.</summary>
+    public const float PawRoom = PawFromEnd + PawWidth / 2 + Brush.Outline + 24;
+
+    /// <summary>A band with the cat grows no wider than this for its title.</summary>
+    public const float Widest = 1200;
+
+    private const float PawFromEnd = 88, PawWidth = 76;
+
     private static readonly int[] Sides = [-1, 1];
 
     public static PictureSet<(Tone Tone, bool HasCat)> Ribbon { get; } = new("Ribbon", (canvas, area, variant) =>
@@ -59,8 +67,8 @@ internal static class RibbonArt
 
     private static void PaintPaw(SKCanvas canvas, int side, float half, float sag)
     {
-        using var place = canvas.From(side * (half - 88), sag * 0.55f - 84, side * 6);
-        var paw = Brush.Around(0, 0, 76, 68);
+        using var place = canvas.From(side * (half - PawFromEnd), sag * 0.55f - 84, side * 6);
+        var paw = Brush.Around(0, 0, PawWidth, 68);
         canvas.Box(paw.Inset(-Brush.Outline), Brush.Round, UIColors.Ink);
         canvas.Box(paw, Brush.Round, UIColors.Cream);
         canvas.ClipBox(paw.Inset(-Brush.Outline / 8), Brush.Round);

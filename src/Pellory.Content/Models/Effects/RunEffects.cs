@@ -36,9 +36,18 @@ public static class RunEffects
         Cloud with { Shape = EmitterShape.Circle, Direction = Vector3.UnitZ, Spread = 90, Extent = V(0.35), Speed = new(1.4f, 2.2f) },
         Ripple with { Size = 1.9f, Colors = Tints(Aqua) });
 
+    // Coins come one after another in a sprint, so the glints stay small and the cat shows through them.
     public static ParticleSystem CoinGlints(SceneObject holder) => Layers(holder, "Coin Glints", V(0, 0.45, 0.45),
-        Glints with { Burst = 6, Life = new(0.25f, 0.4f), Speed = new(2.4f, 3.6f), Direction = V(0, 1, -0.5), Spread = 80 },
-        Ripple with { Size = 0.8f, Life = 0.18f, Colors = Tints(0xFFE67A) });
+        Glints with
+        {
+            Burst = 6,
+            Life = new(0.25f, 0.4f),
+            Speed = new(2.4f, 3.6f),
+            Direction = V(0, 1, -0.5),
+            Spread = 80,
+            Size = new(0.05f, 0.11f),
+        },
+        Ripple with { Size = 0.45f, Life = 0.18f, Colors = Tints(0xFFE67A) });
 
     public static ParticleSystem Hearts(SceneObject holder) => Layers(holder, "Hearts", V(0, 0.45, 0.1), Glints with
     {
@@ -124,6 +133,7 @@ public static class RunEffects
             Direction = V(0, 0.4, -1),
             Extent = V(0.52),
             Speed = 0,
+            Size = new(0.07f, 0.14f),
             Colors = Tints(White),
         });
         holder.Add(new ShieldBubble { Shield = shield, Bubble = bubble, Wearer = wearer });

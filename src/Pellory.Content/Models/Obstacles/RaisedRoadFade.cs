@@ -3,13 +3,22 @@ using Pellory.Game.Foundation.State;
 
 namespace Pellory.Content.Models.Obstacles;
 
-/// <summary>Makes a deck or slope see-through once the cat is inside it, as happens in the basket or behind a shield.</summary>
+/// <summary>
+/// Makes a deck or slope see-through while it stands between the camera and the cat, as happens in the basket or behind a
+/// shield, and solid again once it no longer does. What lies ahead of, under or beside the cat stays solid.
+/// </summary>
 public sealed class RaisedRoadFade : Component
 {
     private const float Ghost = 0.3f;
     private const float FadeSeconds = 0.08f;
 
-    private bool _hasHeldCat;
+    /// <summary>Slower than the fade, so that a line of sight that grazes an edge does not flicker.</summary>
+    private const float ReturnSeconds = 0.2f;
+
+    /// <summary>The point of the cat that must show: its back, above where the basket's rim and the road hide its paws.</summary>
+    private static readonly Vector3 Back = new(0, 0.3f, 0);
+
+    private SightLineFade? _sightLine;
     private float _opacity;
 
     // After the sight line's fade, which writes the same material.
@@ -20,21 +29,27 @@ public sealed class RaisedRoadFade : Component
     /// <summary>Of the box that the art fills, which stands on its origin.</summary>
     public required Vector3 Size { get; init; }
 
-    protected override void Activated() => (_hasHeldCat, _opacity, Material.Color) = (false, 1, Color.White);
+    protected override void Activated()
+    {
+        _sightLine ??= Owner.Find<SightLineFade>();
+        (_opacity, Material.Color) = (1, Color.White);
+    }
 
     protected override void LateTick()
     {
-        _hasHeldCat = _hasHeldCat || (TempData.IsInRun && Covers(TempData.PlayerPosition));
-        if (!_hasHeldCat) return;
-        _opacity = MathF.Max(Ghost, _opacity - Clock.Delta / FadeSeconds);
-        Material.Color = Color.White with { A = MathF.Min(Material.Color.A, _opacity) };
+        bool hides = TempData.IsInRun && Camera.Main is { } camera && Hides(TempData.PlayerPosition + Back, camera.Owner.Position);
+        float step = Clock.Delta * (1 - Ghost) / (hides ? -FadeSeconds : ReturnSeconds);
+        _opacity = Math.Clamp(_opacity + step, Ghost, 1);
+        Material.Color = Color.White with { A = MathF.Min(_sightLine?.Opacity ?? 1, _opacity) };
     }
 
-    private bool Covers(Vector3 cat)
+    private bool Hides(Vector3 cat, Vector3 eye)
     {
-        var offset = Vector3.Abs(cat - Owner.Position);
-        if (offset.X > Size.X / 2 || offset.Z > Size.Z / 2) return false;
-        var surface = Colliders.Cast(cat with { Y = Owner.Position.Y + Size.Y + 1 }, -Vector3.UnitY);
-        return surface.IsHit && surface.Point.Y > cat.Y;
+        var offset = cat - Owner.Position;
+        if (eye.Z - Owner.Position.Z > Size.Z / 2 || offset.Z < -Size.Z / 2 || offset.Y > Size.Y) return false;
+        var sight = cat - eye;
+        float distance = sight.Length();
+        var hit = Colliders.Cast(eye, sight / distance, distance);
+        return hit.IsHit && Owner.Parent is { } obstacle && hit.Object.IsWithin(obstacle);
     }
 }

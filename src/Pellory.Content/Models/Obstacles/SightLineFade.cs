@@ -14,6 +14,9 @@ public sealed class SightLineFade : Component
     /// <summary>Art that rises this far above the line of sight covers the cat's back.</summary>
     private const float Overlap = 0.2f;
 
+    /// <summary>The basket carries the cat up to this far ahead of its position, into the art before the position gets there.</summary>
+    private const float BasketLead = 1.4f;
+
     /// <summary>One that no other obstacle shares. While it is opaque, like models are still drawn together.</summary>
     public required Material Material { get; init; }
 
@@ -23,18 +26,33 @@ public sealed class SightLineFade : Component
     /// <summary>Above 0 the art is hollow: it fades from its near end on, and no further than this.</summary>
     public float Ghost { get; init; }
 
-    private float Opacity
+    /// <summary>Its own share of the fade, which a raised road's fade may deepen.</summary>
+    internal float Opacity
     {
-        get => Material.Color.A;
-        set => Material.Color = Color.White with { A = value };
+        get;
+        private set
+        {
+            field = value;
+            Material.Color = Color.White with { A = value };
+        }
     }
 
-    protected override void Activated() => Opacity = 1;
+    private bool _isRoad;
+
+    // In the basket or behind a shield the cat goes through the art, which hides it from the near end on. A road's own fade
+    // deals with the cat inside a road.
+    private bool GoesThrough => !_isRoad && (TempData.SuperBoostTime > 0 || TempData.IsInvincible);
+
+    protected override void Activated()
+    {
+        _isRoad = Owner.Find<RaisedRoadFade>() is not null;
+        Opacity = 1;
+    }
 
     protected override void LateTick()
     {
         var cat = TempData.PlayerPosition - Owner.Position;
-        float passedBy = cat.Z + (Ghost > 0 ? Size.Z : -Size.Z) / 2;
+        float passedBy = GoesThrough ? cat.Z + Size.Z / 2 + BasketLead : cat.Z + (Ghost > 0 ? Size.Z : -Size.Z) / 2;
         if (passedBy <= 0) Opacity = 1;
         else if (Opacity > Ghost && Camera.Main is { } camera)
         {
@@ -45,11 +63,12 @@ public sealed class SightLineFade : Component
         }
     }
 
-    // From 0 to 1, judged where the line from the cat to the eye meets the art's far end.
+    // From 0 to 1, judged where the line from the cat to the eye meets the art's far end, or at the cat when it is inside.
     private float Cover(Vector3 cat, Vector3 eye)
     {
-        if (eye.Z >= MathF.Min(cat.Z, Size.Z / 2)) return 0;
-        var sight = Maths.Blend(cat, eye, (cat.Z - Size.Z / 2) / (cat.Z - eye.Z));
+        float far = MathF.Min(cat.Z, Size.Z / 2);
+        if (eye.Z >= far) return 0;
+        var sight = Maths.Blend(cat, eye, (cat.Z - far) / (cat.Z - eye.Z));
         float aside = MathF.Abs(sight.X) - Size.X / 2;
         return Maths.Clamp01(MathF.Min(2 - aside / Clearance, (Size.Y - sight.Y) / Overlap));
     }
