@@ -24,5 +24,6 @@ public static partial class Shots
         .. Furniture,
         .. HouseScreens,
         .. Chests,
+        .. Shop,
     ];
 }
