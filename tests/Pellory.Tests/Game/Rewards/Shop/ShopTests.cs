@@ -3,8 +3,8 @@ using Pellory.Game.Foundation.Pooling;
 using Pellory.Game.Foundation.State;
 using Pellory.Game.Menus.Screens;
 using Pellory.Game.Menus.Stack;
-using Pellory.Game.Run.Pickups;
 using Pellory.Game.Rewards.Shop;
+using Pellory.Game.Run.Pickups;
 using static Pellory.Tests.Game.Run.Courses;
 
 namespace Pellory.Tests.Game.Rewards.Shop;
