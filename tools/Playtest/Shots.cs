@@ -25,5 +25,6 @@ public static partial class Shots
         .. HouseScreens,
         .. Chests,
         .. Wheel,
+        .. Shop,
     ];
 }

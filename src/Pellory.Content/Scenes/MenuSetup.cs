@@ -41,6 +41,9 @@ public static class MenuSetup
         var feedback = FeedbackScreen.Build(popups);
         DeathScreen.Build(screens, rewards, rateUs, feedback);
         PurchasesScreen.Build(screens, rewards);
+        ShopScreen.Build(screens, rewards);
+        PacksScreen.Build(screens);
+        VipScreen.Build(screens, rewards);
         ScratchCardScreen.Build(screens, rewards);
         WheelScreen.Build(screens, rewards);
         var shoppingList = ShoppingListScreen.Build(screens);
@@ -49,6 +52,7 @@ public static class MenuSetup
         var story = StoryScreen.Build(overlays);
         AgeGateScreen.Build(overlays);
         ConsentScreen.Build(overlays);
+        PacksCheckoutScreen.Build(overlays);
         MessageBoxScreen.Build(overlays);
 
         canvas.Add(new MenuManager

@@ -7,7 +7,6 @@ using Pellory.Game.Missions.Challenges;
 using Pellory.Game.Missions.DailyLogin;
 using Pellory.Game.Missions.Weekly;
 using Pellory.Game.Platform.Ads;
-using Pellory.Game.Rewards.Shop;
 
 namespace Pellory.Content.Screens;
 
@@ -27,8 +26,6 @@ public static class StandInScreen
         CharacterScreen.Build(layer);
         CustomiseScreen.Build(layer);
         HouseScreen.Build(layer);
-        Build(layer, "Shop", "shop", (page, slide) => new MenuShop { panel = page, mainPanelAnimation = slide });
-        Build(layer, "Store", "gem-pile-3", (page, slide) => new MenuPurchases { panel = page, mainPanelAnimation = slide });
         Build(layer, "More games", "play", (page, slide) => new FernhollowMoreGamesManager { panel = page, mainPanelAnimation = slide });
     }
 

@@ -51,6 +51,8 @@ public sealed partial class MenuManager
 
     public static void DisplayPurchaseMenu() => PushMenu(instance._menuPurchases);
 
+    public static void DisplayVipPopup() => PushMenu(instance._vipPopup);
+
     public static void DisplayChallengesMenu() => PushIfPresent(ChallengeMenu);
 
     public static void DisplayWeeklyChallengeMenu() => PushIfPresent(WeeklyChallengeMenu);

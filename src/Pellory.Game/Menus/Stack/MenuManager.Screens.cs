@@ -62,6 +62,7 @@ public sealed partial class MenuManager
     private MenuChests _menuChests => field ??= Screen<MenuChests>();
     private MenuShop _menuShop => field ??= Screen<MenuShop>();
     private MenuPurchases _menuPurchases => field ??= Screen<MenuPurchases>();
+    private VIPPopup _vipPopup => field ??= Screen<VIPPopup>();
     private MenuScratchCard _menuScratchCards => field ??= Screen<MenuScratchCard>();
     private MenuHouseBuilding _menuHouseBuilding => field ??= Screen<MenuHouseBuilding>();
     private MenuShoppingList _menuShoppingList => field ??= Screen<MenuShoppingList>();

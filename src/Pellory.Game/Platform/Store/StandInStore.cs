@@ -1,0 +1,120 @@
+using Pellory.Engine.Input;
+using Pellory.Engine.UI;
+using Pellory.Game.Menus.Motion;
+
+namespace Pellory.Game.Platform.Store;
+
+/// <summary>
+/// Takes the place of the platform's store until the game ships with one. It moves no money: it asks the player to confirm,
+/// says so, and then reports the purchase as the real store would.
+/// </summary>
+public sealed class StandInStore : Component
+{
+    private Pending? _pending;
+    private PurchaseFailureReason _failure;
+
+    /// <summary>None until the menus exist.</summary>
+    public static StandInStore? Instance { get; private set; }
+
+    public required IReadOnlyList<Product> products { get; init; }
+
+    /// <summary>Active while the store asks; it keeps touches from the screens behind it.</summary>
+    public required SceneObject dialog { get; init; }
+
+    public required UIPopup dialogAnimation { get; init; }
+
+    public required Label message { get; init; }
+
+    public required Button buyButton { get; init; }
+
+    public required Button cancelButton { get; init; }
+
+    public required Button okButton { get; init; }
+
+    /// <summary>While set, every confirmed purchase fails for this reason, as a declined card would.</summary>
+    public PurchaseFailureReason? failsWith { get; set; }
+
+    public bool IsPurchasing => _pending is not null;
+
+    public Product? Find(string id) => products.FirstOrDefault(product => product.definitionId == id);
+
+    /// <summary>Exactly one of the two actions runs, once the player has answered. A second purchase waits for the first.</summary>
+    public void InitiatePurchase(string id, Action<Product> completed, Action<Product, PurchaseFailureReason> failed)
+    {
+        if (_pending is not null)
+        {
+            Log.Warning($"Store: {id} waits, since another purchase is under way.");
+            return;
+        }
+        if (Find(id) is not { } product)
+        {
+            Log.Warning($"Store: there is no product \"{id}\".");
+            failed(new(id, ProductType.Consumable, id, ""), PurchaseFailureReason.ProductUnavailable);
+            return;
+        }
+
+        _pending = new(product, completed, failed);
+        Ask($"Buy {product.title} for {product.price}?\nThis store is a stand-in: no money moves.", confirming: true);
+        dialog.Active = true;
+        dialogAnimation.Show();
+    }
+
+    protected override void Created()
+    {
+        Instance = this;
+        buyButton.Clicked += Confirm;
+        cancelButton.Clicked += () => Finish(PurchaseFailureReason.UserCancelled);
+        okButton.Clicked += () => Finish(_failure);
+    }
+
+    protected override void Tick()
+    {
+        if (_pending is not null && Keyboard.WasPressed(Key.Escape)) Finish(okButton.Owner.Active ? _failure : PurchaseFailureReason.UserCancelled);
+    }
+
+    protected override void Destroyed()
+    {
+        if (Instance == this) Instance = null;
+    }
+
+    private void Confirm()
+    {
+        if (_pending is null) return;
+        if (failsWith is { } reason)
+        {
+            _failure = reason;
+            Ask("The payment failed.\nNo money was taken.", confirming: false);
+            return;
+        }
+        var (product, completed, _) = Close();
+        Log.Info($"Store: sold {product.definitionId}.");
+        completed(product);
+    }
+
+    private void Finish(PurchaseFailureReason reason)
+    {
+        if (_pending is null) return;
+        var (product, _, failed) = Close();
+        Log.Info($"Store: did not sell {product.definitionId}: {reason}.");
+        failed(product, reason);
+    }
+
+    private void Ask(string text, bool confirming)
+    {
+        message.Text = text;
+        buyButton.Owner.Active = cancelButton.Owner.Active = confirming;
+        okButton.Owner.Active = !confirming;
+    }
+
+    // Closed before the purchase is reported, so that what the report does may start another.
+    private Pending Close()
+    {
+        var pending = _pending!;
+        _pending = null;
+        dialogAnimation.ResetToHide();
+        dialog.Active = false;
+        return pending;
+    }
+
+    private sealed record Pending(Product product, Action<Product> completed, Action<Product, PurchaseFailureReason> failed);
+}
