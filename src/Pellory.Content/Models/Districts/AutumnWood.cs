@@ -21,22 +21,24 @@ public sealed class AutumnWood : District
 
     public override void Furnish(MeshBuilder mesh, Plot plot, Random random)
     {
+        // Each plot shifts what stands by the path by its own measure, so that no two tiles begin alike.
+        int shift = plot.Number % 3;
         if (plot.Number % 8 == 2) Farmyard(mesh);
-        else Grove(mesh, plot, random);
-        using (mesh.At(V(3.1, 0, 7.4))) Undergrowth(mesh, plot.Number);
+        else Grove(mesh, plot, shift, random);
+        using (mesh.At(V(3.1, 0, shift == 2 ? 11.2 : 7.4 + shift))) Undergrowth(mesh, plot.Number);
         if (plot.Number % 2 == 1)
         {
-            using (mesh.At(V(2.8, 0, 10.6), scale: V(0.9))) mesh.Pumpkin();
+            using (mesh.At(V(2.8, 0, shift == 2 ? 1.2 : 11.4), scale: V(0.9))) mesh.Pumpkin();
         }
-        using (mesh.At(V(2.65, 0, 0.4))) mesh.RailFence();
+        using (mesh.At(V(2.65, 0, 0.4 + shift * 2.2))) mesh.RailFence();
         if (plot.Index == 2) mesh.Ellipsoid(V(17, -1, 2), V(9.5, random.Between(5, 7), 7), Fade(0x9CB845, 0xF0D860), 18, 4);
     }
 
     private static Paint FoliageOf(int number) => Foliage[number % Foliage.Length];
 
-    private static void Grove(MeshBuilder mesh, Plot plot, Random random)
+    private static void Grove(MeshBuilder mesh, Plot plot, int shift, Random random)
     {
-        using (mesh.At(V(4.4, 0, 2), scale: V(random.Between(1.15, 1.45))))
+        using (mesh.At(V(4.4, 0, 2 + shift), scale: V(random.Between(1.15, 1.45))))
         {
             mesh.RoundTree(FoliageOf(plot.Number), lush: true);
             if (plot.IsLeft) mesh.Dapple(random);

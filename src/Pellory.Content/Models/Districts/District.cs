@@ -20,8 +20,14 @@ public abstract class District
     /// <summary>Whether a street crosses the road at a crossroad.</summary>
     public virtual bool HasSideStreets => false;
 
-    /// <summary>What comes up to the road from the right as the runner nears a crossroad.</summary>
+    /// <summary>What comes up to the road as the runner nears a crossroad, from the right unless <see cref="TrafficSide"/> says otherwise.</summary>
     public virtual Model? Traffic => HasSideStreets ? Crossings.Car : Crossings.Ducks;
+
+    /// <summary>1 for the right, -1 for the left.</summary>
+    public virtual int TrafficSide => 1;
+
+    /// <summary>How far out from the middle of the road the side street runs on that side (1 right, -1 left).</summary>
+    public virtual float SideStreetReach(int side) => 40;
 
     public abstract void Furnish(MeshBuilder mesh, Plot plot, Random random);
 

@@ -21,20 +21,24 @@ public sealed class Garden : District
 
     public override void Furnish(MeshBuilder mesh, Plot plot, Random random)
     {
+        // Each plot shifts its tree, fence and flowers by its own measure, so that no two tiles begin alike.
+        int shift = plot.Number % 3;
         if (!IsClearing(plot))
         {
-            using var _ = mesh.At(V(4.3, 0, 2), scale: V(random.Between(1.1, 1.3)));
+            using var _ = mesh.At(V(4.3 + random.Between(-0.3, 0.5), 0, 2 + (HasMill(plot) ? 0 : shift * 1.6)), scale: V(random.Between(1.1, 1.3)));
             mesh.RoundTree(Crowns[plot.Number % Crowns.Length], lush: plot.Index != 1);
             if (plot.IsLeft) mesh.Dapple(random);
         }
         if (plot.Index != 1)
         {
-            using (mesh.At(V(3.3, 0, 5.4))) mesh.Bush(random.Pick(Berry, White, Sunny));
+            using (mesh.At(V(3.3, 0, shift == 2 ? 1.6 : 5.4 + shift * 2))) mesh.Bush(random.Pick(Berry, White, Sunny));
         }
-        using (mesh.At(V(2.7, 0, 0.4))) mesh.Fence(pickets: 5);
-        for (int i = 0; i < 3; i++)
+        using (mesh.At(V(2.7, 0, 0.4 + (2 - shift) * 1.3))) mesh.Fence(pickets: 3 + (plot.Number + 1) % 4);
+        int flowers = 2 + plot.Number % 2;
+        for (int i = 0; i < flowers; i++)
         {
-            using var _ = mesh.At(V(2.7 + 0.3 * (i % 2), 0, 7.6 + i * 1.5), scale: V(random.Between(0.9, 1.25)));
+            double z = (7.6 + shift * 0.9 + i * random.Between(1.1, 2)) % Plot.Length;
+            using var _ = mesh.At(V(2.7 + random.Between(0, 0.45), 0, z), scale: V(random.Between(0.9, 1.25)));
             mesh.Flower(random.Pick(Berry, White, Sunny, Violet));
         }
         Landmark(mesh, plot, random);

@@ -9,6 +9,8 @@ namespace Pellory.Content.Models.Districts;
 /// <summary>A promenade, with the beach and its houses on the left and the sea on the right.</summary>
 public sealed class Harbour : District
 {
+    private const float QuayEdge = 3.6f;
+
     private static readonly int[] Paintwork = [Coral, Blue, Berry, Teal, 0xFFA63D];
 
     public override Atmosphere Air => Atmospheres.Seaside;
@@ -18,6 +20,19 @@ public sealed class Harbour : District
     public override bool HasSideStreets => true;
 
     public override void Gate(MeshBuilder mesh) => mesh.HarbourGate();
+
+    // The sea is on the right, so the cross street stops at the quay there, and its traffic comes from the beach.
+    public override int TrafficSide => -1;
+
+    public override float SideStreetReach(int side) => side > 0 ? QuayEdge : base.SideStreetReach(side);
+
+    public override void Crossing(MeshBuilder mesh)
+    {
+        base.Crossing(mesh);
+        const float Across = 2 * Crossings.HalfWidth;
+        mesh.RoundedBox(V(QuayEdge - 0.15, 0.07, 0), V(0.3, 0.18, Across + 0.3), 0.07, Soft(White));
+        using (mesh.At(V(QuayEdge - 0.4, 0, 0.3 - Crossings.HalfWidth))) mesh.Moorings(posts: 4, (Across - 0.6) / 3, openEnd: true);
+    }
 
     public override void Furnish(MeshBuilder mesh, Plot plot, Random random)
     {
@@ -50,12 +65,14 @@ public sealed class Harbour : District
         {
             using (mesh.At(V(3.5, 0, 6.6))) mesh.Parasol(PaintOf(number + 2));
         }
-        using (mesh.At(V(2.75, 0, 0.2))) mesh.Lamp();
+        using (mesh.At(V(2.75, 0, 0.2 + number % 3 * 1.8))) mesh.Lamp();
     }
 
     private static void Water(MeshBuilder mesh, Plot plot, Random random)
     {
-        using (mesh.At(V(3.2, 0, 0.4))) mesh.Moorings(posts: 4, Plot.Length / 4);
+        // Every third plot breaks the rope for a landing, so that the quay does not repeat from tile to tile.
+        bool hasLanding = plot.Number % 3 == 1;
+        using (mesh.At(V(3.2, 0, 0.4))) mesh.Moorings(posts: hasLanding ? 2 : 4, Plot.Length / 4, openEnd: hasLanding);
         using (mesh.At(V(5.6, 0, 4))) Sight(mesh, plot.Number, random);
         if (plot.Index == 1)
         {

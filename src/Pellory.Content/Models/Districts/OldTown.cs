@@ -19,18 +19,16 @@ public sealed class OldTown : District
     public override void Furnish(MeshBuilder mesh, Plot plot, Random random)
     {
         using (mesh.At(V(4.55, 0, 2), yaw: 14)) Building(mesh, plot.Number);
-        if (plot.IsLeft) mesh.Shadow(V(2.4, 0, 5.4), 2.4, 2.2, 0.5, 0.25, BlobShape.Square);
-        if (plot.Index == 0)
+        if (plot.Index != UnlitIndex(plot))
         {
-            using (mesh.At(V(6.4, 0, 8), scale: V(1.4))) mesh.RoundTree(Leaf);
-        }
-        if (plot.Index != 2)
-        {
-            using (mesh.At(V(2.9, 0, 0.4))) mesh.Lamp();
+            using (mesh.At(V(2.9, 0, 0.4 + plot.Number % 3 * 1.7))) mesh.Lamp();
         }
         using (mesh.At(V(3.4, 0, 7.6))) Forecourt(mesh, plot.Number, random);
         if (plot is { Index: 1, IsLeft: false } && plot.Variant % 2 == 1) Bunting(mesh);
     }
+
+    // Two plots in three have a lamp, and which one goes without moves from tile to tile. On a crossroad it is the one at the junction.
+    private static int UnlitIndex(Plot plot) => (plot.Variant + 1 + (plot.IsLeft ? 1 : 0)) % Plot.PerSide;
 
     private static void Building(MeshBuilder mesh, int number)
     {

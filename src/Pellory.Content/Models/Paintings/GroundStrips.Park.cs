@@ -9,7 +9,7 @@ namespace Pellory.Content.Models.Paintings;
 public static partial class GroundStrips
 {
     private static readonly Season Spring = new(0xFAE3B0, [0xFFEDC4, 0xF5D8A0], 0xE8C78E, Lawn, 0x5DB548, [0x6CC24A, 0xB0EA6E]);
-    private static readonly Season Autumn = new(0xEBCFC4, [0xF5DED2, 0xE2BFB8], 0xD3ABA8, 0xB4CC4E, 0x84A840, [0x94B842, 0xD8E070])
+    private static readonly Season Autumn = new(0xDDAE6C, [0xE8C088, 0xCC9A5C], 0xB8864E, 0xB4CC4E, 0x84A840, [0x94B842, 0xD8E070])
     {
         FallenLeaves = [0xF2603F, 0xFF9A3D, 0xFFC845, 0xE0485A],
     };

@@ -8,6 +8,9 @@ namespace Pellory.Content.Models.Scenery;
 /// <summary>What goes on a wall that faces -z.</summary>
 public static class Fittings
 {
+    // Seen only edge on from the road, where a rounder top would not show.
+    private const int StreetArch = 2;
+
     /// <summary>Flat on the track; a rounded moulding in close-ups.</summary>
     public static void Frame(this MeshBuilder mesh, Vector3 at, Vector2[] outline)
     {
@@ -38,8 +41,8 @@ public static class Fittings
             {
                 foreach (int side in Sides)
                 {
-                    mesh.Plate(V(side * 0.7, y, -0.03), Outlines.Arch(0.74, 0.92, 3 * mesh.Detail), White);
-                    mesh.Plate(V(side * 0.7, y, -0.05), Outlines.Arch(0.54, 0.74, 3 * mesh.Detail), Glass);
+                    mesh.Plate(V(side * 0.7, y, -0.03), Outlines.Arch(0.74, 0.92, StreetArch * mesh.Detail), White);
+                    mesh.Plate(V(side * 0.7, y, -0.05), Outlines.Arch(0.54, 0.74, StreetArch * mesh.Detail), Glass);
                 }
             }
         }

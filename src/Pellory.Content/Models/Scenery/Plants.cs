@@ -29,10 +29,10 @@ public static class Plants
         mesh.Shadow(V(0, 0, 0.3), 1.3, 1.3, 0.7);
     }
 
-    /// <summary>The broken shade that a tree throws towards -x.</summary>
+    /// <summary>The broken shade under a tree's crown, on its -x side. It stays off the road, where nothing over it would show.</summary>
     public static void Dapple(this MeshBuilder mesh, Random random)
     {
-        for (int i = 0; i < 5; i++) mesh.Shadow(V(random.Between(-3, -1.4), 0, random.Between(-0.7, 1.8)), 0.7, 0.55, 0.25, 0.3);
+        for (int i = 0; i < 3; i++) mesh.Shadow(V(random.Between(-1.1, 0.2), 0, random.Between(-0.7, 1.2)), 0.55, 0.45, 0.22, 0.3);
     }
 
     public static void PineTree(this MeshBuilder mesh)

@@ -63,12 +63,14 @@ public static class Seaside
     }
 
     /// <summary>Posts along z with a rope slung between them.</summary>
-    public static void Moorings(this MeshBuilder mesh, int posts, double spacing)
+    /// <summary>Posts along +z with a rope between each two. An open end leaves off the rope to where the next post would be.</summary>
+    public static void Moorings(this MeshBuilder mesh, int posts, double spacing, bool openEnd = false)
     {
         for (int i = 0; i < posts; i++)
         {
             var top = V(0, 0.62, i * spacing);
             mesh.Lathe(top with { Y = 0 }, Fade(0xE6D8D0, White).Lit(0.4), 6, P(0.1, 0), P(0.11, 0.7), P(0, 0.78));
+            if (openEnd && i == posts - 1) break;
             mesh.Tube(Curve(top, top + V(0, -0.5, spacing / 2), top + V(0, 0, spacing)), _ => 0.03, Coral, 3, 3, 0);
         }
     }

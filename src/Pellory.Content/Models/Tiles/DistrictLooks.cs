@@ -17,13 +17,12 @@ public sealed class DistrictLooks
     private const float CrossingZ = 23.5f;
     private const float RoadEdge = 2.12f;
 
-    private static readonly Model SideStreet = Staging.Sheet(Crossings.HalfWidth, RoadEdge, toZ: 40);
-
     private readonly District _district;
     private readonly bool _isSnowy;
     private readonly Material _ground;
     private readonly List<Action> _warmUps = [];
     private readonly Template[] _straights;
+    private readonly Model[] _sideStreets;
 
     public DistrictLooks(District district, bool isSnowy)
     {
@@ -32,6 +31,7 @@ public sealed class DistrictLooks
         _ground = Material.Ground(strip);
         _warmUps.Add(strip.WarmUp);
         if (district.Traffic is { } traffic) _warmUps.Add(traffic.WarmUp);
+        _sideStreets = [.. Sides.Select(side => Staging.Sheet(Crossings.HalfWidth, RoadEdge, toZ: district.SideStreetReach(side)))];
         _straights = [.. Enumerable.Range(0, Variants).Select(variant => Look(new("Straight", Plots(variant, 0, 1, 2))))];
         Crossroad = Look(new("Crossroad", Plots(1, 0, 2)) { Landmark = (CrossingZ, district.Crossing), Extras = AddTraffic });
         Exit = Look(new("Exit", Plots(2, 0)) { ToZ = GateZ });
@@ -101,18 +101,21 @@ public sealed class DistrictLooks
     {
         if (_district.HasSideStreets)
         {
-            foreach (int side in Sides)
+            foreach (var (i, side) in Sides.Index())
             {
-                look.AddModel("Side Street", SideStreet, _ground, V(0, 0.006, CrossingZ)).LocalAngles = V(0, side * 90, 0);
+                look.AddModel("Side Street", _sideStreets[i], _ground, V(0, 0.006, CrossingZ)).LocalAngles = V(0, side * 90, 0);
             }
         }
         if (_district.Traffic is not { } traffic) return;
-        look.AddModel("Traffic", traffic, at: V(5, 0, CrossingZ)).Add(new GameSceneryObject
+        int from = _district.TrafficSide;
+        var mover = look.AddModel("Traffic", traffic, at: V(from * 5, 0, CrossingZ));
+        mover.LocalAngles = V(0, from < 0 ? 180 : 0, 0);
+        mover.Add(new GameSceneryObject
         {
             IsMoving = true,
             IsOnCrossroad = true,
-            OffsetMultiplier = 0.1f,
-            PositionOffset = V(3.6, 0, CrossingZ - Length / 2),
+            OffsetMultiplier = from * 0.1f,
+            PositionOffset = V(from * 3.6, 0, CrossingZ - Length / 2),
         });
     }
 
