@@ -38,21 +38,22 @@ public static partial class Shots
         });
     }
 
-    // Long ones are turned aside and shrunk to fit.
+    // Long ones are turned aside and shrunk to fit, and those wider than two lanes are shrunk.
     private static void ObstacleSheet()
     {
         var kinds = Enum.GetValues<PLObstacleType>().ToDictionary(ObstacleTemplates.For);
         Sheet([.. kinds.Keys], columns: 6, cellHeight: 3.8f, pitch: 16, (template, item) =>
         {
             var size = ObstacleShapes.Of(kinds[template]).Size;
+            if (size.X > 3) item.LocalScale = new(0.85f);
             if (size.Z <= 2) return;
             item.LocalAngles = new(0, 32, 0);
-            item.LocalScale = new(MathF.Min(1, 6.5f / (size.Z + 2 * size.Y)));
+            item.LocalScale = new(MathF.Min(MathF.Min(1, 6.5f / (size.Z + 2 * size.Y)), 5 / size.Z));
             item.LocalPosition = new(0, 0.75f, 0);
         });
     }
 
-    // The camera is so far off that all cells are seen from the same side.
+    // The camera is so far off that all cells are seen from the same side. A strip below the last row holds its names.
     private static void Sheet(IReadOnlyList<Template> all, int columns, float cellHeight, float pitch, Action<Template, SceneObject> pose)
     {
         const float Distance = 100;
@@ -65,7 +66,8 @@ public static partial class Shots
             FogStart = 2 * Distance,
             FogEnd = 3 * Distance,
         };
-        var cells = new Vector2(columns, (all.Count + columns - 1) / columns);
+        const float NameStrip = 0.15f;
+        var cells = new Vector2(columns, (all.Count + columns - 1) / columns + NameStrip);
         float height = cells.Y * cellHeight;
         var view = Rotations.FromAngles(pitch, 0, 0);
         new SceneObject("Camera") { Position = Vector3.Transform(-Vector3.UnitZ * Distance, view), Rotation = view }

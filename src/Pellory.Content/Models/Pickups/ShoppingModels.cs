@@ -34,11 +34,11 @@ internal static class ShoppingModels
     public static void Yarn(MeshBuilder mesh)
     {
         const double Radius = 0.3;
-        mesh.Ellipsoid(V(0), V(Radius), Candy(0xC9278F, 0xF045AE), 14, 6);
-        Wind(roll: -55, lift: 0, Candy(0xF548B2, 0xFF7CCE), -0.21, -0.11, 0, 0.11, 0.21);
+        mesh.Ellipsoid(V(0), V(Radius), Candy(0xC9278F, 0xF045AE), 12, 5);
+        Wind(roll: -55, lift: 0, Candy(0xF548B2, 0xFF7CCE), -0.2, -0.07, 0.07, 0.2);
         Wind(roll: 32, lift: 0.025, Candy(0xFF7CCE, 0xFFB8E6), -0.075, 0, 0.075);
         var end = Curve(V(0.2, -0.2, -0.05), V(0.6, -0.3, -0.1), V(0.3, -0.44, -0.15), V(0, -0.36, -0.15));
-        mesh.Tube(end, _ => 0.028, Candy(0xF548B2, 0xFF7CCE), segments: 4, steps: 7, capRings: 1);
+        mesh.Tube(end, _ => 0.028, Candy(0xF548B2, 0xFF7CCE), segments: 4, steps: 5, capRings: 1);
 
         // Only the half that faces the cat is wound.
         void Wind(double roll, double lift, Paint paint, params double[] heights)
@@ -48,7 +48,7 @@ internal static class ShoppingModels
             {
                 double reach = Math.Sqrt(Radius * Radius - height * height) + lift;
                 mesh.Tube(t => V(reach * Math.Sin(4.4 * (t - 0.5)), height, -reach * Math.Cos(4.4 * (t - 0.5))), _ => 0.036,
-                    paint with { Gloss = 0 }, segments: 4, steps: 8, capRings: 0);
+                    paint with { Gloss = 0 }, segments: 4, steps: 6, capRings: 0);
             }
         }
     }

@@ -1,4 +1,3 @@
-using Pellory.Content.Models.Scenery;
 using static Pellory.Content.Models.Obstacles.Art.Signage;
 using static Pellory.Content.Models.Obstacles.ObstacleSizes;
 using static Pellory.Content.Models.Palette;
@@ -24,25 +23,16 @@ internal static class Blockers
         mesh.Shadow(V(0.2, 0, 0.15), 0.82, 0.8);
     }
 
-    /// <summary>Its red tub and its oranges set it apart from the trees by the road.</summary>
+    /// <summary>A pine of the park, too tall to jump.</summary>
     public static void Tree(MeshBuilder mesh)
     {
         const int Tiers = 4;
-        mesh.Lathe(V(0), Scarlet, 12, P(0.4, 0), P(0.47, 0.36));
-        mesh.Lathe(V(0), Gold, 12, P(0.47, 0.3), P(0.53, 0.35), P(0.5, 0.43), P(0.2, 0.45));
+        mesh.Lathe(V(0), Bark, 6, P(0.24, 0), P(0.15, 0.12), P(0.14, 0.6));
         for (int tier = 0; tier < Tiers; tier++)
         {
-            double radius = 0.68 - tier * 0.095, foot = 0.46 + tier * 0.5, height = tier == Tiers - 1 ? TreeHeight - foot : 1.05;
-            Vector2[] profile = [P(radius * 0.8, 0), P(radius, 0.11), P(radius * 0.16, height * 0.93), P(0, height)];
-            mesh.Lathe(V(0, foot, 0), Fade(0x0A8A54, 0x6FE05A), 12, profile);
-            foreach (int side in Sides)
-            {
-                using (mesh.At(V(0, foot, 0), yaw: side * 30 + (tier % 2 * 2 - 1) * 14))
-                using (mesh.At(V(0, 0.27, 0.08 - radius), pitch: 20))
-                {
-                    mesh.Bloom(V(0), 0.085, 0xFF7A2E);
-                }
-            }
+            double radius = 0.78 - tier * 0.15, foot = 0.42 + tier * 0.55, height = tier == Tiers - 1 ? TreeHeight - foot : 0.95;
+            Vector2[] profile = [P(radius * 0.55, 0), P(radius, 0.12), P(radius * 0.14, height * 0.94), P(0, height)];
+            mesh.Lathe(V(0, foot, 0), Pine, 9, profile);
         }
         mesh.Shadow(V(0.2, 0, 0.15), 0.95, 0.9);
     }

@@ -22,14 +22,14 @@ internal static class Flock
     private static readonly Model Body = new(mesh =>
     {
         var feathers = Fade(0x1A46D8, 0x2E8CFF).Lit(0.4);
-        mesh.Ellipsoid(V(0, -0.04, 0), V(0.15, 0.17, 0.15), Fade(0xFFC46A, 0xFF6A1F).Lit(0.5), 9, 2);
-        mesh.Ellipsoid(V(0, 0.11, -0.06), V(0.135, 0.12, 0.12), feathers, 9, 3);
+        mesh.Ellipsoid(V(0, -0.04, 0), V(0.15, 0.17, 0.15), Fade(0xFFC46A, 0xFF6A1F).Lit(0.5), 8, 2);
+        mesh.Ellipsoid(V(0, 0.11, -0.06), V(0.135, 0.12, 0.12), feathers, 8, 2);
         mesh.Plate(V(0, -0.12, 0.1), [P(0, 0), P(-0.11, -0.15), P(0, -0.11), P(0.11, -0.15)], feathers);
         mesh.Plate(V(0, 0.08, -0.19), [P(0, -0.06), P(0.045, 0), P(0, 0.022), P(-0.045, 0)], Yellow.Lit(0.9));
         foreach (int side in Sides)
         {
-            mesh.Disc(V(side * 0.06, 0.135, -0.172), 0.038, Chalk, points: 6);
-            mesh.Disc(V(side * 0.055, 0.135, -0.178), 0.022, Ink, points: 5);
+            mesh.Disc(V(side * 0.06, 0.135, -0.172), 0.038, Chalk, points: 5);
+            mesh.Disc(V(side * 0.055, 0.135, -0.178), 0.022, Ink, points: 4);
         }
     });
 

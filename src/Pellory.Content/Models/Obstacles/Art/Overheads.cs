@@ -52,13 +52,9 @@ internal static class Overheads
         for (int lane = -1; lane <= 1; lane++)
         {
             var middle = V(lane * LaneSpacing, OverheadGap + 0.33, -0.06);
-            mesh.Disc(middle, 0.33, Flat(Red).Lit(0.5), points: 14);
-            mesh.Disc(middle + V(0, 0, -0.01), 0.275, Yellow, points: 14);
+            mesh.Disc(middle, 0.33, Flat(Red).Lit(0.5), points: 12);
+            mesh.Disc(middle + V(0, 0, -0.01), 0.275, Yellow, points: 12);
             mesh.DownArrow(middle + V(0, -0.01, -0.02), 0.4);
-        }
-        foreach (int side in Sides)
-        {
-            using (mesh.At(V(side * LaneSpacing / 2, 1.56, -0.08), roll: side * 18)) Receiver(mesh);
         }
         mesh.ShadowAcross(ThreeLanes);
     }
@@ -95,12 +91,5 @@ internal static class Overheads
         mesh.Slab(V(x, Top - 0.25, -0.08), Outlines.Rectangle(0.62, 0.1), 0.06, Bark);
         var insulator = Outlines.Arch(0.11, 0.16, steps: 3);
         foreach (int side in Sides) mesh.Plate(V(x + side * 0.22, Top - 0.13, -0.08), insulator, Flat(Teal).Lit(0.5));
-    }
-
-    private static void Receiver(MeshBuilder mesh)
-    {
-        var grip = Curve(V(-0.26, 0, 0), V(-0.2, 0.2, 0), V(0.2, 0.2, 0), V(0.26, 0, 0));
-        mesh.Tube(grip, _ => 0.062, Scarlet, segments: 4, steps: 4, capRings: 0);
-        foreach (int side in Sides) mesh.Lathe(V(side * 0.26, -0.13, 0), Scarlet, 6, P(0.14, 0), P(0.13, 0.1), P(0.04, 0.2));
     }
 }

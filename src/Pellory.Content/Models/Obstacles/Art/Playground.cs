@@ -44,8 +44,6 @@ internal static class Playground
         {
             mesh.Pennant(V(side * 0.64, top.Y, top.X), side, Sunny);
             mesh.Pennant(V(side * 0.64, lip.Y, lip.X), side, Berry);
-            using var wall = mesh.At(V(side * (OneLane / 2 - 0.018), 0.5, top.X + SlideDeck / 2), yaw: side * -90);
-            mesh.Plate(V(0), [.. Outlines.Arch(0.8, 1, ArchSteps).Select(point => point * P(2, 1))], Yellow);
         }
         mesh.ShadowAlong(Length);
     }

@@ -1,22 +1,24 @@
 using static Pellory.Content.Models.Obstacles.ObstacleSizes;
+using static Pellory.Content.Models.Palette;
 using static Pellory.Engine.Graphics.Geometry;
 using static Pellory.Engine.Graphics.Paint;
 
 namespace Pellory.Content.Models.Obstacles.Art;
 
-/// <summary>A bough over two lanes, from a trunk by the road to a prop. Its leaves are crimson, as no tree of the parks is.</summary>
+/// <summary>A bough over two lanes, from a trunk by the road to a prop, with a hedge of leaves along its top.</summary>
 internal static class TreeBranch
 {
     private const double Reach = TwoLanes / 2;
     private const double Middle = OverheadGap + 0.13;
-    private const int LeavesPerSpray = 7;
 
     private static readonly Paint Timber = Fade(0x8F4A28, 0xC47A42);
-    private static readonly Paint[] Leaves = [Fade(0x7A1070, 0xC42A9A), Fade(0xA80F52, 0xF2336E), Fade(0xD01A70, 0xFF6AA0)];
-    private static readonly Vector2[] Leaf = [P(0, 0), P(0.1, 0.11), P(0.115, 0.25), P(0, 0.46), P(-0.115, 0.25), P(-0.1, 0.11)];
 
-    private static readonly Vector3[] Sprays =
-        [V(1.55, 1.8, -0.16), V(0.88, 1.38, 0.02), V(0.32, 1.55, -0.08), V(-0.24, 1.32, 0.1), V(-0.68, 1.55, -0.12), V(-1.08, 1.3, 0)];
+    private static readonly (Vector3 Centre, Vector3 Radii)[] Clumps =
+    [
+        (V(0.98, 1.44, 0), V(0.68, 0.46, 0.4)), (V(0.04, 1.54, -0.06), V(0.7, 0.5, 0.42)), (V(-0.92, 1.42, 0), V(0.64, 0.44, 0.4)),
+    ];
+
+    private static readonly Vector3[] Daisies = [V(1.12, 1.58, -0.39), V(0.3, 1.34, -0.43), V(-0.3, 1.7, -0.42), V(-0.98, 1.36, -0.41)];
 
     public static void Build(MeshBuilder mesh, int trunkSide)
     {
@@ -27,21 +29,14 @@ internal static class TreeBranch
         var bough = Curve(
             V(Reach + 0.1, Middle, -0.1), V(0.5, Middle + 0.3, -0.2), V(-0.3, Middle - 0.2, -0.2), V(-Reach, Middle + 0.08, -0.1));
         mesh.Tube(bough, t => 0.15 - 0.075 * t, Timber, segments: 6, steps: 5, capRings: 1);
-        foreach (var (i, spray) in Sprays.Index())
+        mesh.Clump(V(0.04, 1.1, 0.3), 0.7f, Leaf, () =>
         {
-            if (i > 0) mesh.Rod(bough((float)(Reach - spray.X - 0.15) / TwoLanes), spray + V(0, 0, 0.1), 0.04, Timber, 3);
-            using (mesh.At(spray, scale: V(i == 0 ? 1.2 : 1))) Spray(mesh, i);
-        }
-    }
-
-    // Leaves fan out from the end of a twig, and leave its foot bare.
-    private static void Spray(MeshBuilder mesh, int index)
-    {
-        for (int leaf = 0; leaf < LeavesPerSpray; leaf++)
+            foreach (var (centre, radii) in Clumps) mesh.Ellipsoid(centre, radii, Leaf, 10, 3);
+        });
+        foreach (var at in Daisies)
         {
-            double roll = (leaf - LeavesPerSpray / 2) * 46 + index % 3 * 9 - 9;
-            using var fan = mesh.At(V(0, 0, leaf % 2 * -0.03), roll: roll);
-            mesh.Plate(V(0, -0.03, leaf * -0.003), Leaf, Leaves[(leaf + index) % Leaves.Length].Lit(0.7));
+            mesh.Disc(at, 0.085, Flat(White).Lit(0.7), points: 7);
+            mesh.Disc(at + V(0, 0, -0.01), 0.035, Flat(Sunny).Lit(0.7), points: 5);
         }
     }
 }
