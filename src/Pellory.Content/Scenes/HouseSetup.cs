@@ -27,17 +27,19 @@ public static class HouseSetup
 
         var plans = House.Plan();
         var house = new SceneObject("House") { LocalPosition = House.Origin };
-        foreach (var plan in plans) plan.Room.canvas = BuildRoom(house, plan, Rotations.FromAngles(view.CamRotation));
-        house.Add(new HouseBuilding { rooms = [.. plans.Select(plan => plan.Room)] });
+        var shells = plans.Select(plan => BuildRoom(house, plan, Rotations.FromAngles(view.CamRotation))).ToArray();
+        var building = house.Add(new HouseBuilding { rooms = [.. plans.Select(plan => plan.Room)] });
+        house.Add(new RoomShells { House = building, Shells = shells });
     }
 
-    // The shell and the buttons go with the room: only the current one shows.
+    // Only the current room shows; its buttons hide on their own while the house is mere scenery.
     private static SceneObject BuildRoom(SceneObject house, RoomPlan plan, Quaternion facing)
     {
         var room = new SceneObject(plan.Room.name, house) { LocalAngles = HolderAngles, Active = false };
         plan.Shell.Instantiate(room);
-        foreach (var button in plan.Buttons) AddItemButton(room, button, facing);
-        AddDoorButton(room, plan.Door, facing);
+        var buttons = plan.Room.canvas = new SceneObject("Buttons", room) { Active = false };
+        foreach (var button in plan.Buttons) AddItemButton(buttons, button, facing);
+        AddDoorButton(buttons, plan.Door, facing);
         return room;
     }
 

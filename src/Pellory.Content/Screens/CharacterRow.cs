@@ -9,11 +9,14 @@ public static class CharacterRow
     /// <summary>The panel stands on the tab bar and leaves the top of the screen to the cat.</summary>
     public const float PanelBottom = Controls.TabBarHeight + 32, PanelWidth = 1376, PanelHeight = 1240;
 
+    /// <summary>Where the row, or the hat screen's types, begin under the two lines of the description, and where the buttons under the row begin.</summary>
+    public const float RowTop = 328, ButtonsTop = 720;
+
     private const float RowScale = 0.75f;
 
     public static UIRect AddPanel(UIRect page) => page.AddPanel(At.Bottom(PanelBottom, PanelWidth, PanelHeight));
 
-    public static Label AddDescription(UIRect panel) => panel.AddText(At.Top(136, 1184, 168), "", TextStyle.Caption(56));
+    public static Label AddDescription(UIRect panel) => panel.AddText(At.Top(148, 1184, 164), "", TextStyle.Caption(56));
 
     /// <summary>The game fills its content from the left and sets its width.</summary>
     public static UIRect AddRow(UIRect panel, string name, float top, float height)

@@ -7,6 +7,9 @@ namespace Pellory.Content.Screens;
 /// <summary>The hats of the selected cat, which tries each one on as it is tapped.</summary>
 public static class CustomiseScreen
 {
+    // Under the types, the row and the buttons sit lower than on the cat screen.
+    private const float RowTop = CharacterRow.RowTop + 144, ButtonsTop = RowTop + 248 + 32;
+
     public static MenuCustomise Build(UIRect layer)
     {
         var (root, page) = layer.AddScreen("Hats");
@@ -14,14 +17,14 @@ public static class CustomiseScreen
         var name = panel.AddCatRibbon("");
         var description = CharacterRow.AddDescription(panel);
 
-        var types = panel.AddGroup("Types", At.Top(304, 1232, 144));
+        var types = panel.AddGroup("Types", At.Top(CharacterRow.RowTop, 1232, 128));
         var typeButtons = new[] { AddType(types, -400), AddType(types, 0), AddType(types, 400) };
         var arrows = new[] { AddArrow(types, "Previous", -1), AddArrow(types, "Next", 1) };
-        var row = CharacterRow.AddRow(panel, "Hat Row", top: 464, height: 248);
+        var row = CharacterRow.AddRow(panel, "Hat Row", top: RowTop, height: 248);
 
-        var (buy, price, currency) = CharacterRow.AddPriceButton(panel, At.Top(744, 640, 192));
-        var selected = panel.AddButton(At.Top(744, 640, 192), "Wearing", Tone.Gold, "check").Named("Selected");
-        var back = panel.AddButton(At.Bottom(88, 480, 192), "Back", Tone.Berry, "back");
+        var (buy, price, currency) = CharacterRow.AddPriceButton(panel, At.Top(ButtonsTop, 640, 192));
+        var selected = panel.AddButton(At.Top(ButtonsTop, 640, 192), "Wearing", Tone.Gold, "check").Named("Selected");
+        var back = panel.AddButton(At.Bottom(64, 480, 192), "Back", Tone.Berry, "back");
 
         return root.Add(new MenuCustomise
         {

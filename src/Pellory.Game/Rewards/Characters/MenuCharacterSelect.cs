@@ -73,7 +73,14 @@ public sealed partial class MenuCharacterSelect : SlidingMenu
         StartCameraTransition();
 
         HouseBuilding.Enabled = false;
+        CharacterManager.ShowHouseButtons(false);
         SpeechBubble.Hide();
+    }
+
+    public override void Hide()
+    {
+        base.Hide();
+        CharacterManager.ShowHouseButtons(true);
     }
 
     public override void OnBackButtonPressed() => BackButtonOnClick();

@@ -67,6 +67,13 @@ public sealed partial class MenuCustomise : SlidingMenu
         AnimatedShow();
         AssignCheckMarks();
         StartCameraTransition();
+        CharacterManager.ShowHouseButtons(false);
+    }
+
+    public override void Hide()
+    {
+        base.Hide();
+        CharacterManager.ShowHouseButtons(true);
     }
 
     public override void OnBackButtonPressed() => BackButtonOnClick();

@@ -2,6 +2,7 @@ using Pellory.Game.Foundation.State;
 using Pellory.Game.Menus.Screens;
 using Pellory.Game.Menus.Stack;
 using Pellory.Game.Rewards.Characters;
+using Pellory.Game.Rewards.House;
 using Pellory.Game.Run.Runner;
 
 namespace Pellory.Tests.Game.Rewards.Characters;
@@ -172,6 +173,33 @@ public sealed class CharacterScreensTests
             Assert.Equal(c.label != "Reset", MenuManager.MenuMain.characterAdvertisementButton.Owner.Active);
             Assert.Equal((index, 2), (offer.CharacterIndex, offer.CurrentWatchCount));
         });
+
+    [Fact]
+    public void The_house_behind_the_cat_and_hat_screens_hides_its_buttons_and_shows_them_again_once_they_are_left() => Playtest.Launch(static game =>
+    {
+        game.StartAsReturningPlayer();
+        int shown = HouseButtonsShown();
+        Assert.True(shown > 1);
+
+        OpenCats(game);
+        Assert.Equal(0, HouseButtonsShown());
+        Assert.True(HouseBuilding.instance.GetCurrentRoom().canvas!.Parent!.ActiveInHierarchy, "the room itself stays as the backdrop");
+        game.Tap("Hats");
+        game.Settle();
+        Assert.Equal(0, HouseButtonsShown());
+        game.Tap("Back");
+        game.Settle();
+        Assert.Equal((nameof(MenuCharacterSelect), 0), (MenuManager.Top!.GetType().Name, HouseButtonsShown()));
+
+        game.Tap("Back");
+        game.Settle();
+        Assert.Equal(shown, HouseButtonsShown());
+        game.TapAndSettle("House");
+        game.Tap("Sofa");
+        Assert.True(game.Sees("Double tap to build!"));
+    });
+
+    private static int HouseButtonsShown() => Stage.FindAll<HouseBuildingButton>().Count;
 
     private static void OpenCats(Playtest game)
     {
