@@ -25,7 +25,7 @@ public sealed class OldTown : District
         {
             foreach (int end in Sides)
             {
-                mesh.RoundedBox(V(7.6, 0.42, end * Verge), V(7.6, 0.84, 0.7), 0.3, Leaf);
+                using (mesh.At(V(0, 0, end * Verge), scale: V(1, 1, 0.8))) mesh.Capsule(V(4.2, 0.45, 0), V(11.5, 0.45, 0), 0.45, Leaf, 10);
                 using (mesh.At(V(end < 0 ? 4.5 : 5.6, 0, end * (Verge + 1.5)), scale: V(end < 0 ? 1.15 : 1))) mesh.RoundTree(end < 0 ? Leaf : Blossom);
             }
         });
