@@ -17,7 +17,9 @@ public sealed class AutumnWood : District
 
     public override Texture Strip => GroundStrips.Woodland;
 
-    public override void Gate(MeshBuilder mesh) => mesh.HedgeGate(Amber, Red, Cream);
+    public override bool IsPaved => false;
+
+    public override void Gate(MeshBuilder mesh) => mesh.LogGate(Amber, Red, 0xFFC23D, 0xFF8A47);
 
     public override void Furnish(MeshBuilder mesh, Plot plot, Random random)
     {
@@ -25,7 +27,7 @@ public sealed class AutumnWood : District
         int shift = plot.Number % 3;
         if (plot.Number % 8 == 2) Farmyard(mesh);
         else Grove(mesh, plot, shift, random);
-        using (mesh.At(V(3.1, 0, shift == 2 ? 11.2 : 7.4 + shift))) Undergrowth(mesh, plot.Number);
+        using (mesh.At(V(3.1, 0, shift == 2 ? 11.2 : 7.4 + shift))) Undergrowth(mesh, plot.Number, plot.IsSnowy);
         if (plot.Number % 2 == 1)
         {
             using (mesh.At(V(2.8, 0, shift == 2 ? 1.2 : 11.4), scale: V(0.9))) mesh.Pumpkin();
@@ -54,10 +56,11 @@ public sealed class AutumnWood : District
         mesh.Lathe(V(3.6, 0, 1.6), Golden, 9, P(0.6, 0), P(0.62, 0.5), P(0.35, 1), P(0, 1.25));
     }
 
-    private static void Undergrowth(MeshBuilder mesh, int number)
+    private static void Undergrowth(MeshBuilder mesh, int number, bool isSnowy)
     {
         switch (number % 4)
         {
+            case 1 when isSnowy: mesh.Bush(Red, FoliageOf(number + 2)); break;
             case 0:
                 using (mesh.At(V(0.1, 0, 0), scale: V(1.4))) mesh.Pumpkin();
                 break;

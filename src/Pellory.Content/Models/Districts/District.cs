@@ -17,6 +17,9 @@ public abstract class District
     /// <summary>The plots of a start tile. The first two make room for the terrace and the menu's camera.</summary>
     public virtual int[] StartPlots => [2];
 
+    /// <summary>Whether the road is paved, or a path that snow would cover.</summary>
+    public virtual bool IsPaved => true;
+
     /// <summary>Whether a street crosses the road at a crossroad.</summary>
     public virtual bool HasSideStreets => false;
 

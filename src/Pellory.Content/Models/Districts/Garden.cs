@@ -17,6 +17,8 @@ public sealed class Garden : District
 
     public override Texture Strip => GroundStrips.Meadow;
 
+    public override bool IsPaved => false;
+
     public override void Gate(MeshBuilder mesh) => mesh.HedgeGate(Leaf, Berry, White, Sunny);
 
     public override void Furnish(MeshBuilder mesh, Plot plot, Random random)
@@ -34,7 +36,7 @@ public sealed class Garden : District
             using (mesh.At(V(3.3, 0, shift == 2 ? 1.6 : 5.4 + shift * 2))) mesh.Bush(random.Pick(Berry, White, Sunny));
         }
         using (mesh.At(V(2.7, 0, 0.4 + (2 - shift) * 1.3))) mesh.Fence(pickets: 3 + (plot.Number + 1) % 4);
-        int flowers = 2 + plot.Number % 2;
+        int flowers = plot.IsSnowy ? 0 : 2 + plot.Number % 2;
         for (int i = 0; i < flowers; i++)
         {
             double z = (7.6 + shift * 0.9 + i * random.Between(1.1, 2)) % Plot.Length;

@@ -16,6 +16,21 @@ public sealed class OldTown : District
 
     public override void Gate(MeshBuilder mesh) => mesh.TownGate();
 
+    // The cross street runs on between hedged gardens, so that the town does not stop at the corner.
+    public override void Crossing(MeshBuilder mesh)
+    {
+        base.Crossing(mesh);
+        const float Verge = Crossings.HalfWidth + 0.95f;
+        mesh.OnBothSides(() =>
+        {
+            foreach (int end in Sides)
+            {
+                using (mesh.At(V(0, 0, end * Verge), scale: V(1, 1, 0.8))) mesh.Capsule(V(4.2, 0.45, 0), V(11.5, 0.45, 0), 0.45, Leaf, 10);
+                using (mesh.At(V(end < 0 ? 4.5 : 5.6, 0, end * (Verge + 1.5)), scale: V(end < 0 ? 1.15 : 1))) mesh.RoundTree(end < 0 ? Leaf : Blossom);
+            }
+        });
+    }
+
     public override void Furnish(MeshBuilder mesh, Plot plot, Random random)
     {
         using (mesh.At(V(4.55, 0, 2), yaw: 14)) Building(mesh, plot.Number);

@@ -10,6 +10,9 @@ public readonly record struct Plot(int Variant, int Index, bool IsLeft)
 
     private const float LeftStagger = 0.4f;
 
+    /// <summary>Under snow nothing blooms.</summary>
+    public bool IsSnowy { get; init; }
+
     /// <summary>Counts along the road. The left starts further on, so that like never faces like.</summary>
     public int Number => Variant * PerSide + Index + (IsLeft ? 4 : 0);
 

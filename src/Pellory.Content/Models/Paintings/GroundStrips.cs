@@ -29,11 +29,11 @@ public static partial class GroundStrips
     /// <summary>Painted only as far as 2.17 to each side: it needs a sheet no wider.</summary>
     public static Texture Rainbow { get; } = Strip(nameof(Rainbow), seed: 2, PaintRainbow, Coarse);
 
-    /// <summary>Each call makes a new texture: keep it.</summary>
-    public static Texture UnderSnow(Texture strip) => Strip($"{strip.Name} under snow", seed: 1, (canvas, random) =>
+    /// <summary>Each call makes a new texture: keep it. Snow lies thinly on a paved road, and all but covers a path.</summary>
+    public static Texture UnderSnow(Texture strip, bool isPaved = true) => Strip($"{strip.Name} under snow", seed: 1, (canvas, random) =>
     {
         canvas.DrawImage(strip.Image, SKRect.Create(-Length / 2, 0, Length, Length), SKSamplingOptions.Default);
-        PaintSnow(canvas, random);
+        PaintSnow(canvas, random, isPaved ? 0.35f : 0.7f);
     });
 
     private static Texture Strip(string name, int seed, Action<SKCanvas, Random> paint, int width = Fine) =>
@@ -58,10 +58,10 @@ public static partial class GroundStrips
         }
     }
 
-    private static void PaintSnow(SKCanvas canvas, Random random)
+    private static void PaintSnow(SKCanvas canvas, Random random, float depth)
     {
         Color snow = Hex(Palette.Snowfall), shade = Hex(0xCBD8F5);
-        Band(canvas, 0, Length, snow with { A = 0.35f });
+        Band(canvas, 0, Length, snow with { A = depth });
         Turf(canvas, shade, drop: 0.05f, spread: 0.05f);
         Turf(canvas, snow, drop: 0, spread: 0.035f);
         foreach (int side in Geometry.Sides) Band(canvas, side * 3.2, 1.9, snow);

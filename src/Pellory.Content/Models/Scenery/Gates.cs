@@ -60,6 +60,30 @@ public static class Gates
         }
     }
 
+    /// <summary>A bent log on two posts, with pumpkins along its top and leaves strewn over it.</summary>
+    public static void LogGate(this MeshBuilder mesh, Paint leaves, params int[] fallen)
+    {
+        var timber = Soft(0xB8692F);
+        mesh.Tube(ArchAt, _ => 0.48, timber, 8, 14, 0);
+        foreach (var (t, size) in new[] { (0.5f, 2.3), (0.3f, 1.6), (0.7f, 1.6) })
+        {
+            using (mesh.At(ArchAt(t) + V(0, 0.4, 0), roll: (t - 0.5f) * -60, scale: V(size))) mesh.Pumpkin();
+        }
+        for (int i = 0; i < 9; i++)
+        {
+            float t = 0.08f + i * 0.105f;
+            mesh.Bloom(ArchAt(t) + V(0, (i % 2 - 0.5) * 0.36, -0.5), 0.19, fallen[i % fallen.Length]);
+        }
+        mesh.OnBothSides(() =>
+        {
+            mesh.Lathe(V(HalfSpan, 0, 0), timber, 8, P(0.62, 0), P(0.5, 0.3), P(0.48, Springing));
+            mesh.RoundedBox(V(HalfSpan + 1.1, 0.36, -0.5), V(1.3, 0.72, 0.9), 0.16, Fade(0xE0A040, 0xFFE07A));
+            using (mesh.At(V(HalfSpan + 0.9, 0.72, -0.55), scale: V(1.2))) mesh.Pumpkin();
+            mesh.Wall(Soft(0xB9774A), leaves, height: 1.6);
+            using (mesh.At(V(5.6, 0, -1.4), scale: V(1.6))) mesh.Bush(fallen[0], leaves);
+        });
+    }
+
     private static Vector3 ArchAt(float t) => V(HalfSpan * Cos(PI * t), Springing + Rise * Sin(PI * t), 0);
 
     private static void Voussoirs(this MeshBuilder mesh, int first, int second)

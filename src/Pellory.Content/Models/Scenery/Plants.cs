@@ -10,14 +10,15 @@ public static class Plants
     public static void RoundTree(this MeshBuilder mesh, Paint leaves, bool lush = false)
     {
         mesh.Lathe(V(0), Bark, 6, P(0.26, 0), P(0.15, 0.3), P(0.13, 1.7));
-        // A canopy is seen from afar and in passing, where more segments would not show.
-        int segments = lush ? 12 : 10;
-        mesh.Clump(V(0, 2.1, 0.1), 0.45f, leaves, () =>
+        // The poles face the run's camera, so with two rings every segment lies on the outline, where facets would show;
+        // the bent normals round the front.
+        int segments = lush ? 16 : 14;
+        mesh.Clump(V(0, 2.1, 0.1), 0.55f, leaves, () =>
         {
-            mesh.Ellipsoid(V(0, 2.6, 0.1), V(0.85, 0.78, 0.85), leaves, segments + 2, 4);
-            mesh.Ellipsoid(V(-0.62, 2.05, -0.15), V(0.62, 0.56, 0.6), leaves, segments, 4);
-            mesh.Ellipsoid(V(0.58, 2.0, -0.2), V(0.66, 0.58, 0.6), leaves, segments, 4);
-            if (lush) mesh.Ellipsoid(V(-0.04, 1.88, -0.55), V(0.56, 0.48, 0.5), leaves, segments, 4);
+            mesh.Ellipsoid(V(0, 2.6, 0.1), V(0.85, 0.78, 0.85), leaves, segments + 2, 2);
+            mesh.Ellipsoid(V(-0.62, 2.05, -0.15), V(0.62, 0.56, 0.6), leaves, segments, 2);
+            mesh.Ellipsoid(V(0.58, 2.0, -0.2), V(0.66, 0.58, 0.6), leaves, segments, 2);
+            if (lush) mesh.Ellipsoid(V(-0.04, 1.88, -0.55), V(0.56, 0.48, 0.5), leaves, segments, 2);
         });
         if (lush)
         {

@@ -27,7 +27,7 @@ public sealed class DistrictLooks
     public DistrictLooks(District district, bool isSnowy)
     {
         (_district, _isSnowy) = (district, isSnowy);
-        var strip = isSnowy ? GroundStrips.UnderSnow(district.Strip) : district.Strip;
+        var strip = isSnowy ? GroundStrips.UnderSnow(district.Strip, district.IsPaved) : district.Strip;
         _ground = Material.Ground(strip);
         _warmUps.Add(strip.WarmUp);
         if (district.Traffic is { } traffic) _warmUps.Add(traffic.WarmUp);
@@ -56,8 +56,8 @@ public sealed class DistrictLooks
 
     public Template StraightAt(float z) => _straights[Math.Abs((int)MathF.Round(z / Length)) % Variants];
 
-    private static Plot[] Plots(int variant, params int[] indices) =>
-        [.. from index in indices from side in Sides select new Plot(variant, index, IsLeft: side < 0)];
+    private Plot[] Plots(int variant, params int[] indices) =>
+        [.. from index in indices from side in Sides select new Plot(variant, index, IsLeft: side < 0) { IsSnowy = _isSnowy }];
 
     private Template Look(Layout layout)
     {

@@ -22,7 +22,7 @@ public static class Terraces
             Cottage(mesh);
             Orchard(mesh);
         },
-        Flowerbeds,
+        isSnowy ? Hollies : Flowerbeds,
         parent => Windmills.AddSails(parent, MillFoot, MillYaw, MillScale));
 
     private static void Houses(MeshBuilder mesh)
@@ -77,12 +77,24 @@ public static class Terraces
         foreach (int side in Sides) mesh.Ellipsoid(V(side * 8, -1, 32 + side * 2), V(12, 5 + side, 7), Hill, 14, 3);
     }
 
+    private static readonly double[] BedPlaces = [-3.2, -2.7, -2.2, -1.7, -1.3, 1.4, 2.3, 2.8, 3.3];
+
     private static void Flowerbeds(MeshBuilder mesh)
     {
         using (mesh.At(V(1.75, 0, 4), roll: -6, scale: V(1.1))) mesh.Toadstool(segments: 10);
-        foreach (var (i, x) in new[] { -3.2, -2.7, -2.2, -1.7, -1.3, 1.4, 2.3, 2.8, 3.3 }.Index())
+        foreach (var (i, x) in BedPlaces.Index())
         {
             using (mesh.At(V(x, 0, 5.8 - i % 2 * 0.7), scale: V(1.1 + i % 3 * 0.15))) mesh.Flower(Festive[(i * 2 + i / 3) % Festive.Count]);
+        }
+    }
+
+    // In winter the beds hold berried shrubs in place of flowers.
+    private static void Hollies(MeshBuilder mesh)
+    {
+        using (mesh.At(V(1.75, 0, 4), roll: -6, scale: V(1.1))) mesh.Toadstool(segments: 10);
+        foreach (var (i, x) in BedPlaces.Index().Where(place => place.Index % 2 == 0))
+        {
+            using (mesh.At(V(x, 0, 5.6 - i % 4 * 0.3), scale: V(0.6 + i % 3 * 0.08))) mesh.Bush(Red);
         }
     }
 }

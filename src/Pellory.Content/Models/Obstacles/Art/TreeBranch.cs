@@ -31,7 +31,7 @@ internal static class TreeBranch
         mesh.Tube(bough, t => 0.15 - 0.075 * t, Timber, segments: 6, steps: 5, capRings: 1);
         mesh.Clump(V(0.04, 1.1, 0.3), 0.7f, Leaf, () =>
         {
-            foreach (var (centre, radii) in Clumps) mesh.Ellipsoid(centre, radii, Leaf, 10, 3);
+            foreach (var (centre, radii) in Clumps) mesh.Ellipsoid(centre, radii, Leaf, 14, 2);
         });
         foreach (var at in Daisies)
         {
