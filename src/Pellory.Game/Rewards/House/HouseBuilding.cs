@@ -9,6 +9,9 @@ public sealed partial class HouseBuilding : Component
 {
     private const string TutorialKey = "House Building: Tutorial Complete";
 
+    // Saved games hold it under the name that the house's object gave it.
+    private const string RoomIndexKey = "House (HouseBuilding): Room Index";
+
     private static readonly Quaternion HolderTurn = Rotations.FromAngles(new(0, 90, 0));
 
     private MenuHouseBuilding? _menu;
@@ -32,8 +35,6 @@ public sealed partial class HouseBuilding : Component
         get => SaveData.GetIntSecure(RoomIndexKey, 0) is var index && index >= 0 && index < rooms.Count ? index : 0;
         set => SaveData.SetIntSecure(RoomIndexKey, value);
     }
-
-    private string RoomIndexKey => $"{this}: Room Index";
 
     public Room GetCurrentRoom() => rooms[RoomIndex];
 

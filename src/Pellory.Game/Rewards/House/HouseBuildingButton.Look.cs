@@ -51,7 +51,7 @@ public sealed partial class HouseBuildingButton
         }
     }
 
-    // One of each, at most, on a picture; they take the colour and the size that have just been set as their resting ones.
+    // One of each, at most, on a picture: the flash rests at the colour that has just been set, the pulse at the locked scale.
     private void AddEffects(SceneObject picture)
     {
         if (enableFlashEffect && picture.Find<UIFlashEffect>() is null)
@@ -60,7 +60,7 @@ public sealed partial class HouseBuildingButton
         }
         if (enablePulseEffect && picture.Find<UIPulseEffect>() is null)
         {
-            picture.Add(new UIPulseEffect { sizeMultiplier = sizeMultiplier, pulseSpeed = pulseSpeed });
+            picture.Add(new UIPulseEffect { sizeMultiplier = sizeMultiplier, pulseSpeed = pulseSpeed, originalSize = new(lockedScale) });
         }
     }
 

@@ -1,6 +1,8 @@
 using Pellory.Engine.UI;
 using Pellory.Game.Menus.Stack;
 using Pellory.Game.Platform.Ads;
+using Pellory.Game.Run.Cameras;
+using Pellory.Game.Run.Track;
 
 namespace Pellory.Game.Rewards.House;
 
@@ -32,21 +34,26 @@ public sealed partial class MenuHouseBuilding
         StopRoutines();
     }
 
-    /// <summary>The door's double tap. The buy button goes too, as its item goes out of sight.</summary>
+    /// <summary>The door's double tap. The buy button, the chosen item and its preview go too, as the item goes out of sight.</summary>
     public void RoomButtonOnClick()
     {
         if (_animating) return;
         upgradeButtonsPopup.Hide();
         bottomButtonsPopup.Hide();
+        ResetObjects();
+        _buildingButton?.ButtonActive = false;
+        _buildingButton = null;
         foreach (var button in roomButtons) button.UpdateButton();
         roomChangePopup.Show();
         TouchCamera.DisconnectCamera();
     }
 
+    /// <summary>Connecting levels the view, so the house's own view follows, as when the screen shows.</summary>
     public void ExitRoomChangeMenu()
     {
         roomChangePopup.Hide();
         TouchCamera.ConnectCamera();
+        GameManager.Instance.ApplyInstantCameraTransform(CutsceneCameraTransform.PLQ7_HOUSE, useCoroutine: true);
     }
 
     /// <summary>Enters an open room other than this one; the slots then hold its first item, out of sight.</summary>

@@ -80,6 +80,7 @@ public sealed partial class MenuHouseBuilding
         if (variant.Unlocked)
         {
             item.CurrentItemIndex = slotIndex + item.StarterOffset;
+            SaveData.SaveAll();
             BuyLabel.Text = "Selected";
             if (_previewObject is null) return;
             TakePreview(item);

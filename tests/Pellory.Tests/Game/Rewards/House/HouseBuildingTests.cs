@@ -133,6 +133,37 @@ public sealed class HouseBuildingTests
         Assert.False(menu.upgradeButtonsPopup.IsShowing || menu.bottomButtonsPopup.IsShowing);
     });
 
+    [Fact]
+    public void After_a_kill_the_room_shows_the_rug_placed_last_and_every_bought_rug_reads_as_purchased()
+    {
+        using var installation = new Installation();
+        installation.Launch(static game =>
+        {
+            game.StartAsReturningPlayer(coins: 2000);
+            game.TapAndSettle("House");
+            Buy(game, "Rug", slot: 1);
+            Buy(game, "Rug", slot: 2);
+            Buy(game, "Rug", slot: 1);
+            game.Step();
+        });
+        installation.Launch(static game =>
+        {
+            game.StartAsReturningPlayer();
+            var rug = HouseBuilding.instance.GetItem("Rug")!;
+            Assert.Equal((0, 1, rug.data[1].name), (SaveData.Coins, rug.CurrentItemIndex, rug.currentItem?.Name));
+            game.TapAndSettle("House");
+            game.OpenItem("Rug");
+            Assert.Equal(["Available", "Purchased", "Purchased"], game.Menu.upgrades.Select(slot => slot.title.Text));
+        });
+    }
+
+    [Fact]
+    public void A_saved_game_keeps_its_room() => Playtest.Launch(static game =>
+    {
+        game.StartAsReturningPlayer(prepare: () => SaveData.SetIntSecure("House (HouseBuilding): Room Index", 1));
+        Assert.Equal((1, "Kitchen"), (HouseBuilding.instance.RoomIndex, HouseBuilding.instance.RoomHolder!.Name));
+    });
+
     [Theory]
     [InlineData(5, -1)]
     [InlineData(0, 7)]
