@@ -3,9 +3,6 @@ namespace Pellory.Game.Rewards.Characters;
 /// <summary>One hat, as it is listed and sold. Its ID also chooses its bonus in a run.</summary>
 public sealed class CharacterAttachment(string assetName) : Unlockable($"{assetName} (CharacterAttachment)")
 {
-    /// <summary>What the player sees it called.</summary>
-    public string ShownName { get => field ?? ID; init; }
-
     public AttachmentType attachmentType { get; init; }
 
     /// <summary>Which of a model's objects of this type shows it, counted from 1.</summary>

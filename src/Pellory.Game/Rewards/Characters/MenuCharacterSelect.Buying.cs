@@ -58,8 +58,10 @@ public sealed partial class MenuCharacterSelect
         else MessageBox.Show("Trial Run", "You can trial this character again in " + cat.TimeRemaining + "!", MsgBoxType.OK);
     }
 
+    /// <summary>The video's reward may arrive after the player has left: then no trial begins, as no run could follow it.</summary>
     public void TrialThisCharacter(int index)
     {
+        if (!Active || _animating) return;
         CharacterManager.Instance.BeginCharacterTrial(index);
         MenuManager.HideBottomButtons();
         DestroyCharacter();

@@ -73,6 +73,7 @@ public sealed partial class MenuCharacterSelect : SlidingMenu
         StartCameraTransition();
 
         HouseBuilding.Enabled = false;
+        if (MenuManager.MenuHouseBuilding is { } house) house.houseBuilder.Owner.Active = true;
         CharacterManager.ShowHouseButtons(false);
         SpeechBubble.Hide();
     }

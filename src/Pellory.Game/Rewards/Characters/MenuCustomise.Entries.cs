@@ -130,7 +130,7 @@ public sealed partial class MenuCustomise
 
     private void SetMenuLayout(int id, CharacterAttachment entry)
     {
-        attachmentNameText.Text = entry.ShownName;
+        attachmentNameText.Text = entry.ID;
         attachmentDescriptionText.Text = entry.description;
         currencyImage.Picture = CharacterManager.GameProfile.GetCurrencySprite(entry.priceType, 0);
 

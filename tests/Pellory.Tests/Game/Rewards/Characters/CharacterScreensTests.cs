@@ -1,6 +1,11 @@
+using Pellory.Desktop.Services;
+using Pellory.Engine.Storage;
 using Pellory.Game.Foundation.State;
+using Pellory.Game.Menus.Hud;
 using Pellory.Game.Menus.Screens;
 using Pellory.Game.Menus.Stack;
+using Pellory.Game.Missions.Ranks;
+using Pellory.Game.Platform.Ads;
 using Pellory.Game.Rewards.Characters;
 using Pellory.Game.Rewards.House;
 using Pellory.Game.Run.Runner;
@@ -9,7 +14,9 @@ namespace Pellory.Tests.Game.Rewards.Characters;
 
 public sealed class CharacterScreensTests
 {
-    private const int SilverPrice = 2_500, GlassesPrice = 1_500;
+    private const int SilverPrice = 2_500, GlassesPrice = 1_500, SpendCoinsMission = 5, LateReward = 10;
+
+    private const string TrialKey = "CharacterTrialOriginal";
 
     private static MenuCharacterSelect Cats => MenuManager.MenuCharacterSelect;
 
@@ -92,14 +99,16 @@ public sealed class CharacterScreensTests
     [Fact]
     public void A_hat_bought_with_gems_counts_no_coins_spent_and_an_owned_one_is_chosen_for_free() => Playtest.Launch(static game =>
     {
-        game.StartAsReturningPlayer(coins: 0, gems: 40);
+        game.StartAsReturningPlayer(coins: 0, gems: 40, prepare: static () => SaveData.SetIntSecure("CurrentMissionC", SpendCoinsMission));
+        var spendCoins = Mission.MissionList[Mission.CurrentMissionC];
+        Assert.Equal((MissionType.SpendCoins, 0f), (spendCoins.Type, spendCoins.Progress));
         OpenCats(game);
         game.Tap("Hats");
         game.Settle();
         Hats.SetAttachment(5);
         game.Tap("Buy");
         Assert.Equal((0, 5), (SaveData.Gems, CharacterManager.Instance.GetCurrentAttachmentIndex(AttachmentType.Hat)));
-        Assert.DoesNotContain(game.AnalyticsEvents, line => line.Contains("SpendCoins"));
+        Assert.Equal(0f, spendCoins.Progress);
 
         Hats.SetAttachment(0);
         game.Tap("Buy");
@@ -111,13 +120,16 @@ public sealed class CharacterScreensTests
     public void The_trial_is_offered_only_for_a_locked_cat_and_says_how_long_its_cooldown_has_left() => Playtest.Launch(static game =>
     {
         game.StartAsReturningPlayer();
-        MenuManager.MenuMain.CharactersButtonOnClick();
-        game.Step();
+        OpenCats(game);
+        Assert.False(game.CanTap("Trial"));
+        game.Tap("Vizozuz");
+        Assert.True(game.CanTap("Trial"));
+        game.Tap("Back");
         Cats.WatchVidForTrialRun();
         Assert.DoesNotContain(game.AnalyticsEvents, line => line.Contains("TrialCharacter"));
         game.Settle();
-        Assert.False(game.CanTap("Trial"));
 
+        OpenCats(game);
         game.Tap("Vizozuz");
         game.Tap("Trial");
         game.Step(3);
@@ -128,6 +140,48 @@ public sealed class CharacterScreensTests
         game.Tap("Trial");
         game.WaitForText("You can trial this character again in 11:58:5");
         Assert.Contains(game.AnalyticsEvents, line => line.Contains("TrialCharacter_1"));
+    });
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_video_starts_a_trial_run_of_the_locked_cat_unless_the_player_left_before_its_reward_came(bool leave) =>
+        Playtest.Launch(leave, static (game, leave) =>
+        {
+            AdsPolicy.Enabled = true;
+            game.StartAsReturningPlayer();
+            ((LocalAds)Host.Current.Ads).RewardDelayFrames = LateReward;
+            OpenCats(game);
+            game.Tap("Vizozuz");
+            game.Tap("Try it");
+            if (leave) game.Tap("Back");
+            game.Wait(1);
+            game.Settle();
+
+            var vizozuz = CharacterManager.Characters[1];
+            Assert.Equal(leave ? (0, false, true) : (1, true, false), (SaveData.CurrentCharacter, Preferences.HasKey(TrialKey), vizozuz.CanTrial));
+            Assert.Equal(leave ? nameof(MenuMain) : nameof(HUDMenu), MenuManager.Top!.GetType().Name);
+        });
+
+    [Fact]
+    public void A_hat_bought_on_the_way_from_a_finished_run_is_worn_by_the_main_menu_cat() => Playtest.Launch(static game =>
+    {
+        game.StartAsReturningPlayer(coins: GlassesPrice);
+        game.FinishRun();
+        game.Tap("Cats");
+        game.Settle();
+        game.Tap("Hats");
+        game.Settle();
+        game.Tap("Glasses");
+        game.Tap("Buy");
+        Assert.Equal(0, SaveData.Coins);
+
+        game.Tap("Back");
+        game.Settle();
+        game.Tap("Back");
+        game.Settle();
+        Assert.Same(MenuManager.MenuMain, MenuManager.Top);
+        Assert.Equal(["Glasses"], Worn(MenuManager.MenuMain.previewedCharacter));
     });
 
     [Fact]
@@ -181,6 +235,7 @@ public sealed class CharacterScreensTests
         int shown = HouseButtonsShown();
         Assert.True(shown > 1);
 
+        MenuManager.MenuHouseBuilding.houseBuilder.Owner.Active = false;
         OpenCats(game);
         Assert.Equal(0, HouseButtonsShown());
         Assert.True(HouseBuilding.instance.GetCurrentRoom().canvas!.Parent!.ActiveInHierarchy, "the room itself stays as the backdrop");
