@@ -102,7 +102,7 @@ public static class ChestScreen
         });
 
         // Which controls open the pop-up is the scene's to say.
-        countdown.Clicked = () => early.Root.Active = true;
+        countdown.Clicked = menu.ShowEarlyOpen;
         early.Confirm.Clicked = menu.OpenChestEarly;
         early.Cancel.Clicked = () => early.Root.Active = false;
         BuildManager(menu, chests);

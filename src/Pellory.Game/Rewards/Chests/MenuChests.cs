@@ -59,6 +59,9 @@ public sealed partial class MenuChests : SlidingMenu
 
     private bool WindowShows => ChestOpeningWindow.Active;
 
+    /// <summary>While the reveal or the early-open pop-up shows, the tab bar must not take the screen away.</summary>
+    public bool HoldsTabBar => Active && (WindowShows || popUpFade.Active);
+
     public override void Show()
     {
         MenuManager.onUpdate += OnUpdate;
@@ -73,6 +76,7 @@ public sealed partial class MenuChests : SlidingMenu
     public override void Hide()
     {
         MenuManager.onUpdate -= OnUpdate;
+        popUpFade.Active = false;
         base.Hide();
     }
 
@@ -93,7 +97,15 @@ public sealed partial class MenuChests : SlidingMenu
         SetControls();
         ShowOpenControls();
         if (Manager.CurrentUnlockingChest is not null) CheckEarlyUnlockCost();
-        if (Keyboard.WasPressed(Key.Escape) && !MessageBox.IsShowingDialog()) BackButtonPressed(false);
+        if (!Keyboard.WasPressed(Key.Escape) || MessageBox.IsShowingDialog()) return;
+        if (popUpFade.Active && !WindowShows) popUpFade.Active = false;
+        else BackButtonPressed(false);
+    }
+
+    /// <summary>What the countdown does.</summary>
+    public void ShowEarlyOpen()
+    {
+        if (!IsBusy && !WindowShows) popUpFade.Active = true;
     }
 
     public void CheckEarlyUnlockCost()

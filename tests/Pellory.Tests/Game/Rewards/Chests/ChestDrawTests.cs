@@ -44,7 +44,7 @@ public sealed class ChestDrawTests
             var standard = new Chest("Standard") { ThisChestType = Chest.ChestType.Standard, Rewards = table };
             var premium = new Chest("Premium") { ThisChestType = Chest.ChestType.Premium, Rewards = table };
             ChestReward?[] drawn = [];
-            for (int draw = 0; draw < 4; draw++) drawn = [.. drawn, screen.GetReward(out _, out _, drawn, draw < 3 ? standard : premium)];
+            for (int draw = 0; draw < 4; draw++) drawn = [.. drawn, Draw(screen, drawn, draw < 3 ? standard : premium)];
             Assert.Equal(3, drawn.Take(3).Select(row => row!.thisReward).Distinct().Count());
             Assert.NotEqual(Kind.HeadStarts, drawn[3]!.thisReward);
         }
@@ -53,6 +53,12 @@ public sealed class ChestDrawTests
         Assert.Equal((100, 2, 3), (SaveData.Coins, SaveData.Gems, SaveData.Shield));
         Assert.Contains("currency_earned currency=coins value=100", game.AnalyticsEvents);
     });
+
+    private static ChestReward Draw(MenuChests screen, ChestReward?[] drawn, Chest chest)
+    {
+        screen.GetReward(out _, out _, out var row, drawn.ElementAtOrDefault(0), drawn.ElementAtOrDefault(1), drawn.ElementAtOrDefault(2), chest);
+        return row;
+    }
 
     private static ChestReward Row(Kind kind, Paid paid, int value) => new()
     {
