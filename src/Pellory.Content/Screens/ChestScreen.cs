@@ -102,6 +102,7 @@ public static class ChestScreen
         });
 
         // Which controls open the pop-up is the scene's to say.
+        reveal.CardRow.Following(() => ChestRevealScreen.CentreRow(reveal.CardRow, menu.displayedChest is { ThisChestType: Chest.ChestType.Free }));
         countdown.Clicked = menu.ShowEarlyOpen;
         early.Confirm.Clicked = menu.OpenChestEarly;
         early.Cancel.Clicked = () => early.Root.Active = false;
