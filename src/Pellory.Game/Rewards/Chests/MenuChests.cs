@@ -53,7 +53,7 @@ public sealed partial class MenuChests : SlidingMenu
     public int EarlyUnlockCost { get; private set; }
 
     private int _shownCost = -1;
-    private long _shownUnlockSecond = long.MinValue, _shownFreeSecond = long.MinValue;
+    private long _shownUnlockSecond = long.MinValue, _shownFreeSecond = long.MinValue, _popUpClosedFrame = -1;
 
     private static ChestManager Manager => ChestManager.instance!;
 
@@ -80,7 +80,20 @@ public sealed partial class MenuChests : SlidingMenu
         base.Hide();
     }
 
-    public override void OnBackButtonPressed() => BackButtonPressed(false);
+    public override void OnBackButtonPressed()
+    {
+        if (!BackClosesPopUp()) BackButtonPressed(false);
+    }
+
+    // The back key reaches this screen twice in a frame, from the menu stack and from the tick; closing the pop-up takes both.
+    private bool BackClosesPopUp()
+    {
+        if (_popUpClosedFrame == Clock.Frame) return true;
+        if (!popUpFade.Active || WindowShows) return false;
+        popUpFade.Active = false;
+        _popUpClosedFrame = Clock.Frame;
+        return true;
+    }
 
     public void BackButtonPressed(bool fromButton)
     {
@@ -97,9 +110,7 @@ public sealed partial class MenuChests : SlidingMenu
         SetControls();
         ShowOpenControls();
         if (Manager.CurrentUnlockingChest is not null) CheckEarlyUnlockCost();
-        if (!Keyboard.WasPressed(Key.Escape) || MessageBox.IsShowingDialog()) return;
-        if (popUpFade.Active && !WindowShows) popUpFade.Active = false;
-        else BackButtonPressed(false);
+        if (Keyboard.WasPressed(Key.Escape) && !MessageBox.IsShowingDialog() && !BackClosesPopUp()) BackButtonPressed(false);
     }
 
     /// <summary>What the countdown does.</summary>

@@ -1,5 +1,6 @@
 using Pellory.Game.Foundation.State;
 using Pellory.Game.Menus.Stack;
+using Pellory.Game.Missions.Ranks;
 using Pellory.Game.Rewards.Chests;
 using Kind = Pellory.Game.Rewards.Chests.ChestReward.RewardType;
 using Paid = Pellory.Game.Rewards.Chests.ChestReward.SubReward.SubRewardType;
@@ -53,6 +54,28 @@ public sealed class ChestDrawTests
         Assert.Equal((100, 2, 3), (SaveData.Coins, SaveData.Gems, SaveData.Shield));
         Assert.Contains("currency_earned currency=coins value=100", game.AnalyticsEvents);
     });
+
+    [Fact]
+    public void Coins_from_a_chest_count_toward_the_gift_box_coins_mission() => Playtest.Launch(static game =>
+    {
+        game.StartAsReturningPlayer();
+        Mission.LoadAll();
+        while (Mission.CurrentMissionA < GiftBoxCoinsMission - 2)
+        {
+            foreach (int index in new[] { Mission.CurrentMissionC, Mission.CurrentMissionB, Mission.CurrentMissionA })
+            {
+                Mission.AddProgressToMissions(Mission.MissionList[index].Type, Mission.MissionList[index].Goal);
+            }
+        }
+        var mission = Mission.MissionList[GiftBoxCoinsMission];
+        Assert.Equal((MissionType.GiftBoxCoins, 0f), (mission.Type, mission.Progress));
+
+        var coinsOnly = new Chest("Coins") { ThisChestType = Chest.ChestType.Free, Rewards = [Row(Kind.Coins, Paid.Coins, 300)] };
+        MenuManager.MenuChests.OpenChest(coinsOnly, fromQueue: false, skipTimer: true);
+        Assert.Equal(600f, mission.Progress);
+    });
+
+    private const int GiftBoxCoinsMission = 45;
 
     private static ChestReward Draw(MenuChests screen, ChestReward?[] drawn, Chest chest)
     {
