@@ -76,6 +76,9 @@ public sealed class ChestGuardTests
             game.Tap("Home");
             game.Settle();
         }
+
+        // A slow slide, so that the lowest buttons are on the screen well before it ends.
+        Screen.mainPanelAnimation.speed = 3;
         game.Tap("Chests");
         game.WaitUntil(() => Screen.Active && game.CanTap(button));
         Assert.True(Screen._animating);
