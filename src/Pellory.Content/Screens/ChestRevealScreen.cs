@@ -11,17 +11,21 @@ public static class ChestRevealScreen
     /// <summary>The game moves the pieces and the cards in units of this stage, which is scaled up to the canvas.</summary>
     public const float StageScale = 3;
 
-    private const float PieceSize = 256, CardWidth = 88, CardHeight = 120;
+    // Four cards stand 100 apart, so a card is a little narrower than that.
+    private const float PieceSize = 256, CardWidth = 92, CardHeight = 128;
+
+    // The game raises a card 175 from where it pops; the row lifts and grows the cards so that they land on the rays.
+    private const float CardRowScale = 1.12f, CardLanding = 40, CardRise = 175;
 
     public sealed record Parts(
-        UIRect Window, Image ChestToOpen, UIRect[] Cards, Image[] Icons, Label[] Texts, Button Continue, UIRect Hint, UIRect Light,
+        UIRect Window, Image ChestToOpen, UIRect CardRow, UIRect[] Cards, Image[] Icons, Label[] Texts, Button Continue, UIRect Hint, UIRect Light,
         ParticleSystem Confetti, UIRect[] Holders, Image[][] Pieces, Image[] Smoke, Image Beam, Image Flash, UIRect Container);
 
     public static Parts Build(UIRect page)
     {
         var window = page.AddGroup("Chest Opening Window").Hidden();
         var dim = window.AddDim();
-        dim.Color = dim.Color with { A = 0.92f };
+        dim.Color = dim.Color with { A = 1f };
         var title = window.AddGroup("Title", At.Top(424, UICanvas.Width, 0));
         title.AddCatRibbon("Chest opened!", width: 976);
         var badge = title.AddDisc(At.Centre(200).Moved(-560, 8), Tone.Milk);
@@ -54,15 +58,23 @@ public static class ChestRevealScreen
         var cards = new UIRect[4];
         var icons = new Image[4];
         var texts = new Label[4];
-        for (int card = 0; card < 4; card++) (cards[card], icons[card], texts[card]) = AddCard(stage, card);
+        var row = stage.AddGroup("Card Row");
+        row.LocalPosition = new(0, CardLanding - CardRise * CardRowScale, 0);
+        row.LocalScale = new(CardRowScale, CardRowScale, 1);
+        for (int card = 0; card < 4; card++) (cards[card], icons[card], texts[card]) = AddCard(row, card);
 
         var confetti = window.AddEffect(At.Point(720, 1100, 0), UIEffects.Confetti);
         var tap = window.AddGroup("Tap Area", At.Fill());
         var button = tap.AsButton("Continue");
         var hint = window.AddText(At.Bottom(360, 1200, 120), "Tap to continue", TextStyle.Outlined(72)).Rect;
         hint.Breathing().Hidden();
-        return new(window, chestToOpen, cards, icons, texts, button, hint, light, confetti, holders, pieces, smoke, beam, flash, container);
+        return new(window, chestToOpen, row, cards, icons, texts, button, hint, light, confetti, holders, pieces, smoke, beam, flash, container);
     }
+
+    /// <summary>A free chest's two cards land at -150 and 1, so its row moves right to stand under the rays too.</summary>
+    public static void CentreRow(UIRect row, bool pair) => row.LocalPosition = row.LocalPosition with { X = pair ? PairShift * CardRowScale : 0 };
+
+    private const float PairShift = 74.5f;
 
     private static (UIRect Card, Image Icon, Label Text) AddCard(UIRect stage, int index)
     {
@@ -70,7 +82,7 @@ public static class ChestRevealScreen
         card.Name = $"Reward Card {index + 1}";
         var tile = card.AddSunburst(At.Top(6, CardWidth - 14, CardWidth - 14), Tone.Gold, radius: 12);
         var icon = tile.AddIcon(At.Fill(8), picture: null);
-        var text = card.AddText(At.Bottom(6, CardWidth - 8, 34), "+0", TextStyle.Body(22));
+        var text = card.AddText(At.Bottom(8, CardWidth - 8, 36), "+0", TextStyle.Body(24));
         return (card, icon, text);
     }
 

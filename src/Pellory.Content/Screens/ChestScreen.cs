@@ -102,7 +102,8 @@ public static class ChestScreen
         });
 
         // Which controls open the pop-up is the scene's to say.
-        countdown.Clicked = () => early.Root.Active = true;
+        reveal.CardRow.Following(() => ChestRevealScreen.CentreRow(reveal.CardRow, menu.displayedChest is { ThisChestType: Chest.ChestType.Free }));
+        countdown.Clicked = menu.ShowEarlyOpen;
         early.Confirm.Clicked = menu.OpenChestEarly;
         early.Cancel.Clicked = () => early.Root.Active = false;
         BuildManager(menu, chests);

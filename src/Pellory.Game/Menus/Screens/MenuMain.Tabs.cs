@@ -118,7 +118,7 @@ public sealed partial class MenuMain
 
     private bool AcceptTab(string buttonName)
     {
-        if (_animating) return false;
+        if (_animating || MenuManager.MenuChests is { HoldsTabBar: true }) return false;
         LogButton(buttonName);
         return true;
     }

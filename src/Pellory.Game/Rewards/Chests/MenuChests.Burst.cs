@@ -48,7 +48,7 @@ public sealed partial class MenuChests
         for (int piece = 0; piece < Pieces; piece++)
         {
             if (chestObjects[piece] is not { } image) continue;
-            (image.Owner.LocalPosition, image.Owner.LocalAngles, image.Color) = (_piecePositions[piece], _pieceAngles[piece], image.Color.WithA(1));
+            (image.Owner.LocalPosition, image.Owner.LocalAngles, image.Color) = (chestObjectOriginalPositions[piece], chestObjectOriginalRotations[piece], image.Color.WithA(1));
         }
     }
 
@@ -170,7 +170,7 @@ public sealed partial class MenuChests
         }
         for (int piece = 0; piece < Pieces; piece++)
         {
-            if (chestObjects[piece] is { } image) (_piecePositions[piece], _pieceAngles[piece]) = (image.Owner.LocalPosition, image.Owner.LocalAngles);
+            if (chestObjects[piece] is { } image) (chestObjectOriginalPositions[piece], chestObjectOriginalRotations[piece]) = (image.Owner.LocalPosition, image.Owner.LocalAngles);
         }
     }
 

@@ -47,7 +47,7 @@ public sealed partial class MenuChests
 
     public void ButtonOpenChest()
     {
-        if (WindowShows) return;
+        if (IsBusy || WindowShows) return;
         FirebaseAnalytics.LogEvent("menu_tutorials_1", "step", "OpenNow");
         var manager = Manager;
         if (manager.CurrentUnlockingChest is { } unlocking) manager.CurrentOpeningChest = unlocking;
@@ -75,8 +75,12 @@ public sealed partial class MenuChests
         OpenChest(unlocking, fromQueue: true, skipTimer: true);
     }
 
-    public void WatchVideoForChest() => VideoRewardManager.WatchVideo(RewardType.Chest, AwardFreeChest,
-        () => MessageBox.Show("Chest", "You must watch the entire ad for your reward.", MsgBoxType.OK));
+    public void WatchVideoForChest()
+    {
+        if (IsBusy) return;
+        VideoRewardManager.WatchVideo(RewardType.Chest, AwardFreeChest,
+            () => MessageBox.Show("Chest", "You must watch the entire ad for your reward.", MsgBoxType.OK));
+    }
 
     public void AwardFreeChest()
     {
@@ -96,7 +100,7 @@ public sealed partial class MenuChests
     public void BuyStandardChest(int cost)
     {
         var manager = Manager;
-        if (WindowShows) return;
+        if (IsBusy || WindowShows) return;
         if (manager.currentChests.Count >= ChestManager.MaxChests)
         {
             MessageBox.Show("NOT ENOUGH SPACE", "You need to unlock some of your chests you already have!", MsgBoxType.OK);
@@ -122,7 +126,7 @@ public sealed partial class MenuChests
     public void BuyPremiumChest(int cost)
     {
         var manager = Manager;
-        if (WindowShows) return;
+        if (IsBusy || WindowShows) return;
         if (SaveData.Gems < UltimateChestPrice)
         {
             MessageBox.Show("NOT ENOUGH GEMS", "You don't have enough Gems to open this chest.", MsgBoxType.OK);

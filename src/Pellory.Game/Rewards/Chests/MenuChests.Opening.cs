@@ -77,8 +77,9 @@ public sealed partial class MenuChests
         Array.Clear(_drawnRows);
         for (int draw = 0; draw < count; draw++)
         {
-            _drawnRows[draw] = GetReward(out _prizeIndices[draw], out _rowIndices[draw], _drawnRows[..draw], chest);
-            _amounts[draw] = _drawnRows[draw]!.SubRewards[_prizeIndices[draw]].RewardValue;
+            GetReward(out _prizeIndices[draw], out _rowIndices[draw], out var row, _drawnRows[0], _drawnRows[1], _drawnRows[2], chest);
+            _drawnRows[draw] = row;
+            _amounts[draw] = row.SubRewards[_prizeIndices[draw]].RewardValue;
         }
 
         if (fromQueue)
@@ -106,19 +107,20 @@ public sealed partial class MenuChests
         Run(ShowChestRewards(chest.ThisChestType));
     }
 
-    /// <param name="earlier">The rows already drawn for this chest: their kinds are passed over while others remain.</param>
-    public ChestReward GetReward(out int prizeIndex, out int rowIndex, IReadOnlyList<ChestReward?> earlier, Chest chest)
+    /// <remarks>The kinds of the rows already drawn for this chest are passed over while others remain.</remarks>
+    public void GetReward(out int prizeIndex, out int rowIndex, out ChestReward row,
+        ChestReward? earlier1, ChestReward? earlier2, ChestReward? earlier3, Chest chest)
     {
         var rows = chest.Rewards;
+        ChestReward?[] earlier = [earlier1, earlier2, earlier3];
         var candidates = Enumerable.Range(0, rows.Count)
             .Where(i => rows[i] is { SubRewards.Count: > 0 } row && !earlier.Any(drawn => drawn?.thisReward == row.thisReward))
             .ToList();
         if (candidates.Count == 0) candidates = [.. Enumerable.Range(0, rows.Count).Where(i => rows[i] is { SubRewards.Count: > 0 })];
 
         rowIndex = candidates[(int)Choose([.. candidates.Select(i => rows[i].RewardChance)])];
-        var chosen = rows[rowIndex];
-        prizeIndex = (int)Choose([.. chosen.SubRewards.Select(prize => prize.SubRewardTypeChance)]);
-        return chosen;
+        row = rows[rowIndex];
+        prizeIndex = (int)Choose([.. row.SubRewards.Select(prize => prize.SubRewardTypeChance)]);
     }
 
     public static float Choose(IReadOnlyList<float> probs) => Choose(probs, Dice.Range(0f, 1f));
@@ -184,8 +186,8 @@ public sealed partial class MenuChests
         for (int card = 0; card < MaxRewards; card++)
         {
             rewardCardArray[card].Active = false;
-            rewardCardArray[card].LocalPosition = _cardPositions[card];
-            rewardCardArray[card].LocalScale = _cardScales[card];
+            rewardCardArray[card].LocalPosition = cardOriginalPositions[card];
+            rewardCardArray[card].LocalScale = cardOriginalScales[card];
             if (card >= count) continue;
             CardTexts[card].Text = $"+{_amounts[card]}";
             CardIcons[card].Picture = _drawnRows[card]!.RewardIcon;

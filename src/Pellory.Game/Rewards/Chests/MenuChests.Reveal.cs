@@ -14,8 +14,13 @@ public sealed partial class MenuChests
     private static readonly Vector3 FirstCardTarget = new(-150, 175, 0);
     private static readonly Vector3 FlashSpot = new(-10, 40, 1);
 
-    private Vector3[] _cardPositions = [], _cardScales = [];
-    private readonly Vector3[] _piecePositions = new Vector3[Pieces], _pieceAngles = new Vector3[Pieces];
+    /// <summary>Where and how large each card was when the screen started; it goes back there before each reveal.</summary>
+    public Vector3[] cardOriginalPositions { get; private set; } = [];
+    public Vector3[] cardOriginalScales { get; private set; } = [];
+
+    /// <summary>Where each piece of the bursting chest stood, to be put back when the burst ends.</summary>
+    public Vector3[] chestObjectOriginalPositions { get; } = new Vector3[Pieces];
+    public Vector3[] chestObjectOriginalRotations { get; } = new Vector3[Pieces];
 
     public required SceneObject ChestOpeningWindow { get; init; }
     public required Image ChestToOpen { get; init; }
@@ -113,7 +118,7 @@ public sealed partial class MenuChests
     private void MoveCard(int card, Vector3 target)
     {
         Run(CardAnimationPosition(rewardCardArray[card], target));
-        Run(CardAnimationScale(rewardCardArray[card], _cardScales[card]));
+        Run(CardAnimationScale(rewardCardArray[card], cardOriginalScales[card]));
     }
 
     private void EndReveal(Chest.ChestType type)
@@ -131,7 +136,7 @@ public sealed partial class MenuChests
 
     private void RecordCards()
     {
-        _cardPositions = [.. rewardCardArray.Select(card => card.LocalPosition)];
-        _cardScales = [.. rewardCardArray.Select(card => card.LocalScale)];
+        cardOriginalPositions = [.. rewardCardArray.Select(card => card.LocalPosition)];
+        cardOriginalScales = [.. rewardCardArray.Select(card => card.LocalScale)];
     }
 }

@@ -53,11 +53,14 @@ public sealed partial class MenuChests : SlidingMenu
     public int EarlyUnlockCost { get; private set; }
 
     private int _shownCost = -1;
-    private long _shownUnlockSecond = long.MinValue, _shownFreeSecond = long.MinValue;
+    private long _shownUnlockSecond = long.MinValue, _shownFreeSecond = long.MinValue, _popUpClosedFrame = -1;
 
     private static ChestManager Manager => ChestManager.instance!;
 
     private bool WindowShows => ChestOpeningWindow.Active;
+
+    /// <summary>While the reveal or the early-open pop-up shows, the tab bar must not take the screen away.</summary>
+    public bool HoldsTabBar => Active && (WindowShows || popUpFade.Active);
 
     public override void Show()
     {
@@ -73,10 +76,24 @@ public sealed partial class MenuChests : SlidingMenu
     public override void Hide()
     {
         MenuManager.onUpdate -= OnUpdate;
+        popUpFade.Active = false;
         base.Hide();
     }
 
-    public override void OnBackButtonPressed() => BackButtonPressed(false);
+    public override void OnBackButtonPressed()
+    {
+        if (!BackClosesPopUp()) BackButtonPressed(false);
+    }
+
+    // The back key reaches this screen twice in a frame, from the menu stack and from the tick; closing the pop-up takes both.
+    private bool BackClosesPopUp()
+    {
+        if (_popUpClosedFrame == Clock.Frame) return true;
+        if (!popUpFade.Active || WindowShows) return false;
+        popUpFade.Active = false;
+        _popUpClosedFrame = Clock.Frame;
+        return true;
+    }
 
     public void BackButtonPressed(bool fromButton)
     {
@@ -93,7 +110,13 @@ public sealed partial class MenuChests : SlidingMenu
         SetControls();
         ShowOpenControls();
         if (Manager.CurrentUnlockingChest is not null) CheckEarlyUnlockCost();
-        if (Keyboard.WasPressed(Key.Escape) && !MessageBox.IsShowingDialog()) BackButtonPressed(false);
+        if (Keyboard.WasPressed(Key.Escape) && !MessageBox.IsShowingDialog() && !BackClosesPopUp()) BackButtonPressed(false);
+    }
+
+    /// <summary>What the countdown does.</summary>
+    public void ShowEarlyOpen()
+    {
+        if (!IsBusy && !WindowShows) popUpFade.Active = true;
     }
 
     public void CheckEarlyUnlockCost()

@@ -1,5 +1,6 @@
 using Pellory.Game.Foundation.State;
 using Pellory.Game.Menus.Stack;
+using Pellory.Game.Missions.Ranks;
 using Pellory.Game.Rewards.Chests;
 using Kind = Pellory.Game.Rewards.Chests.ChestReward.RewardType;
 using Paid = Pellory.Game.Rewards.Chests.ChestReward.SubReward.SubRewardType;
@@ -44,7 +45,7 @@ public sealed class ChestDrawTests
             var standard = new Chest("Standard") { ThisChestType = Chest.ChestType.Standard, Rewards = table };
             var premium = new Chest("Premium") { ThisChestType = Chest.ChestType.Premium, Rewards = table };
             ChestReward?[] drawn = [];
-            for (int draw = 0; draw < 4; draw++) drawn = [.. drawn, screen.GetReward(out _, out _, drawn, draw < 3 ? standard : premium)];
+            for (int draw = 0; draw < 4; draw++) drawn = [.. drawn, Draw(screen, drawn, draw < 3 ? standard : premium)];
             Assert.Equal(3, drawn.Take(3).Select(row => row!.thisReward).Distinct().Count());
             Assert.NotEqual(Kind.HeadStarts, drawn[3]!.thisReward);
         }
@@ -53,6 +54,34 @@ public sealed class ChestDrawTests
         Assert.Equal((100, 2, 3), (SaveData.Coins, SaveData.Gems, SaveData.Shield));
         Assert.Contains("currency_earned currency=coins value=100", game.AnalyticsEvents);
     });
+
+    [Fact]
+    public void Coins_from_a_chest_count_toward_the_gift_box_coins_mission() => Playtest.Launch(static game =>
+    {
+        game.StartAsReturningPlayer();
+        Mission.LoadAll();
+        while (Mission.CurrentMissionA < GiftBoxCoinsMission - 2)
+        {
+            foreach (int index in new[] { Mission.CurrentMissionC, Mission.CurrentMissionB, Mission.CurrentMissionA })
+            {
+                Mission.AddProgressToMissions(Mission.MissionList[index].Type, Mission.MissionList[index].Goal);
+            }
+        }
+        var mission = Mission.MissionList[GiftBoxCoinsMission];
+        Assert.Equal((MissionType.GiftBoxCoins, 0f), (mission.Type, mission.Progress));
+
+        var coinsOnly = new Chest("Coins") { ThisChestType = Chest.ChestType.Free, Rewards = [Row(Kind.Coins, Paid.Coins, 300)] };
+        MenuManager.MenuChests.OpenChest(coinsOnly, fromQueue: false, skipTimer: true);
+        Assert.Equal(600f, mission.Progress);
+    });
+
+    private const int GiftBoxCoinsMission = 45;
+
+    private static ChestReward Draw(MenuChests screen, ChestReward?[] drawn, Chest chest)
+    {
+        screen.GetReward(out _, out _, out var row, drawn.ElementAtOrDefault(0), drawn.ElementAtOrDefault(1), drawn.ElementAtOrDefault(2), chest);
+        return row;
+    }
 
     private static ChestReward Row(Kind kind, Paid paid, int value) => new()
     {

@@ -62,17 +62,54 @@ public sealed class ChestShopTests
         });
     }
 
-    [Fact]
-    public void A_chest_without_prizes_is_refused_before_it_is_paid_for() => Playtest.Launch(static game =>
+    [Theory]
+    [InlineData("Buy Grand Chest")]
+    [InlineData("Buy Chest")]
+    [InlineData("Free Chest")]
+    [InlineData("Open Early")]
+    public void A_chest_without_prizes_is_refused_before_anything_is_paid_for(string way) => Playtest.Launch(way, static (game, way) =>
     {
-        game.StartAsReturningPlayer(gems: 80);
-        Manager.PremiumChest.Rewards.Clear();
+        game.StartAsReturningPlayer(coins: 6_000, gems: 80);
         ChestUnlockTests.OpenChestsTab(game);
-        game.Tap("Buy Grand Chest");
+        if (way == "Open Early")
+        {
+            Manager.AddChest(ChestManager.StandardChestId);
+            game.Tap("Open Now");
+            game.Step();
+            game.Tap("Countdown");
+        }
+        Manager.PremiumChest.Rewards.Clear();
+        Manager.StandardChest.Rewards.Clear();
+        Manager.FreeChest.Rewards.Clear();
+        if (way == "Free Chest") Screen.AwardFreeChest();
+        else game.Tap(way);
 
         game.WaitForText("This chest has no rewards configured.");
-        Assert.Equal(80, SaveData.Gems);
+        Assert.Equal((6_000, 80, 0), (SaveData.Coins, SaveData.Gems, Manager.FreeChestsOpened));
+        Assert.Equal(way == "Open Early" ? 1 : 0, Manager.currentChests.Count);
         Assert.False(Screen.ChestOpeningWindow.Active);
+    });
+
+    [Fact]
+    public void A_burst_chest_is_put_back_whole_for_the_next_one_of_its_kind() => Playtest.Launch(static game =>
+    {
+        game.StartAsReturningPlayer();
+        ChestUnlockTests.OpenChestsTab(game);
+        var lid = Screen.coinChestObjects[1];
+        var whole = lid.Owner.LocalPosition;
+        for (int chest = 0; chest < 2; chest++)
+        {
+            Screen.OpenChest(Manager.StandardChest, fromQueue: false, skipTimer: true);
+            game.Wait(7);
+            Assert.True(lid.Owner.LocalPosition.Y > whole.Y + 5 && lid.Color.A < 1, "The lid flies off and fades.");
+            game.WaitUntil(() => !Screen.coinHolder.Active);
+            Assert.Equal((whole, 1f), (lid.Owner.LocalPosition, lid.Color.A));
+            for (int tap = 0; tap < 3; tap++)
+            {
+                game.WaitUntil(() => Screen.ClickToContinueButton.Interactable);
+                game.Tap("Continue");
+            }
+        }
     });
 
     [Theory]

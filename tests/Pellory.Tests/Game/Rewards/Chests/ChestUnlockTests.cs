@@ -25,6 +25,7 @@ public sealed class ChestUnlockTests
             game.Tap("Open Now");
             game.Step();
             Assert.True(game.Sees("03:19:59"));
+            Assert.True(MenuManager.MenuMain.bottomPanelAnimation.IsShowing, "Starting an unlock keeps the tab bar.");
             Assert.False(game.CanTap("Open Now"));
             Assert.Equal("20", Screen.OpenEarlyAmountText.Text);
 
