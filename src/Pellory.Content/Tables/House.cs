@@ -25,10 +25,10 @@ public static class House
 
     private static readonly IReadOnlyList<RoomLook> Looks =
     [
-        new("Living Room", 0, V(-1.1, 0, 5.7),
+        new("Living Room", 0, V(-2.3, 0, 3.8),
             new(0xFFC79A, 0xF2856B, RoomShell.Floor.Planks, 0xE8A066, 0xD98E55, 0xFF6B8A, 0x3D9BFF, 0x45CFFF),
         [
-            new("Table", false, V(0, 2, 4.2), V(3.6, 2, 2), LivingRoom.Table,
+            new("Table", false, V(0, 1.2, 4.55), V(3.6, 2, 2), LivingRoom.Table,
                 [new("Little Table", 0), new("Tea Table", 450), new("Grand Table", 1200)], V(0, 0, 4.4), 180),
             new("Sofa", true, V(0, 3.6, 1.3), V(5.4, 2.6, 2.4), LivingRoom.Sofa,
                 [new("Old Sofa", 0), new("Plump Sofa", 600), new("Button Sofa", 1500), new("Cloud Sofa", 15, RewardType.Gems)], V(0, 0, 1.3), 180),
@@ -61,13 +61,13 @@ public static class House
             new("Bed", true, V(1.15, 2.6, 2.5), V(4.6, 4.4, 6.4), Bedroom.Bed,
                 [new("Cardboard Box", 0, At: V(2.7, 0, 1.8)), new("Cosy Bed", 1200), new("Canopy Bed", 2800), new("Royal Bed", 25, RewardType.Gems)], V(2.7, 0, 3.5), 180),
             new("Wardrobe", false, V(-5.45, 4.1, 2.3), V(4.2, 6.5, 1.8), Bedroom.Wardrobe,
-                [new("Pine Wardrobe", 900), new("Painted Wardrobe", 2000), new("Grand Wardrobe", 3800)], V(-4.35, 0, 1.05), 180),
+                [new("Pine Wardrobe", 900), new("Painted Wardrobe", 2000), new("Grand Wardrobe", 3800)], V(-4.2, 0, 1.05), 180),
             new("Nightstand", false, V(-5.6, 2.9, 6.05), V(2.4, 3.2, 1.6), Bedroom.Nightstand,
-                [new("Bedside Table", 400), new("Drawers", 1000), new("Clock Table", 1800)], V(-5.6, 0, 6.3), -90),
+                [new("Bedside Table", 400), new("Drawers", 1000), new("Clock Table", 1800)], V(-5.4, 0, 6.3), -90),
             new("Cat Bed", false, V(-3.65, 0.25, 4.9), V(2.6, 1.8, 2.6), Bedroom.CatBed,
                 [new("Wicker Basket", 500), new("Donut Bed", 1100), new("Igloo Bed", 2400)], V(-3.6, 0, 4), 150),
             new("Plant", false, V(-1.05, 3.6, 0.8), V(2.4, 4.2, 2.4), Bedroom.Plant,
-                [new("Potted Fern", 300), new("Cactus", 700), new("Lemon Tree", 1600)], V(-1.05, 0, 0.9), 180),
+                [new("Potted Fern", 300), new("Cactus", 700), new("Lemon Tree", 1600)], V(-1.05, 0, 1.6), 180),
         ]),
     ];
 
