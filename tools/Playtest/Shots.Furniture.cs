@@ -65,7 +65,7 @@ public static partial class Shots
             new UIRect("Thumbnail", canvas) { AnchoredPosition = place + new Vector2(0, 0.08f * cell), SizeDelta = new(0.78f * cell) }
                 .Add(new Image { Picture = variant.sprite });
             new UIRect("Name", canvas) { AnchoredPosition = place - new Vector2(0, 0.4f * cell) }
-                .Add(new Label { Text = $"{variant.name}: {variant.price} {variant.currencyType}", FontSize = 0.075f * cell, Color = Color.Hex(Palette.Ink) });
+                .Add(new Label { Text = $"{variant.name}: {variant.price} {variant.currencyType}", FontSize = 0.062f * cell, Color = Color.Hex(Palette.Ink) });
         }
     }
 }

@@ -1,7 +1,7 @@
 
 namespace Pellory.Playtesting;
 
-// The house: each room bare and furnished, an item's variants, a chosen one, and the rooms' panel.
+// The house: each room furnished, ahead and turned either way, an item's variants, a chosen one, and the rooms' panel.
 public static partial class Shots
 {
     private static IEnumerable<Shot> HouseScreens =>
@@ -27,11 +27,23 @@ public static partial class Shots
             game.OpenItem("Rooms");
             game.Wait(0.5f);
         }),
-        .. Enumerable.Range(0, 3).Select(room => InTheHouse($"house-room-{room + 1}-furnished", pastTutorial: true, game =>
-        {
-            game.Furnish(room);
-        })),
+        .. from room in Enumerable.Range(0, 3)
+           from turn in (IEnumerable<(string Name, float Side)>)[("furnished", 0), ("turned-left", -1), ("turned-right", 1)]
+           select InTheHouse($"house-room-{room + 1}-{turn.Name}", pastTutorial: true, game =>
+           {
+               game.Furnish(room);
+               Turn(game, turn.Side);
+           }),
     ];
+
+    // Drags the view as far as it turns: -1 to see the left of the room, 1 its right, 0 not at all.
+    private static void Turn(Playtest game, float side)
+    {
+        if (side == 0) return;
+        var (middle, sweep) = (Display.Size / 2, new Vector2(side * Display.Width * 0.3f, 0));
+        game.Drag(middle - sweep, middle + sweep);
+        game.Drag(middle - sweep, middle + sweep);
+    }
 
     private static Shot InTheHouse(string name, bool pastTutorial, Action<Playtest> act) => new(name, game =>
     {

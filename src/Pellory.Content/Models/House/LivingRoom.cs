@@ -101,6 +101,7 @@ public static class LivingRoom
         switch (style)
         {
             case 0:
+                mesh.Plate(V(0, 0, 0.01), Outlines.Oval(3.45, 2.35, 28), Flat(RugEdge));
                 foreach (var (i, color) in new[] { Coral, Cream, Sunny, Cream }.Index())
                 {
                     double r = 3.3 - i * 0.7;
@@ -108,18 +109,41 @@ public static class LivingRoom
                 }
                 break;
             case 1:
-                mesh.Plate(V(0), Outlines.RoundedRectangle(7, 4.6, 0.5, 3), Flat(Cream));
-                for (int i = 0; i < 6; i++) mesh.Plate(V(i * 1.05 - 2.6, 0, -0.01), Outlines.Rectangle(0.55, 4.2), Flat(Spectrum[i]));
+                Fringed(mesh, 7, 4.6, Cream);
+                for (int i = 0; i < 6; i++) mesh.Plate(V(i * 1.05 - 2.6, 0, -0.02), Outlines.Rectangle(0.55, 4.0), Flat(Spectrum[i]));
                 break;
             default:
-                mesh.Plate(V(0.4, 0, 0), Outlines.Oval(2.8, 1.9, 24), Flat(0x45CFFF));
-                mesh.Plate(V(-3.1, 0, 0), [P(0.8, 0), P(-1.1, 1.5), P(-0.6, 0), P(-1.1, -1.5)], Flat(0x45CFFF));
-                mesh.Plate(V(1.8, 0.4, -0.01), Outlines.Oval(0.38, 0.38, 10), Flat(White));
-                mesh.Plate(V(1.85, 0.4, -0.02), Outlines.Oval(0.2, 0.2, 8), Flat(Ink));
-                for (int i = 0; i < 3; i++) mesh.Plate(V(i * 0.9 - 0.9, 0, -0.01), Outlines.Oval(0.16, 1.4 - i * 0.2, 8), Flat(0xA9E6FF));
+                // A woven mat with a border and tassels, and a fish in its middle.
+                Fringed(mesh, 6.4, 4.4, 0x2C6FC9);
+                mesh.Plate(V(0, 0, -0.02), Outlines.RoundedRectangle(5.6, 3.6, 0.4, 3), Flat(0xFFF1D6));
+                for (int i = 0; i < 7; i++) mesh.Plate(V(i * 0.75 - 2.25, 1.5, -0.03), Outlines.Oval(0.16, 0.16, 6), Flat(0x45CFFF));
+                for (int i = 0; i < 7; i++) mesh.Plate(V(i * 0.75 - 2.25, -1.5, -0.03), Outlines.Oval(0.16, 0.16, 6), Flat(0x45CFFF));
+                mesh.Plate(V(0.4, 0, -0.04), Outlines.Oval(1.6, 1, 20), Flat(0xFF9A4D));
+                mesh.Plate(V(-1.7, 0, -0.04), [P(0.6, 0), P(-0.6, 0.85), P(-0.3, 0), P(-0.6, -0.85)], Flat(0xFF9A4D));
+                mesh.Plate(V(1.2, 0.25, -0.05), Outlines.Oval(0.22, 0.22, 8), Flat(White));
+                mesh.Plate(V(1.24, 0.25, -0.06), Outlines.Oval(0.11, 0.11, 6), Flat(Ink));
+                for (int i = 0; i < 2; i++) mesh.Plate(V(i * 0.6 - 0.3, 0, -0.05), Outlines.Oval(0.1, 0.7 - i * 0.15, 6), Flat(0xFFC79A));
                 break;
         }
     });
+
+    private const int RugEdge = 0xB84A5E;
+
+    // A thick woven mat whose short ends are fringed with tassels, so that it reads as cloth lying on the floor.
+    private static void Fringed(MeshBuilder mesh, double width, double depth, int color)
+    {
+        mesh.Plate(V(0, 0, 0.01), Outlines.RoundedRectangle(width + 0.2, depth + 0.2, 0.3, 3), Flat(Shade(color)));
+        mesh.Plate(V(0), Outlines.RoundedRectangle(width, depth, 0.25, 3), Flat(color));
+        foreach (int side in Sides)
+        {
+            for (double y = -depth / 2 + 0.25; y <= depth / 2 - 0.2; y += 0.4)
+            {
+                mesh.Plate(V(side * (width / 2 + 0.35), y, 0.005), Outlines.RoundedRectangle(0.5, 0.12, 0.05, 2), Flat(Cream));
+            }
+        }
+    }
+
+    private static int Shade(int color) => (color >> 1) & 0x7F7F7F;
 
     /// <summary>A standard lamp, a mushroom lamp, and an arc lamp over a marble foot.</summary>
     public static Model Lamp(int style) => Furniture.Of(mesh =>

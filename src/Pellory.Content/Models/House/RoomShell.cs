@@ -8,7 +8,7 @@ namespace Pellory.Content.Models.House;
 public static class RoomShell
 {
     /// <summary>The room runs from -x to +x; the camera stands near the front wall, looking at the back one.</summary>
-    public const float HalfWidth = 6.5f, Back = -4.5f, Front = 12, Height = 7.5f;
+    public const float HalfWidth = 6.5f, Back = 0, Front = 12, Height = 7.5f;
 
     private const float DadoHeight = 2.3f;
     private const float Depth = Front - Back;
@@ -50,7 +50,7 @@ public static class RoomShell
         {
             Wall(mesh, style, Depth);
             Door(mesh, style, DoorAt - (Back + Front) / 2);
-            Window(mesh, style, V(-5.8, 3, 0), 2.6, 3.4);
+            Window(mesh, style, V(-4.4, 3, 0), 2.6, 3.4);
         }
     }
 
@@ -78,7 +78,7 @@ public static class RoomShell
                 }
                 break;
             case Floor.Carpet:
-                using (mesh.At(V(0, 0.01, 1.5), pitch: 90))
+                using (mesh.At(V(0, 0.01, 6), pitch: 90))
                 {
                     mesh.Plate(V(0), Outlines.RoundedRectangle(2 * HalfWidth - 1, 11, 1, 4), Flat(style.FloorAccent));
                     mesh.Plate(V(0, 0, -0.01), Outlines.RoundedRectangle(2 * HalfWidth - 2, 10, 0.8, 4), Flat(style.FloorColor));
@@ -91,7 +91,7 @@ public static class RoomShell
     {
         using (mesh.At(V(0, Height, (Back + Front) / 2), pitch: -90)) mesh.Plate(V(0), Outlines.Rectangle(2 * HalfWidth, Depth), Fade(0xFFE9D2, Cream));
         for (float z = Back + 2.5f; z < Front; z += 4) mesh.RoundedBox(V(0, Height - 0.2, z), V(2 * HalfWidth, 0.4, 0.6), 0.12, Wood, mostChamfers: 1);
-        var lamp = V(0, Height, -0.5);
+        var lamp = V(0, Height, 4);
         mesh.Rod(lamp, lamp - V(0, 0.8, 0), 0.04, Ink, 4);
         mesh.Lathe(lamp - V(0, 1.7, 0), Soft(Sunny), 10, P(0.9, 0), P(0.75, 0.35), P(0.35, 0.85), P(0.12, 0.95), P(0, 0.95));
         mesh.Ellipsoid(lamp - V(0, 1.7, 0), V(0.32), Fade(0xFFD970, 0xFFFBE0).Lit(1), 8, 4);
