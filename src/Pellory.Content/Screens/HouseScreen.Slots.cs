@@ -11,21 +11,24 @@ public static partial class HouseScreen
 {
     private const int SlotCount = 3;
     private const float SlotWidth = 384, SlotHeight = 464, SlotGap = 32, PictureSize = 232;
-    private const float BuyBottom = 312, SlotsBottom = BuyBottom + 224;
+    private const float BuyBottom = 312, SlotsBottom = BuyBottom + 224, SlotsHeight = SlotHeight + 264;
+
+    // Far enough down that the ribbon and the close button above the panel are out of sight too.
+    private const float SlotsAway = SlotsBottom + SlotsHeight + SlideAway;
 
     // The item's own layout scales the picture; at the usual scale it fills its tile.
     private static readonly float PictureRoom = PictureSize / new HouseBuilding.Item().scale.X;
 
     private static (UIPopup Popup, Label Title, MenuHouseBuilding.Upgrade[] Slots, Button Back) AddSlots(UIRect root)
     {
-        var panel = root.AddPanel(At.Bottom(SlotsBottom, 1392, SlotHeight + 264));
+        var panel = root.AddPanel(At.Bottom(SlotsBottom, 1392, SlotsHeight));
         var title = panel.AddRibbon("", Tone.Blue, width: 760);
         var back = panel.AddCloseButton();
         float left = (panel.Size.X - SlotCount * SlotWidth - (SlotCount - 1) * SlotGap) / 2;
         var slots = Enumerable.Range(0, SlotCount)
             .Select(i => AddSlot(panel, At.TopLeft(left + i * (SlotWidth + SlotGap), 168, SlotWidth, SlotHeight), i))
             .ToArray();
-        return (panel.SlidesFrom(0, SlideAway + SlotsBottom), title, slots, back);
+        return (panel.SlidesFrom(0, SlotsAway), title, slots, back);
     }
 
     private static MenuHouseBuilding.Upgrade AddSlot(UIRect panel, Place place, int index)
@@ -63,6 +66,6 @@ public static partial class HouseScreen
     {
         var holder = root.AddGroup("Buy", At.Bottom(BuyBottom, 720, 192));
         var buy = holder.AddButton(At.Fill(), "Purchase", Tone.Green).Named("Buy");
-        return (holder.SlidesFrom(0, SlideAway + SlotsBottom), buy);
+        return (holder.SlidesFrom(0, SlotsAway), buy);
     }
 }

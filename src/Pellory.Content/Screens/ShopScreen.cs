@@ -23,10 +23,13 @@ public static class ShopScreen
         var panel = page.AddPanel(At.Top(360, 1376, 2168));
         panel.AddCatRibbon("Shop");
 
+        // The video offers are switched off while ads are, and the packs then take the whole row.
+        var offers = panel.AddGroup("Offers", At.Top(OffersTop, Inner, OfferHeight));
+        offers.Add(new EvenRow { Gap = Gap });
         float offerWidth = (Inner - 2 * Gap) / 3;
-        var freeCoins = AddOffer(panel, At.TopLeft(72, OffersTop, offerWidth, OfferHeight), "Free coins", "coin-pile-2", Tone.Blue);
-        var freeGems = AddOffer(panel, At.Top(OffersTop, offerWidth, OfferHeight), "Free gems", "gem-pile-2", Tone.Blue);
-        var packs = AddOffer(panel, At.TopRight(72, OffersTop, offerWidth, OfferHeight), "Packs", "gem-pile-4", Tone.Violet);
+        var freeCoins = AddOffer(offers, offerWidth, "Free coins", "coin-pile-2", Tone.Blue);
+        var freeGems = AddOffer(offers, offerWidth, "Free gems", "gem-pile-2", Tone.Blue);
+        var packs = offers.AddButton(At.Centre(offerWidth, OfferHeight), "Packs", Tone.Violet, "gem-pile-4");
 
         panel.AddHeading(At.Top(BoostsHeadingTop, Inner, 64), "Boosts");
         float boostWidth = (Inner - Gap) / 2;
@@ -55,9 +58,9 @@ public static class ShopScreen
     }
 
     // The icon stands over the name, so that three fit across.
-    private static Button AddOffer(UIRect panel, Place place, string name, string icon, Tone tone)
+    private static Button AddOffer(UIRect row, float width, string name, string icon, Tone tone)
     {
-        var button = panel.AddBlankButton(place, name, tone);
+        var button = row.AddBlankButton(At.Centre(width, OfferHeight), name, tone);
         button.Face.AddIcon(At.Top(4, 124), icon);
         button.Face.AddText(At.Bottom(12, button.Rect.Size.X - 40, 64), name, TextStyle.Outlined(52));
         return button;

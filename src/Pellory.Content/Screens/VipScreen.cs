@@ -28,7 +28,7 @@ public static class VipScreen
 
         var gems = AddPerk(panel, 736, Pictures.Named("gem-pile-3"), Tone.Pink, "20 gems", "the moment you join");
         AddPerk(panel, 960, rarest.portrait, Tone.Violet, rarest.ID, "our rarest cat, yours to keep");
-        AddPerk(panel, 1184, Pictures.Named("gem"), Tone.Pink, "5 gems a day", "a gift each time you drop by");
+        AddPerk(panel, 1184, Pictures.Named("gem"), Tone.Pink, "5 gems a day", "when you open the club");
 
         var price = panel.AddText(At.Bottom(424, Inner, 88), "", TextStyle.Body(72));
         var join = panel.AddButton(At.Bottom(224, 760, 192), "Join", Tone.Green, "hat-crown").Named("Join");

@@ -70,7 +70,22 @@ public static class WheelScreen
         segment.AddIcon(At.Centre(IconSize).Moved(0, -IconRadius), picture: null);
         var amount = segment.AddLine(At.Centre(340, 96).Moved(0, -TextRadius), "", TextStyle.Outlined(60));
         amount.Arch = TextRadius;
+        bool? turned = null;
+        amount.Rect.Following(() =>
+        {
+            bool lower = MathF.Cos(float.DegreesToRadians(segment.LocalAngles.Z)) < 0;
+            if (lower == turned) return;
+            turned = lower;
+            TurnUpright(amount, lower);
+        });
         return segment;
+    }
+
+    // An amount on the lower half turns about its own middle and bends the other way, so that it reads upright along the rim.
+    private static void TurnUpright(Label amount, bool lower)
+    {
+        amount.Rect.LocalAngles = new(0, 0, lower ? 180 : 0);
+        amount.Arch = lower ? -TextRadius : TextRadius;
     }
 
     // Every other bulb is lit, and they take turns.

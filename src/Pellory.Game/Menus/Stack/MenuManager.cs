@@ -3,6 +3,7 @@ using Pellory.Game.Foundation.Audio;
 using Pellory.Game.Foundation.State;
 using Pellory.Game.Menus.Screens;
 using Pellory.Game.Platform.Consent;
+using Pellory.Game.Platform.Store;
 using Pellory.Game.Run.Track;
 
 namespace Pellory.Game.Menus.Stack;
@@ -66,7 +67,7 @@ public sealed partial class MenuManager : Component
 
     protected override void Tick()
     {
-        if (Keyboard.WasPressed(Key.Escape) && !MessageBox.IsShowingDialog()) Top?.OnBackButtonPressed();
+        if (Keyboard.WasPressed(Key.Escape) && !MessageBox.IsShowingDialog() && StandInStore.Instance is not { IsPurchasing: true }) Top?.OnBackButtonPressed();
         onUpdate?.Invoke();
     }
 

@@ -1,6 +1,7 @@
 using Pellory.Engine.Input;
 using Pellory.Engine.UI;
 using Pellory.Game.Menus.Motion;
+using Pellory.Game.Rewards.Shop;
 
 namespace Pellory.Game.Platform.Store;
 
@@ -38,23 +39,31 @@ public sealed class StandInStore : Component
 
     public Product? Find(string id) => products.FirstOrDefault(product => product.definitionId == id);
 
-    /// <summary>Exactly one of the two actions runs, once the player has answered. A second purchase waits for the first.</summary>
+    /// <summary>Exactly one of the two actions runs, once the player has answered. A second purchase while the store asks
+    /// fails at once, and the first goes on asking.</summary>
     public void InitiatePurchase(string id, Action<Product> completed, Action<Product, PurchaseFailureReason> failed)
     {
+        var product = Find(id);
         if (_pending is not null)
         {
-            Log.Warning($"Store: {id} waits, since another purchase is under way.");
+            Log.Warning($"Store: {id} fails, since another purchase is under way.");
+            failed(product ?? Unknown(id), PurchaseFailureReason.ProductUnavailable);
             return;
         }
-        if (Find(id) is not { } product)
+        if (product is null)
         {
             Log.Warning($"Store: there is no product \"{id}\".");
-            failed(new(id, ProductType.Consumable, id, ""), PurchaseFailureReason.ProductUnavailable);
+            failed(Unknown(id), PurchaseFailureReason.ProductUnavailable);
             return;
         }
 
         _pending = new(product, completed, failed);
-        Ask($"Buy {product.title} for {product.price}?\nThis store is a stand-in: no money moves.", confirming: true);
+        if (IsSubscribed(product))
+        {
+            _failure = PurchaseFailureReason.ProductUnavailable;
+            Ask("This subscription runs already.\nNothing was bought.", confirming: false);
+        }
+        else Ask($"Buy {product.title} for {product.price}?\nThis store is a stand-in: no money moves.", confirming: true);
         dialog.Active = true;
         dialogAnimation.Show();
     }
@@ -67,7 +76,8 @@ public sealed class StandInStore : Component
         okButton.Clicked += () => Finish(_failure);
     }
 
-    protected override void Tick()
+    // After the menus' tick, which leaves the back key to the store while it asks.
+    protected override void LateTick()
     {
         if (_pending is not null && Keyboard.WasPressed(Key.Escape)) Finish(okButton.Owner.Active ? _failure : PurchaseFailureReason.UserCancelled);
     }
@@ -76,6 +86,11 @@ public sealed class StandInStore : Component
     {
         if (Instance == this) Instance = null;
     }
+
+    private static Product Unknown(string id) => new(id, ProductType.Consumable, id, "");
+
+    // A real store knows its own subscriptions; the only one on sale is the VIP offer, and its flag says whether it runs.
+    private static bool IsSubscribed(Product product) => product.type == ProductType.Subscription && VIPPopup.AdsRemoved;
 
     private void Confirm()
     {

@@ -41,6 +41,8 @@ public sealed partial class MenuShop : SlidingMenu
 
     public override void Show()
     {
+        // Video offers, like every advert, are switched off while ads are; set before the panel shows, so that it lays out the rest.
+        freeCoinsButton.Owner.Active = freeGemButton.Owner.Active = AdsPolicy.Enabled;
         base.Show();
         DrawAll();
         FirebaseAnalytics.LogScreenEvent("Shop", "MenuShop");

@@ -1,4 +1,5 @@
 using System.Globalization;
+using Pellory.Engine.Input;
 using Pellory.Game.Foundation.State;
 using Pellory.Game.Menus.Screens;
 using Pellory.Game.Menus.Stack;
@@ -47,6 +48,8 @@ public sealed class PacksTests
     [InlineData(false, "Cancel")]
     [InlineData(true, "Cancel")]
     [InlineData(true, "OK")]
+    [InlineData(false, "Escape")]
+    [InlineData(true, "Escape")]
     public void A_cancelled_or_failed_purchase_changes_nothing_and_the_screen_adds_no_message(bool fails, string answer) =>
         Playtest.Launch((fails, answer), static (game, c) =>
         {
@@ -54,12 +57,12 @@ public sealed class PacksTests
             OpenPacks(game);
             if (c.fails) Store.failsWith = PurchaseFailureReason.PaymentDeclined;
             Ask(game, MenuPurchases.Coins2);
-            if (c.answer == "OK")
+            if (c.fails && c.answer != "Cancel")
             {
                 game.Tap("Buy");
                 game.WaitForText("The payment failed.");
             }
-            game.Tap(c.answer);
+            Answer(game, c.answer);
             game.Wait(1);
 
             Assert.Equal((40, 4, false, false), (SaveData.Coins, SaveData.Gems, Store.IsPurchasing, MessageBox.IsShowingDialog()));
@@ -68,7 +71,7 @@ public sealed class PacksTests
         });
 
     [Fact]
-    public void A_product_that_is_not_a_pack_pays_nothing_and_a_second_purchase_waits_for_the_first() => Playtest.Launch(static game =>
+    public void A_product_that_is_not_a_pack_pays_nothing_and_a_second_purchase_fails_while_the_first_goes_on() => Playtest.Launch(static game =>
     {
         game.StartAsReturningPlayer(coins: 0, gems: 0);
         OpenPacks(game);
@@ -77,10 +80,13 @@ public sealed class PacksTests
         Assert.Equal((0, 0), (SaveData.Coins, SaveData.Gems));
 
         Ask(game, MenuPurchases.Gems1);
-        Store.InitiatePurchase(MenuPurchases.Gems4, _ => Assert.Fail("The second purchase went through."), (_, _) => Assert.Fail("It was reported."));
+        var failures = new List<string>();
+        Store.InitiatePurchase(MenuPurchases.Gems4, _ => Assert.Fail("The second purchase went through."), (product, _) => failures.Add(product.definitionId));
+        Assert.Equal([MenuPurchases.Gems4], failures);
+        Assert.Contains("Store: trevalogems4 fails, since another purchase is under way.", game.LogLines);
         Assert.True(game.Sees("Buy 25 gems for $0.99?"));
         game.Tap("Buy");
-        Assert.Equal(25, SaveData.Gems);
+        Assert.Equal((25, 1), (SaveData.Gems, failures.Count));
     });
 
     [Fact]
@@ -106,6 +112,13 @@ public sealed class PacksTests
         game.WaitUntil(() => MenuManager.Top == MenuManager.MenuMain && !MessageBox.IsShowingDialog());
         Assert.Same(MenuManager.MenuMain, MenuManager.Top);
     });
+
+    /// <summary>Taps the answer, or presses the back key.</summary>
+    internal static void Answer(Playtest game, string answer)
+    {
+        if (answer == "Escape") game.Press(Key.Escape);
+        else game.Tap(answer);
+    }
 
     /// <summary>Taps a pack, and waits for the store's question to arrive.</summary>
     internal static void Ask(Playtest game, string id)

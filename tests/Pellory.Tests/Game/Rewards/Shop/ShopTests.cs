@@ -3,6 +3,7 @@ using Pellory.Game.Foundation.Pooling;
 using Pellory.Game.Foundation.State;
 using Pellory.Game.Menus.Screens;
 using Pellory.Game.Menus.Stack;
+using Pellory.Game.Platform.Ads;
 using Pellory.Game.Rewards.Shop;
 using Pellory.Game.Run.Pickups;
 using static Pellory.Tests.Game.Run.Courses;
@@ -116,15 +117,22 @@ public sealed class ShopTests
         Assert.Equal((500, 0, 0, 0, 0), (SaveData.Coins, SaveData.Magnet, SaveData.DoubleJump, SaveData.DoubleScore, SaveData.CoinBoost));
     });
 
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void The_free_offers_show_only_while_ads_are_on(bool adsOn) => Playtest.Launch(adsOn, static (game, adsOn) =>
+    {
+        AdsPolicy.Enabled = adsOn;
+        game.StartAsReturningPlayer();
+        OpenShop(game);
+        Assert.Equal((adsOn, adsOn, true), (game.CanTap("Free coins"), game.CanTap("Free gems"), game.CanTap("Packs")));
+    });
+
     [Fact]
-    public void With_ads_off_the_free_offers_pay_nothing_and_the_packs_button_leads_to_the_packs() => Playtest.Launch(static game =>
+    public void With_ads_off_the_packs_button_leads_to_the_packs() => Playtest.Launch(static game =>
     {
         game.StartAsReturningPlayer(coins: 10, gems: 3);
         OpenShop(game);
-        game.Tap("Free coins");
-        game.Tap("Free gems");
-        game.Wait(2);
-        Assert.Equal((10, 3, false), (SaveData.Coins, SaveData.Gems, MessageBox.IsShowingDialog()));
 
         game.Tap("Packs");
         game.Settle();

@@ -43,17 +43,50 @@ public sealed class VipTests
     [Theory]
     [InlineData("Cancel")]
     [InlineData("OK")]
-    public void A_subscription_that_fails_or_is_cancelled_says_so_and_stores_nothing(string answer) => Playtest.Launch(answer, static (game, answer) =>
+    [InlineData("Escape")]
+    public void A_subscription_that_fails_or_is_cancelled_says_so_stores_nothing_and_stays_on_the_offer(string answer) =>
+        Playtest.Launch(answer, static (game, answer) =>
+        {
+            game.StartAsReturningPlayer(gems: 3);
+            OpenVip(game);
+            StandInStore.Instance!.failsWith = PurchaseFailureReason.PaymentDeclined;
+            Ask(game, "Join");
+            if (answer == "OK") game.Tap("Buy");
+            Answer(game, answer);
+            game.WaitForText("Failed to subscribe. Try again later.");
+            Assert.Equal((3, 0, false, false), (SaveData.Gems, SaveData.CurrentCharacter, VIPPopup.AdsRemoved, VIPPopup.DoubleCoins));
+            Assert.False(CharacterManager.Characters[7].Unlocked);
+            game.WaitUntil(() => game.CanTap("OK"));
+            game.Tap("OK");
+            game.Wait(1);
+            Assert.IsType<VIPPopup>(MenuManager.Top);
+        });
+
+    [Fact]
+    public void A_running_subscription_is_not_sold_again() => Playtest.Launch(static game =>
     {
-        game.StartAsReturningPlayer(gems: 3);
+        game.StartAsReturningPlayer(gems: 3, prepare: () => VIPPopup.AdsRemoved = true);
         OpenVip(game);
-        StandInStore.Instance!.failsWith = PurchaseFailureReason.PaymentDeclined;
-        Ask(game, "Join");
-        if (answer == "OK") game.Tap("Buy");
-        game.Tap(answer);
+        game.Wait(GiftSeconds);
+        game.Tap("Join");
+        game.WaitForText("This subscription runs already.");
+        game.WaitUntil(() => game.CanTap("OK"));
+        Assert.False(game.CanTap("Buy"));
+        game.Tap("OK");
         game.WaitForText("Failed to subscribe. Try again later.");
-        Assert.Equal((3, 0, false, false), (SaveData.Gems, SaveData.CurrentCharacter, VIPPopup.AdsRemoved, VIPPopup.DoubleCoins));
-        Assert.False(CharacterManager.Characters[7].Unlocked);
+        Assert.Equal((8, 0), (SaveData.Gems, SaveData.CurrentCharacter));
+    });
+
+    [Fact]
+    public void An_offer_shown_again_while_its_gift_flies_gives_the_gift_once() => Playtest.Launch(static game =>
+    {
+        game.StartAsReturningPlayer(gems: 0, prepare: () => VIPPopup.AdsRemoved = true);
+        OpenVip(game);
+        game.Wait(0.3f);
+        Vip.Show();
+        game.Settle();
+        game.Wait(GiftSeconds);
+        Assert.Equal(5, SaveData.Gems);
     });
 
     [Fact]

@@ -101,6 +101,32 @@ public sealed class WheelTests
     }
 
     [Fact]
+    public void A_second_press_of_Continue_during_the_payout_pays_nothing_more() => Playtest.Launch(static game =>
+    {
+        Open(game);
+        Wheel._reward = new() { rewardType = RewardType.Shield, rewardValue = 3 };
+        Wheel.rewardPanelAnimation.Show();
+        game.Wait(1);
+        game.Tap("Continue");
+        Wheel.ButtonContinue();
+        game.WaitUntil(() => Wheel._reward is null);
+        game.Wait(1);
+        Assert.Equal(3, SaveData.Shield);
+    });
+
+    [Fact]
+    public void With_every_hat_owned_and_no_common_coins_a_hat_prize_becomes_500_coins_with_its_own_picture() => Playtest.Launch(static game =>
+    {
+        Open(game);
+        foreach (var hat in Hats) hat.Unlocked = true;
+        foreach (var entry in Wheel.commonRewards.Where(entry => entry.rewardType == RewardType.Coins)) entry.rewardType = RewardType.Gems;
+        var layouts = Enumerable.Range(0, 40).Select(_ => Layout()).ToList();
+        Assert.DoesNotContain(layouts, prizes => prizes.Exists(prize => prize.rewardType == RewardType.CharacterToken));
+        Assert.Contains(layouts, prizes => prizes[6..].Exists(prize =>
+            (prize.rewardType, prize.rewardValue, prize.rewardSprite!.Name) == (RewardType.Coins, 500, "character-token")));
+    });
+
+    [Fact]
     public void The_wheel_is_explained_on_the_first_visit_only_and_with_ads_off_it_never_turns()
     {
         using var device = new Installation();
