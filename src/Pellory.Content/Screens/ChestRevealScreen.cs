@@ -82,7 +82,9 @@ public static class ChestRevealScreen
         card.Name = $"Reward Card {index + 1}";
         var tile = card.AddSunburst(At.Top(6, CardWidth - 14, CardWidth - 14), Tone.Gold, radius: 12);
         var icon = tile.AddIcon(At.Fill(8), picture: null);
-        var text = card.AddText(At.Bottom(8, CardWidth - 8, 36), "+0", TextStyle.Body(24));
+        // A large prize, such as "+2000", must stay inside its own card.
+        var text = card.AddText(At.Bottom(8, CardWidth - 16, 36), "+0", TextStyle.Body(24));
+        (text.Wraps, text.ShrinksToFit, text.MinFontSize) = (false, true, 16);
         return (card, icon, text);
     }
 
