@@ -8,6 +8,7 @@ public sealed partial class Playtest
     public void BootToMain(Action? prepare = null)
     {
         Boot();
+        ClaimLoginRewardBeforehand();
         prepare?.Invoke();
         WaitUntil(() => Stage.SceneName == "main");
     }

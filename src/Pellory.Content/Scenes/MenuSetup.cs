@@ -48,7 +48,7 @@ public static class MenuSetup
         WheelScreen.Build(screens, rewards);
         var shoppingList = ShoppingListScreen.Build(screens);
 
-        var dailyRewards = StandInScreen.BuildDailyRewards(popups);
+        var dailyRewards = DailyRewardsScreen.Build(popups, rewards);
         var story = StoryScreen.Build(overlays);
         AgeGateScreen.Build(overlays);
         ConsentScreen.Build(overlays);

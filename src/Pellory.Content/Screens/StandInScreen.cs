@@ -4,7 +4,6 @@ using Pellory.Game.Menus.Motion;
 using Pellory.Game.Menus.Screens;
 using Pellory.Game.Menus.Stack;
 using Pellory.Game.Missions.Challenges;
-using Pellory.Game.Missions.DailyLogin;
 using Pellory.Game.Missions.Weekly;
 using Pellory.Game.Platform.Ads;
 
@@ -28,9 +27,6 @@ public static class StandInScreen
         HouseScreen.Build(layer);
         Build(layer, "More games", "play", (page, slide) => new FernhollowMoreGamesManager { panel = page, mainPanelAnimation = slide });
     }
-
-    public static DailyRewardsPopup BuildDailyRewards(UIRect layer) =>
-        Build(layer, "Daily gift", "calendar", (page, slide) => new DailyRewardsPopup { panel = page, mainPanelAnimation = slide });
 
     private static T Build<T>(UIRect layer, string title, string icon, Func<UIRect, UIPopup, T> create) where T : StandInMenu =>
         Build(layer, title, At.Centre(1248, 1400), panel => AddNotBuilt(panel, icon), create);

@@ -63,6 +63,11 @@ public sealed partial class MenuManager
 
     public static void DisplayDailyRewardsMenu() => PushIfPresent(DailyRewardsPopup);
 
+    public static void CloseDailyRewardsMenu()
+    {
+        if (DailyRewardsPopup.Exists()) ClearToMainMenu();
+    }
+
     public static void DisplayAgeSelection()
     {
         if (!ConsentForm.Showing) AgeVerificationMenu.Show();

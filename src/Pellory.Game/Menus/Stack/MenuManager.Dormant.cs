@@ -10,11 +10,6 @@ public sealed partial class MenuManager
 
     public static void DisplayLevelEndMenu() => PushMenu(DeathMenu);
 
-    public static void CloseDailyRewardsMenu()
-    {
-        if (DailyRewardsPopup.Exists()) ClearToMainMenu();
-    }
-
     public static void DisplayShoppingListPopup() => PushIfPresent(MenuShoppingList);
 
     public static void CloseShoppingListPopup()

@@ -1,0 +1,17 @@
+using Pellory.Engine.Storage;
+
+namespace Pellory.Game.Missions.DailyLogin;
+
+public sealed partial class DailyRewardsPopup
+{
+    /// <summary>Collects the day after the current one.</summary>
+    public void ClaimRewardEditor()
+    {
+        _currentDay = CurrentDay + 1;
+        ClaimReward();
+    }
+
+    public void ResetClaimTime() => Preferences.SetInt(LegacyClaimedKey, 0);
+
+    public new void Destroy() => Owner.Destroy();
+}
