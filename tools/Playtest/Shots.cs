@@ -26,5 +26,6 @@ public static partial class Shots
         .. Chests,
         .. Wheel,
         .. Shop,
+        .. Missions,
     ];
 }
