@@ -19,7 +19,7 @@ public static class MissionsScreen
     {
         var (root, page) = layer.AddScreen("Missions");
         page.AddWallpaper(Tone.Violet);
-        var home = page.AddIconButton(At.TopLeft(48, 44, 144), "back", Tone.Berry).Named("Home");
+        var home = page.AddIconButton(At.TopLeft(48, 44, 144), "back", Tone.Berry).Named("Back");
         var panel = page.AddPanel(At.Top(PanelTop, 1376, PanelHeight));
         panel.AddCatRibbon("Missions");
 

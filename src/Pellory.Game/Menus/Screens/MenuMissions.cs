@@ -51,6 +51,12 @@ public sealed class MenuMissions : SlidingMenu
         SetBottomPanel();
     }
 
+    public override void Hide()
+    {
+        bottomPanelAnimation.ResetToHide();
+        base.Hide();
+    }
+
     public override void GemClick() => NotEnoughMoney();
 
     public override void CoinClick() => NotEnoughMoney();
