@@ -27,5 +27,6 @@ public static partial class Shots
         .. Wheel,
         .. Shop,
         .. DailyRewards,
+        .. Missions,
     ];
 }

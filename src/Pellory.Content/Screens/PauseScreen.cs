@@ -7,21 +7,24 @@ namespace Pellory.Content.Screens;
 /// <summary>The panel of a paused run.</summary>
 public static class PauseScreen
 {
+    private const float MissionsTop = 152;
+
+    private static readonly float WordHeadingTop = MissionsTop + MissionCards.HeightOf() + 20, WordTop = WordHeadingTop + 80;
+
     public static MenuPause Build(UIRect layer)
     {
         var (root, screen) = layer.AddScreen("Pause Menu");
         screen.AddDim();
-        var panel = screen.AddPanel(At.Centre(1312, 1896).Moved(0, 112));
+        var panel = screen.AddPanel(At.Centre(1312, 1960).Moved(0, 80));
         panel.AddCatRibbon("Paused");
 
-        panel.AddHeading(At.Top(152, 1136, 64), "Missions");
-        var missions = MissionCards.Build(panel.AddGroup("Missions", At.Top(240, 1168, 944)));
+        var missions = MissionCards.Build(panel.AddGroup("Missions", At.Top(MissionsTop, 1168, MissionCards.HeightOf())));
 
-        panel.AddHeading(At.Top(1224, 1136, 64), "Daily word");
-        var word = panel.AddCard(At.Top(1312, 1168, 208));
+        panel.AddHeading(At.Top(WordHeadingTop, 1136, 64), "Daily word");
+        var word = panel.AddCard(At.Top(WordTop, 1168, 168));
         var complete = word.AddDoneCard(At.Fill());
-        complete.AddIcon(At.Left(56, 136).Moved(0, -5), "check");
-        complete.AddText(At.Fill(216, 0, 56, 10), "All letters found today!", TextStyle.Body(64).Left);
+        complete.AddIcon(At.Left(48, 120).Moved(0, -5), "check");
+        complete.AddText(At.Fill(200, 0, 48, 10), "All letters found today!", TextStyle.Body(64).Left);
 
         return root.Add(new MenuPause
         {
@@ -30,7 +33,7 @@ public static class PauseScreen
             mainPanelAnimation = panel.SlidesFromBelow(),
             bottomPanelAnimation = screen.AddGroup("Bottom Panel", At.Bottom(0, UICanvas.Width, 0)).SlidesFromBelow(),
             missionPanel = missions,
-            dailyWord = word.AddLine(At.Fill(48, 0, 48, 10), "", TextStyle.Body(128)),
+            dailyWord = word.AddLine(At.Fill(48, 0, 48, 10), "", TextStyle.Body(112)),
             wordComplete = complete,
             settingsButton = panel.AddIconButton(At.BottomLeft(72, 104, 208), "gear", Tone.Violet).Named("Settings"),
             resumeButton = panel.AddButton(At.Bottom(104, 688, 208), "Resume", Tone.Green, "play"),

@@ -1,7 +1,6 @@
 using Pellory.Content.Kit;
 using Pellory.Engine.UI;
 using Pellory.Game.Menus.Motion;
-using Pellory.Game.Menus.Screens;
 using Pellory.Game.Menus.Stack;
 using Pellory.Game.Missions.Challenges;
 using Pellory.Game.Missions.Weekly;
@@ -12,13 +11,9 @@ namespace Pellory.Content.Screens;
 /// <summary>The one panel of every screen that is not built yet.</summary>
 public static class StandInScreen
 {
-    private const float ListTop = 304;
-
-    private static readonly Place MissionsPlace = At.Centre(1248, ListTop + ShoppingRows.Height + 520);
-
     public static void BuildAll(UIRect layer)
     {
-        Build(layer, "Missions", MissionsPlace, AddShoppingList, (page, slide) => new MenuMissions { panel = page, mainPanelAnimation = slide });
+        MissionsScreen.Build(layer);
         Build(layer, "Challenges", "flag", (page, slide) => new ChallengeMenu { panel = page, mainPanelAnimation = slide });
         Build(layer, "Results", "medal", (page, slide) => new ChallengeEndMenu { panel = page, mainPanelAnimation = slide });
         Build(layer, "Weekly", "trophy", (page, slide) => new WeeklyChallengeMenu { panel = page, mainPanelAnimation = slide });
@@ -51,13 +46,5 @@ public static class StandInScreen
         panel.AddSunburst(At.Top(184, 1104, 560), Tone.Gold, radius: 48).AddIcon(At.Centre(440), icon, tilt: -5);
         panel.AddText(At.Top(784, 1104, 112), "Not built yet", TextStyle.Body(80));
         panel.AddText(At.Top(896, 1104, 152), "The builders are having a catnap.\nDo come back later!", TextStyle.Caption(56));
-    }
-
-    // The shopping list is all there is of the missions screen so far.
-    private static void AddShoppingList(UIRect panel)
-    {
-        panel.AddText(At.Top(ListTop - 112, 1104, 96), "Shopping list", TextStyle.Body(72));
-        panel.AddShoppingRows(top: ListTop, width: 1152);
-        panel.AddText(At.Top(ListTop + ShoppingRows.Height + 40, 1104, 152), "Missions and the daily word\nare still on their way!", TextStyle.Caption(56));
     }
 }

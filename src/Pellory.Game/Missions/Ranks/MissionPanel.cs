@@ -1,29 +1,84 @@
-using System.Globalization;
 using Pellory.Engine.UI;
+using Pellory.Game.Foundation.State;
+using Pellory.Game.Menus.Stack;
 
 namespace Pellory.Game.Missions.Ranks;
 
-/// <summary>The three current missions, as the pause screen and the missions screen show them.</summary>
-public sealed class MissionPanel : Component
+/// <summary>The three current missions with a skip on each, and the set and multiplier above them.</summary>
+public sealed partial class MissionPanel : Component
 {
-    public required Card[] Cards { get; init; }
+    public required Label CurrentMultiplier { get; init; }
+
+    /// <summary>The set's completed missions, out of the rank's stars.</summary>
+    public required Label ProgressToNext { get; init; }
+
+    public required Label MissionSetText { get; init; }
+
+    /// <summary>One for each slot: A, B and C.</summary>
+    public required MissionTabObject[] MissionTabs { get; init; }
+
+    private static int[] SlotIndices => [Mission.CurrentMissionA, Mission.CurrentMissionB, Mission.CurrentMissionC];
 
     public void Show()
     {
-        Cards[0].Show(Mission.MissionList[Mission.CurrentMissionA]);
-        Cards[1].Show(Mission.MissionList[Mission.CurrentMissionB]);
-        Cards[2].Show(Mission.MissionList[Mission.CurrentMissionC]);
+        UpdateAllMissionTabs();
+        SetMultiplierText();
     }
 
-    /// <summary>One mission. <paramref name="Done"/> are the parts that show only once it is complete.</summary>
-    public sealed record Card(Label Description, Image Bar, Label Progress, SceneObject[] Done)
+    public void UpdateAllMissionTabs()
     {
-        public void Show(Mission mission)
+        Mission.UpdateCurrentMissionSet();
+        var slots = SlotIndices;
+        for (int tab = 0; tab < MissionTabs.Length; tab++) MissionTabs[tab].UpdateWithMission(Mission.MissionList[slots[tab]], resetPos: true);
+    }
+
+    public void SetMultiplierText()
+    {
+        CurrentMultiplier.Text = $"x{Mission.CurrentMultiplier + 1}";
+        int complete = SlotIndices.Count(static index => Mission.MissionList[index].IsComplete);
+        ProgressToNext.Text = $"{complete}/{Mission.Ranks[Mission.CurrentRank].StarsInLevel}";
+        MissionSetText.Text = $"Set {Mission.CurrentRank} - Complete:";
+    }
+
+    public void SkipMission(Mission mission)
+    {
+        if (mission.Progress >= mission.Goal) return;
+        if (SaveData.Coins < mission.Cost)
         {
-            Description.Text = Mission.GenerateDescriptionFromMission(mission);
-            Bar.FillAmount = mission.Progress / mission.Goal;
-            Progress.Text = string.Create(CultureInfo.InvariantCulture, $"{(int)mission.Progress:N0} / {mission.Goal:N0}");
-            foreach (var part in Done) part.Active = mission.IsComplete;
+            if (MenuManager.MenuMissions.Active) MenuManager.MenuMissions.NotEnoughMoney();
+            else if (MenuManager.MenuPause.Active) MenuManager.MenuPause.NotEnoughMoney();
+            return;
         }
+
+        SaveData.Coins -= mission.Cost;
+        mission.Progress = mission.Goal;
+        Mission.SaveAll();
+        Run(RefreshTexts());
+        UpdateAllMissionTabs();
+        SaveData.SaveAll();
+    }
+
+    public void FinishMissionAOnClick() => SkipFromTab(0, Mission.CurrentMissionA);
+
+    public void FinishMissionBOnClick() => SkipFromTab(1, Mission.CurrentMissionB);
+
+    public void FinishMissionCOnClick() => SkipFromTab(2, Mission.CurrentMissionC);
+
+    protected override void Created()
+    {
+        MissionTabs[0].SkipMissionButton.Clicked = FinishMissionAOnClick;
+        MissionTabs[1].SkipMissionButton.Clicked = FinishMissionBOnClick;
+        MissionTabs[2].SkipMissionButton.Clicked = FinishMissionCOnClick;
+    }
+
+    private void SkipFromTab(int tab, int index)
+    {
+        if (!MissionTabs[tab].IsAnimating && index < Mission.MissionList.Count) SkipMission(Mission.MissionList[index]);
+    }
+
+    private IEnumerable<Wait> RefreshTexts()
+    {
+        yield return Wait.EndOfFrame;
+        SetMultiplierText();
     }
 }

@@ -35,6 +35,8 @@ public sealed class ShoppingListTests
         {
             MenuShoppingList.AddShoppingItem(3);
             game.TapAndSettle("Missions");
+            game.Wait(0.5f);
+            game.Tap("Shopping");
             Assert.True(game.Sees("Collect 10 Milk"));
             Assert.Equal(["0/10", "0/10", $"{pickups}/10", "0/10"], Counts(game));
             game.Press(Key.Escape);
