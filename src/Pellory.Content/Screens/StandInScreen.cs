@@ -5,7 +5,6 @@ using Pellory.Game.Menus.Screens;
 using Pellory.Game.Menus.Stack;
 using Pellory.Game.Missions.Challenges;
 using Pellory.Game.Missions.DailyLogin;
-using Pellory.Game.Missions.Weekly;
 using Pellory.Game.Platform.Ads;
 
 namespace Pellory.Content.Screens;
@@ -22,7 +21,7 @@ public static class StandInScreen
         Build(layer, "Missions", MissionsPlace, AddShoppingList, (page, slide) => new MenuMissions { panel = page, mainPanelAnimation = slide });
         Build(layer, "Challenges", "flag", (page, slide) => new ChallengeMenu { panel = page, mainPanelAnimation = slide });
         Build(layer, "Results", "medal", (page, slide) => new ChallengeEndMenu { panel = page, mainPanelAnimation = slide });
-        Build(layer, "Weekly", "trophy", (page, slide) => new WeeklyChallengeMenu { panel = page, mainPanelAnimation = slide });
+        WeeklyScreen.Build(layer);
         CharacterScreen.Build(layer);
         CustomiseScreen.Build(layer);
         HouseScreen.Build(layer);
