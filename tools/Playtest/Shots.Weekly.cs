@@ -16,6 +16,12 @@ public static partial class Shots
             game.Tap("Claim tier 2");
             game.Wait(0.4f);
         }),
+        new("weekly-chests", game =>
+        {
+            OpenWeekly(game, 6_300);
+            for (int i = 0; i < 3; i++) game.Drag(Display.Size * new Vector2(0.5f, 0.2f), Display.Size * new Vector2(0.5f, 0.55f));
+            game.Wait(1.5f);
+        }),
         new("weekly-late", game =>
         {
             OpenWeekly(game, 4_200);

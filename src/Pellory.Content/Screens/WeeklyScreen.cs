@@ -22,6 +22,7 @@ public static class WeeklyScreen
         var (coinText, coinFill) = AddCoinsCard(panel);
 
         var scroll = panel.AddScroll(At.Top(ListTop, Inner, ListHeight), WeeklyRows.ContentHeight);
+        ((UIRect)scroll.Owner).Solid();
         var holder = WeeklyRows.AddHolder(scroll.Content);
         var hint = panel.AddDisc(At.Bottom(ListBottom - 40, 136), Tone.Blue);
         hint.AddIcon(At.Centre(96), "arrow", tilt: 90);
