@@ -25,6 +25,7 @@ public static partial class Shots
         .. HouseScreens,
         .. Chests,
         .. Wheel,
+        .. Weekly,
         .. Shop,
         .. DailyRewards,
         .. Missions,

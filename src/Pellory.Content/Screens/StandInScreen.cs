@@ -3,7 +3,6 @@ using Pellory.Engine.UI;
 using Pellory.Game.Menus.Motion;
 using Pellory.Game.Menus.Stack;
 using Pellory.Game.Missions.Challenges;
-using Pellory.Game.Missions.Weekly;
 using Pellory.Game.Platform.Ads;
 
 namespace Pellory.Content.Screens;
@@ -16,7 +15,7 @@ public static class StandInScreen
         MissionsScreen.Build(layer);
         Build(layer, "Challenges", "flag", (page, slide) => new ChallengeMenu { panel = page, mainPanelAnimation = slide });
         Build(layer, "Results", "medal", (page, slide) => new ChallengeEndMenu { panel = page, mainPanelAnimation = slide });
-        Build(layer, "Weekly", "trophy", (page, slide) => new WeeklyChallengeMenu { panel = page, mainPanelAnimation = slide });
+        WeeklyScreen.Build(layer);
         CharacterScreen.Build(layer);
         CustomiseScreen.Build(layer);
         HouseScreen.Build(layer);
