@@ -1,7 +1,57 @@
+using Pellory.Engine.Storage;
+using Pellory.Game.Rewards;
+
 namespace Pellory.Game.Missions.Challenges;
 
-/// <summary>One challenge of the list.</summary>
+/// <summary>One challenge of the list: its goal, its run and its reward, with the stars and completion that it keeps.</summary>
 public sealed partial class Challenge
 {
-    public ChallengeType challengeType { get; init; }
+    // The text form of every challenge asset: its name, a blank and its type.
+    private const string CompletedKey = "Challenge (Challenge): Challenge Complete {0}";
+    private const string StarsKey = "Challenge (Challenge): Stars Acquired {0}";
+
+    /// <summary>Numbered from 1; also its row's number and the key of what it keeps.</summary>
+    public int id { get; set; }
+
+    /// <summary>The completed challenges that it takes to play it.</summary>
+    public int levelToUnlock { get; set; }
+
+    public float runSpeed { get; set; }
+
+    public ChallengeType challengeType { get; set; } = ChallengeType.Coins;
+
+    /// <summary>Ascending, one star each; the last is the goal.</summary>
+    public int[] challengeMilestones { get; set; } = [];
+
+    public RewardType rewardType { get; set; } = RewardType.Coins;
+
+    /// <summary>The amount; 1 for a chest.</summary>
+    public int rewardValue { get; set; }
+
+    public ChallengeMenu? challengeMenu { get; set; }
+
+    public ChallengeObject? challengeObject { get; set; }
+
+    public bool Completed
+    {
+        get => Preferences.GetInt(string.Format(CompletedKey, id)) == 1;
+        set
+        {
+            if (challengeMenu is { } menu) menu.ChallengesComplete += value && !Completed ? 1 : 0;
+            Preferences.SetInt(string.Format(CompletedKey, id), value ? 1 : 0);
+            challengeObject?.SetComplete(value);
+        }
+    }
+
+    /// <summary>The stars of the latest attempt; as many as there are milestones completes it.</summary>
+    public int Stars
+    {
+        get => Preferences.GetInt(string.Format(StarsKey, id));
+        set
+        {
+            Preferences.SetInt(string.Format(StarsKey, id), value);
+            challengeObject?.SetStarsWon(value);
+            if (value >= challengeMilestones.Length) Completed = true;
+        }
+    }
 }

@@ -13,6 +13,9 @@ public sealed partial class ChallengeMenu : StandInMenu
     public static bool ChallengeComplete { get; set; }
     public static float ChallengeSpeedMultiplier { get; set; } = 1;
 
+    /// <summary>Nothing writes it.</summary>
+    public static int starsEarned { get; set; }
+
     public static int RatsCaught { get; set; }
     public static int TokensCollected { get; set; }
     public static int Jumps { get; set; }
@@ -20,6 +23,12 @@ public sealed partial class ChallengeMenu : StandInMenu
     public static float ChallengeTimer { get; set; }
     public static float Distance { get; set; }
     public static float tempDistance { get; set; }
+
+    /// <summary>Challenges completed in the current set.</summary>
+    public int ChallengesComplete { get; set; }
+
+    /// <summary>1 when a new set is due at the next show.</summary>
+    public int UnlockChallenges { get; set; }
 
     public static void ResetRunCounters()
     {
