@@ -1,5 +1,6 @@
 using Pellory.Game.Menus.Screens;
 using Pellory.Game.Platform.Consent;
+using Pellory.Game.Rewards.House;
 
 namespace Pellory.Playtesting;
 
@@ -22,6 +23,9 @@ public sealed partial class Playtest
         var next = Stage.Find<StoryMode>()!.nextButton;
         return WaitUntil(() => next.IsLive);
     }
+
+    /// <summary>The message in the cat's speech bubble while it shows, or else nothing.</summary>
+    public string CatSays => Stage.Find<SpeechBubble>() is { } bubble && IsVisible(bubble.speechBubbleMessage) ? bubble.speechBubbleMessage.PlainText : "";
 
     public void TapAndSettle(string nameOrText)
     {
