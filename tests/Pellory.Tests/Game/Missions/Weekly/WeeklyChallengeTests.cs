@@ -183,14 +183,14 @@ public sealed class WeeklyChallengeTests
         OpenWeekly(game);
     }
 
-    private static void OpenWeekly(Playtest game)
+    internal static void OpenWeekly(Playtest game)
     {
         game.Tap("Weekly");
         game.Settle();
         Assert.True(Screen.Active);
     }
 
-    private static void BankRun(Playtest game, int coins)
+    internal static void BankRun(Playtest game, int coins)
     {
         game.FinishRun(coins: coins);
         game.Wait(2.5f);
