@@ -2,7 +2,8 @@ using Pellory.Game.Foundation.State;
 
 namespace Pellory.Playtesting;
 
-// The weekly ladder: a new week, a week with tiers to claim, one half claimed, and a week that has run out.
+// The weekly ladder: a new week, a week with tiers to claim, one half claimed, the chest tiers, the bottom of the list,
+// a week in its last hours, and a week that runs out while the screen is open.
 public static partial class Shots
 {
     private static IEnumerable<Shot> Weekly =>
@@ -19,7 +20,13 @@ public static partial class Shots
         new("weekly-chests", game =>
         {
             OpenWeekly(game, 6_300);
-            for (int i = 0; i < 3; i++) game.Drag(Display.Size * new Vector2(0.5f, 0.2f), Display.Size * new Vector2(0.5f, 0.55f));
+            ScrollWeekly(game, 3);
+            game.Wait(1.5f);
+        }),
+        new("weekly-bottom", game =>
+        {
+            OpenWeekly(game, 2_100);
+            ScrollWeekly(game, 8);
             game.Wait(1.5f);
         }),
         new("weekly-late", game =>
@@ -28,7 +35,18 @@ public static partial class Shots
             game.Calendar.Advance(TimeSpan.FromDays(6.9));
             game.Wait(1);
         }),
+        new("weekly-over", game =>
+        {
+            OpenWeekly(game, 4_200);
+            game.Calendar.Advance(TimeSpan.FromDays(7));
+            game.Wait(1);
+        }),
     ];
+
+    private static void ScrollWeekly(Playtest game, int drags)
+    {
+        for (int i = 0; i < drags; i++) game.Drag(Display.Size * new Vector2(0.5f, 0.2f), Display.Size * new Vector2(0.5f, 0.55f));
+    }
 
     private static void OpenWeekly(Playtest game, int coinsThisWeek)
     {

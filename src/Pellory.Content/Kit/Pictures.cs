@@ -1,3 +1,5 @@
+using SkiaSharp;
+
 namespace Pellory.Content.Kit;
 
 /// <summary>The SVG files that are built into the game.</summary>
@@ -23,5 +25,17 @@ public static class Pictures
 
         Vector2? size = file == LoadingScreen ? null : new Vector2(IconSize);
         return Known[(file, name)] = Picture.FromSvg(name, () => assembly.GetManifestResourceStream(resource)!, size);
+    }
+
+    /// <summary>The icon <paramref name="file"/> a quarter turn anticlockwise, for a place that turns it back upright.</summary>
+    public static Picture TurnedLeft(string file)
+    {
+        var upright = Named(file);
+        return Picture.Paint($"{file} turned left", upright.NativeSize, (canvas, size) =>
+        {
+            // An icon is square, so the turn keeps it in its own bounds.
+            canvas.RotateDegrees(-90, size.Width / 2, size.Height / 2);
+            upright.Draw(canvas, SKRect.Create(size), Color.White);
+        });
     }
 }

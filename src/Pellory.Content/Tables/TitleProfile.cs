@@ -42,7 +42,8 @@ public static class TitleProfile
     [
         Currency(RewardType.Coins, "coin", "coin-pile-1", "coin-pile-2", "coin-pile-3", "coin-pile-4", "coin-pile-5"),
         Currency(RewardType.Gems, "gem", "gem-pile-1", "gem-pile-2", "gem-pile-3", "gem-pile-4", "gem-pile-5"),
-        Currency(RewardType.Chest, "chest-free", "chest-standard", "chest-premium"),
+        // Only the weekly ladder shows these, and it turns them a quarter turn clockwise.
+        new(RewardType.Chest, [.. new[] { "chest-free", "chest-standard", "chest-premium" }.Select(Pictures.TurnedLeft)]),
         Currency(RewardType.Shield, "shield"),
         Currency(RewardType.Boost, "rocket"),
         Currency(RewardType.ScratchCard, "scratch-card"),

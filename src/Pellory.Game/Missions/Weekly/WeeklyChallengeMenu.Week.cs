@@ -13,7 +13,10 @@ public sealed partial class WeeklyChallengeMenu
     private const int HoursInWeek = 168;
     private const float TimerGreen = 0.92156863f, TimerBlue = 0.015686275f;
 
+    private const string Reset = "Reset";
+
     private int _shownHours = int.MinValue;
+    private (string? Unit, int Count) _shownTime = ("", -1);
 
     private DateTime WeekEnd
     {
@@ -51,29 +54,45 @@ public sealed partial class WeeklyChallengeMenu
     public TimeSpan GetTimeRemaining(Label label)
     {
         var span = WeekEnd - Clock.UtcNow;
+        Write(label, Countdown(span));
+        return span;
+    }
+
+    /// <summary>The largest whole unit left; none once the week is over.</summary>
+    private static (string? Unit, int Count) Countdown(TimeSpan span) => span switch
+    {
+        { TotalDays: >= 1 } => ("Days", (int)span.TotalDays),
+        { TotalHours: >= 1 } => ("Hours", (int)span.TotalHours),
+        { TotalMinutes: >= 1 } => ("Mins", (int)span.TotalMinutes),
+        { TotalSeconds: >= 1 } => ("Secs", (int)span.TotalSeconds),
+        _ => (null, 0),
+    };
+
+    private void Write(Label label, (string? Unit, int Count) time)
+    {
         try
         {
-            label.Text = span switch
-            {
-                { TotalDays: >= 1 } => $"{(int)span.TotalDays} Days",
-                { TotalHours: >= 1 } => $"{(int)span.TotalHours} Hours",
-                { TotalMinutes: >= 1 } => $"{(int)span.TotalMinutes} Mins",
-                { TotalSeconds: >= 1 } => $"{(int)span.TotalSeconds} Secs",
-                _ => "Reset",
-            };
+            label.Text = time.Unit is null ? Reset : $"{time.Count} {time.Unit}";
         }
         catch (Exception)
         {
             label.Text = "Error";
             Log.Error($"{this}: Error in displaying timer text.");
         }
-        return span;
     }
 
-    /// <summary>The bar fills as the week passes, and turns from yellow to red.</summary>
+    /// <summary>The bar fills as the week passes, and turns from yellow to red; the label is written only when what it says changes.</summary>
     private void UpdateTimer()
     {
-        int hours = (int)GetTimeRemaining(timerText).TotalHours;
+        var span = WeekEnd - Clock.UtcNow;
+        var time = Countdown(span);
+        if (time != _shownTime)
+        {
+            _shownTime = time;
+            Write(timerText, time);
+        }
+
+        int hours = (int)span.TotalHours;
         if (hours == _shownHours) return;
         _shownHours = hours;
         float elapsed = MathF.Abs((float)hours / HoursInWeek - 1);

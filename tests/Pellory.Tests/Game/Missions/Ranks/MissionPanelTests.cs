@@ -1,7 +1,10 @@
 using Pellory.Engine.Input;
+using Pellory.Engine.UI;
+using Pellory.Game.Foundation.Audio;
 using Pellory.Game.Foundation.State;
 using Pellory.Game.Menus.Stack;
 using Pellory.Game.Missions.Ranks;
+using Pellory.Game.Platform.Consent;
 
 namespace Pellory.Tests.Game.Missions.Ranks;
 
@@ -61,8 +64,17 @@ public sealed class MissionPanelTests
         game.Wait(1);
         game.Pause();
         game.Tap("Skip");
+        var pause = MenuManager.MenuPause;
+        Assert.True(pause is { _animating: true, mainPanelAnimation.IsShowing: false }, "the pause screen slides out");
+        Assert.False(MenuManager.MenuMissions._animating);
         game.WaitUntil(() => MenuManager.Top == MenuManager.PurchasesPopup);
         Assert.Equal((999, false), (SaveData.Coins, Mission.MissionList[0].IsComplete));
+
+        game.Settle();
+        game.Tap("Back");
+        game.WaitUntil(() => MenuManager.Top == pause);
+        game.Wait(pause.mainPanelAnimation.speed);
+        Assert.True(game.CanTap("Resume"));
     });
 
     [Fact]
@@ -104,10 +116,18 @@ public sealed class MissionPanelTests
         game.StartAsReturningPlayer();
         OpenMissions(game);
         var screen = MenuManager.MenuMissions;
-        foreach (var (tab, shown) in new[] { ("Shopping", screen.shoppingListMenu), ("Daily word", screen.dailyTaskMenu), ("Missions", screen.missionMenu) })
+        var buttons = new[] { screen.buttonDailyWord, screen.buttonMissions, screen.buttonShoppingList };
+        foreach (var (tab, shown, pressed) in new[]
+        {
+            ("Shopping", screen.shoppingListMenu, screen.buttonShoppingList),
+            ("Daily word", screen.dailyTaskMenu, screen.buttonDailyWord),
+            ("Missions", screen.missionMenu, screen.buttonMissions),
+        })
         {
             game.Tap(tab);
             Assert.Equal([shown], new[] { screen.dailyTaskMenu, screen.missionMenu, screen.shoppingListMenu }.Where(menu => menu.Active));
+            Assert.Equal(buttons.Select(button => button == pressed ? screen.buttonPressed : screen.buttonUp),
+                buttons.Select(button => button.Owner.Require<Image>().Picture));
         }
         Assert.Contains("MenuMissions", game.AnalyticsEvents);
         Assert.Contains("MenuMissions ButtonClicked=DailyTask", game.AnalyticsEvents);
@@ -116,8 +136,18 @@ public sealed class MissionPanelTests
         game.Press(Key.Escape);
         game.WaitUntil(() => MenuManager.Top == MenuManager.MenuMain);
         OpenMissions(game);
+        ConsentForm.Showing = true;
         game.TapAndSettle("Back");
-        Assert.Equal(MenuManager.MenuMain, MenuManager.Top);
+        Assert.Equal(MenuManager.MenuMissions, MenuManager.Top);
+        ConsentForm.Showing = false;
+
+        // Home sounds its way back twice: as the screen slides out, and as the home screen returns.
+        game.Tap("Back");
+        Assert.True(AudioManager.IsPlaying("Menu Back"));
+        AudioManager.StopSound("Menu Back");
+        game.WaitUntil(() => MenuManager.Top == MenuManager.MenuMain);
+        Assert.True(AudioManager.IsPlaying("Menu Back"));
+        game.Settle();
         OpenMissions(game);
         Assert.True(game.CanTap("Skip") && game.CanTap("Shopping"));
     });

@@ -5,6 +5,7 @@ using Pellory.Game.Menus.Stack;
 using Pellory.Game.Missions.Weekly;
 using Pellory.Game.Platform.Consent;
 using Pellory.Game.Rewards;
+using Pellory.Game.Rewards.Characters;
 using Pellory.Game.Rewards.Chests;
 
 namespace Pellory.Tests.Game.Missions.Weekly;
@@ -16,6 +17,8 @@ public sealed class WeeklyChallengeTests
     private static WeeklyChallengeMenu Screen => MenuManager.WeeklyChallengeMenu;
 
     private static bool[] Claimable => [.. Screen._challenges.Take(5).Select(row => row.claimButton.Owner.ActiveInHierarchy)];
+
+    private static readonly Quaternion ChestTurn = Rotations.FromAngles(0, 0, -90);
 
     private static DateTime WeekEnd => SavedDate.Parse(Preferences.GetText(WeekEndKey));
 
@@ -37,7 +40,7 @@ public sealed class WeeklyChallengeTests
             Assert.Equal((950, 950), (SaveData.Coins, SaveData.CoinsThisWeek));
             OpenWeekly(game);
             Assert.Equal([true, true, true, false, false], Claimable);
-            Assert.True(game.Sees("950"));
+            Assert.Equal(("950", 950f / 9000), (Screen.coinCollectText.Text, Screen.coinBarFill[0].FillAmount));
 
             int thirdTier = Screen._challenges[2].RewardValue;
             foreach (int tier in new[] { 1, 2, 3 }) game.Tap($"Claim tier {tier}");
@@ -55,8 +58,33 @@ public sealed class WeeklyChallengeTests
             Assert.All(Screen._challenges.Take(3), row => Assert.Equal(row.starFull, row.star.Picture));
             Assert.False(game.CanTap("Claim tier 1"));
             Assert.Equal(coins, SaveData.Coins);
+
+            // Read back from the store, the chest tiers keep their kinds, their turn and their size.
+            foreach (var (index, kind) in new[] { (9, 0), (19, 1), (29, 2) })
+            {
+                var row = Screen._challenges[index];
+                var image = row.rewardImage;
+                Assert.Equal((CharacterManager.GameProfile.GetCurrencySprite(RewardType.Chest, kind), new Vector3(1.1f), "1"),
+                    (image.Picture, image.Owner.LocalScale, row.rewardAmount.Text));
+                Assert.Equal(1, MathF.Abs(Quaternion.Dot(ChestTurn, image.Owner.LocalRotation)), 1e-5);
+            }
         });
     }
+
+    [Fact]
+    public void Once_the_screen_has_started_the_week_the_home_badge_counts_it_down() => Playtest.Launch(static game =>
+    {
+        game.StartAsReturningPlayer();
+        var badge = MenuManager.MenuMain.weeklyChallengeTimer;
+        Assert.False(badge.Owner.ActiveInHierarchy);
+
+        OpenWeekly(game);
+        game.Tap("Exit");
+        game.Settle();
+        game.WaitUntil(() => badge.Owner.ActiveInHierarchy);
+        Assert.Equal("6 Days", badge.Text);
+        Assert.True(game.Sees("6 Days"));
+    });
 
     [Fact]
     public void Every_new_ladder_keeps_its_fixed_tiers_and_pays_each_kind() => Playtest.Launch(static game =>
@@ -114,7 +142,7 @@ public sealed class WeeklyChallengeTests
         Assert.Equal(end.AddDays(21), WeekEnd);
         Assert.Equal(0, SaveData.CoinsThisWeek);
         Assert.All(Screen._challenges, row => Assert.Equal((false, row.starEmpty), (row.Unlocked, row.star.Picture)));
-        Assert.True(game.Sees("0"));
+        Assert.Equal(("0", 0f), (Screen.coinCollectText.Text, Screen.coinBarFill[0].FillAmount));
     });
 
     [Fact]
