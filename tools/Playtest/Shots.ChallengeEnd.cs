@@ -14,6 +14,7 @@ public static partial class Shots
         {
             StartChallenge(game, ChallengeOf(RewardType.Coins, 250));
             TempData.CoinsCollectedOnRun = 13;
+            MenuManager.UpdateCoinDisplay();
             game.Wait(1);
         }),
         new("challenge-hud-won", game =>

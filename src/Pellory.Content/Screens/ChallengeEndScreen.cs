@@ -8,8 +8,8 @@ namespace Pellory.Content.Screens;
 /// of a win or the way to try again.</summary>
 public static class ChallengeEndScreen
 {
-    private const float Inner = 1104, PanelHeight = 1560, ButtonWidth = 536, ButtonHeight = 192, ButtonFoot = 96, ButtonApart = 325;
-    private const float StarSize = 192, StarPitch = 216, StarSag = 36, StarTilt = 12, StarsAtFirst = 455;
+    private const float Inner = 1200, PanelWidth = 1344, PanelTop = 560, PanelHeight = 1560, ButtonWidth = 536, ButtonHeight = 192, ButtonFoot = 96, ButtonApart = 325;
+    private const float StarSize = 200, StarPitch = 224, StarSag = 36, StarTilt = 12, StarsAtFirst = 455;
     private const int MostStars = 5;
 
     // In the order of the menu's icon table.
@@ -22,7 +22,7 @@ public static class ChallengeEndScreen
         page.AddRays(At.Point(720, 700, 1600), opacity: 0.3f);
         var sheet = page.AddGroup("Results");
         sheet.AddSparkles(size: 72, (-560, -860), (570, -830), (-600, 700), (590, 760));
-        var panel = sheet.AddPanel(At.Top(440, 1248, PanelHeight));
+        var panel = sheet.AddPanel(At.Top(PanelTop, PanelWidth, PanelHeight));
         var winnerText = AddHeading(panel, "Challenge won!");
         var failedText = AddHeading(panel, "Challenge failed");
         var stars = AddStars(panel);
