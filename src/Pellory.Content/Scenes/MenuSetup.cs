@@ -34,7 +34,7 @@ public static class MenuSetup
         HomeScreen.Build(screens, tabs, CharacterOfferScreen.Build(popups));
         SpeechScreen.Build(speech);
         SettingsScreen.Build(screens);
-        StandInScreen.BuildAll(screens);
+        StandInScreen.BuildAll(screens, rewards);
         ChestScreen.Build(screens);
 
         var rateUs = RateUsScreen.Build(popups);

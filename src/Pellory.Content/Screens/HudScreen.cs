@@ -35,6 +35,7 @@ public static class HudScreen
         gems.Rect.AddIcon(At.Left(-96, 112).Moved(0, 4), "gem");
 
         var challenge = panel.AddBar(At.Top(496, 1000, 64), Tone.Green);
+        challenge.Rect.AddIcon(At.Left(-96, 136), "flag", tilt: -8);
         var powers = panel.AddGroup("Powerups");
 
         var shields = panel.AddPlate(At.BottomRight(48, 472, 208, 104)).Hidden();
@@ -68,7 +69,7 @@ public static class HudScreen
 
             challengePanel = challenge.Rect,
             challengeBar = challenge.Fill,
-            challengeStarIndicators = Several(ChallengeMarkers, () => challenge.Rect.AddStar(At.Centre(112)).Owner.Parent!),
+            challengeStarIndicators = Several(ChallengeMarkers, () => AddMarker(challenge.Rect)),
 
             powerUpsAnimation = powers.SlidesFrom(-Away, 0),
             powerBar1 = powers.AddPowerBar(row: 0),
@@ -107,6 +108,14 @@ public static class HudScreen
         var label = plate.AddLine(place, "0", style);
         plate.FitsText(label, least);
         return label;
+    }
+
+    // The game puts each marker at its milestone along the bar. An unlit one is pale, to stand out on the dark trough.
+    private static SceneObject AddMarker(UIRect bar)
+    {
+        var marker = bar.AddStar(At.Centre(112)).Owner.Parent!;
+        marker.Find<Image>()!.Color = Tone.Grey.Top;
+        return marker;
     }
 
     private static T[] Several<T>(int count, Func<T> build) => [.. Enumerable.Range(0, count).Select(_ => build())];

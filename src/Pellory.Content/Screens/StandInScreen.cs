@@ -10,11 +10,11 @@ namespace Pellory.Content.Screens;
 /// <summary>The one panel of every screen that is not built yet.</summary>
 public static class StandInScreen
 {
-    public static void BuildAll(UIRect layer)
+    public static void BuildAll(UIRect layer, RewardFlights rewards)
     {
         MissionsScreen.Build(layer);
         Build(layer, "Challenges", "flag", (page, slide) => new ChallengeMenu { panel = page, mainPanelAnimation = slide });
-        Build(layer, "Results", "medal", (page, slide) => new ChallengeEndMenu { panel = page, mainPanelAnimation = slide });
+        ChallengeEndScreen.Build(layer, rewards);
         WeeklyScreen.Build(layer);
         CharacterScreen.Build(layer);
         CustomiseScreen.Build(layer);

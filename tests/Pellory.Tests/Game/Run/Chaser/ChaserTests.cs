@@ -113,7 +113,7 @@ public sealed class ChaserTests
     private static void StartChase(Playtest game, string obstacles = "", string coins = "")
     {
         game.StartCourse(obstacles, coins);
-        (ChallengeMenu.ChallengeModeEnabled, ChallengeMenu.Challenge) = (true, new() { challengeType = ChallengeType.Chase });
+        (ChallengeMenu.ChallengeModeEnabled, ChallengeMenu.Challenge) = (true, new() { challengeType = ChallengeType.Chase, challengeMilestones = [100] });
         game.StartRun();
         TempData.InvincibilityTimeRemaining = 1000;
         Assert.Equal(7, game.WaitUntil(() => TempData.aiEnabled), 0.1);
