@@ -13,7 +13,7 @@ public static class StandInScreen
     public static void BuildAll(UIRect layer)
     {
         MissionsScreen.Build(layer);
-        Build(layer, "Challenges", "flag", (page, slide) => new ChallengeMenu { panel = page, mainPanelAnimation = slide });
+        ChallengeScreen.Build(layer);
         Build(layer, "Results", "medal", (page, slide) => new ChallengeEndMenu { panel = page, mainPanelAnimation = slide });
         WeeklyScreen.Build(layer);
         CharacterScreen.Build(layer);
