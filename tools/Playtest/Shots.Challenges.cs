@@ -17,8 +17,8 @@ public static partial class Shots
         }),
         new("challenges-some-done", game =>
         {
-            OpenChallenges(game, completed: 10, starsOfNext: 2);
-            game.Tap("Challenge 3");
+            OpenChallenges(game, completed: 3, starsOfNext: 2);
+            game.Tap("Challenge 5");
             game.Wait(1);
         }),
         new("challenges-chest", game =>

@@ -11,7 +11,7 @@ public static partial class ChallengeScreen
 {
     private const float RowWidth = 1200, RowHeight = 300, Pitch = 350, FirstCentre = 200, Blown = 2.96f;
     private const float Slot = 84, SlotGap = 12, MostStars = 5;
-    private const float RightWidth = 400;
+    private const float RightWidth = 380;
 
     // White, so that the colour which the row is given is the colour that shows.
     private static readonly Tone Chalk = new(Color.White, Color.Hex(0xE9E4EE), Color.Hex(0xB9B0C4));
@@ -52,17 +52,17 @@ public static partial class ChallengeScreen
         doneGlow.Color = UIColors.Gloss(0.45f);
         var disc = face.AddDisc(At.Left(28, 176), Tone.Milk);
         var idText = disc.AddText(At.Fill(12), "", TextStyle.Body(88));
-        var task = face.AddText(At.TopLeft(224, 34, RowWidth - RightWidth - 264, 104), "", TextStyle.Outlined(64).Left);
+        var task = face.AddText(At.TopLeft(224, 34, RowWidth - RightWidth - 264, 104), "", TextStyle.Outlined(60).Left);
         var stars = face.AddGroup("Stars", At.BottomLeft(224, 46, MostStars * (Slot + SlotGap), Slot));
         for (int i = 0; i < MostStars; i++) AddSlot(stars, i);
 
         var right = face.AddImage(At.Right(20, RightWidth, RowHeight - 52), Well);
-        var bursts = right.Rect.AddGroup("Star Bursts", At.Left(0, 224));
+        var bursts = right.Rect.AddGroup("Star Bursts", At.Left(-12, 224));
         AddBurst(bursts, 0.6f, 0);
         AddBurst(bursts, 0.35f, 15).Color = Tone.Gold.Top with { A = 0.5f };
-        var rewards = right.Rect.AddGroup("Rewards", At.Left(24, 176));
+        var rewards = right.Rect.AddGroup("Rewards", At.Left(16, 168));
         foreach (string icon in RewardIcons) rewards.AddIcon(At.Fill(), icon).Rect.Hidden();
-        var amount = right.Rect.AddText(At.Right(20, 184, 104), "", TextStyle.Outlined(64).Left);
+        var amount = right.Rect.AddText(At.Right(16, 168, 104), "", TextStyle.Outlined(64).Left);
 
         var selectedPaw = face.AddDisc(At.TopLeft(-16, -16, 88), Tone.Gold);
         selectedPaw.AddIcon(At.Fill(14), "paw");

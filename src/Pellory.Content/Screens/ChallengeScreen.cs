@@ -8,10 +8,9 @@ namespace Pellory.Content.Screens;
 public static partial class ChallengeScreen
 {
     private const float PanelWidth = 1376, PanelTop = 300, PanelHeight = 1956, ListWidth = 1296;
-    private const float ListTop = 140, ListBottom = 56, ListHeight = PanelHeight - ListTop - ListBottom;
-
-    // Play floats over the foot of the list, so the last row can be scrolled up above it.
-    private const float PlayWidth = 560, PlayHeight = 208, PlayBottom = 72, RoomForPlay = PlayBottom + PlayHeight;
+    // Play comes in below the list, so that it never hides the row that it would start.
+    private const float PlayWidth = 560, PlayHeight = 208, PlayBottom = 64;
+    private const float ListTop = 140, ListBottom = PlayBottom + PlayHeight + 24, ListHeight = PanelHeight - ListTop - ListBottom;
 
     public static ChallengeMenu Build(UIRect layer)
     {
@@ -22,7 +21,7 @@ public static partial class ChallengeScreen
         var panel = page.AddPanel(At.Top(PanelTop, PanelWidth, PanelHeight));
         panel.AddCatRibbon("Challenges");
 
-        var scroll = panel.AddScroll(At.Top(ListTop, ListWidth, ListHeight), ContentHeight(challenges.Length) + RoomForPlay);
+        var scroll = panel.AddScroll(At.Top(ListTop, ListWidth, ListHeight), ContentHeight(challenges.Length));
         ((UIRect)scroll.Owner).Solid();
 
         var play = panel.AddButton(At.Bottom(PlayBottom, PlayWidth, PlayHeight), "Play", Tone.Green, "play", textSize: 104);
