@@ -23,7 +23,7 @@ public static partial class Shots
         }),
         OverTheMenu("dialog-ok", () => MessageBox.Show("Video Advert", "No Internet Connection", MsgBoxType.OK)),
         OverTheMenu("dialog-yes-no", () => MessageBox.Show("Home", "Are you sure you want to return to the main menu?", MsgBoxType.YES_NO)),
-        OverTheMenu("dialog-stand-in", MenuManager.DisplayChallengesMenu),
+        OverTheMenu("dialog-stand-in", MenuManager.DisplayMoreGames),
         new("dialog-rat-reward", game =>
         {
             game.StartAsReturningPlayer();

@@ -26,6 +26,7 @@ public static partial class Shots
         .. Chests,
         .. Wheel,
         .. Weekly,
+        .. Challenges,
         .. Shop,
         .. DailyRewards,
         .. Missions,

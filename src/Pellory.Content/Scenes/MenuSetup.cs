@@ -34,7 +34,14 @@ public static class MenuSetup
         HomeScreen.Build(screens, tabs, CharacterOfferScreen.Build(popups));
         SpeechScreen.Build(speech);
         SettingsScreen.Build(screens);
-        StandInScreen.BuildAll(screens, rewards);
+        MissionsScreen.Build(screens);
+        ChallengeScreen.Build(screens);
+        ChallengeEndScreen.Build(screens, rewards);
+        WeeklyScreen.Build(screens);
+        CharacterScreen.Build(screens);
+        CustomiseScreen.Build(screens);
+        HouseScreen.Build(screens);
+        StandInScreen.BuildAll(screens);
         ChestScreen.Build(screens);
 
         var rateUs = RateUsScreen.Build(popups);

@@ -1,3 +1,4 @@
+using System.Globalization;
 using Pellory.Engine.Storage;
 using Pellory.Game.Rewards;
 
@@ -53,5 +54,33 @@ public sealed partial class Challenge
             challengeObject?.SetStarsWon(value);
             if (value >= challengeMilestones.Length) Completed = true;
         }
+    }
+
+    private ChallengeObject Row => challengeObject ?? throw new InvalidOperationException($"Challenge {id} has no row.");
+
+    public void Initialise(ChallengeMenu menu, ChallengeObject row)
+    {
+        (challengeMenu, challengeObject) = (menu, row);
+        Initialise();
+    }
+
+    /// <summary>Fills the row from the record.</summary>
+    public void Initialise()
+    {
+        Row.Initialise(challengeMenu ?? throw new InvalidOperationException($"Challenge {id} has no list."), id, challengeMilestones.Length);
+        Log.Info(rewardType.ToString());
+        Row.SetRewardImage(rewardType);
+        UpdateChallenge();
+        Row.SetIDText();
+        Row.SetTaskText(challengeMilestones[^1], challengeType);
+        Row.SetRewardText(rewardValue.ToString(CultureInfo.InvariantCulture));
+    }
+
+    /// <summary>Shows completion, lock and stars afresh. A complete challenge shows all of its stars.</summary>
+    public void UpdateChallenge()
+    {
+        Row.SetComplete(Completed);
+        Row.CheckLock(levelToUnlock);
+        Stars = Completed ? challengeMilestones.Length : Stars;
     }
 }
