@@ -29,5 +29,6 @@ public static partial class Shots
         .. Shop,
         .. DailyRewards,
         .. Missions,
+        .. DailyWord,
     ];
 }
