@@ -21,7 +21,7 @@ public sealed partial class Playtest
 
     public void SetDailyWord(string word, int lettersFound)
     {
-        var daily = DailyTaskManager.Manager ?? new SceneObject("Daily Word").Add(new DailyTaskManager());
+        var daily = DailyTaskManager.Manager!;
         (daily.m_CurrentWord, daily.m_WordLetterIndex) = (word, lettersFound);
         DailyTaskManager.SpawningLetters = lettersFound < word.Length;
         Step();

@@ -31,5 +31,6 @@ public static partial class Shots
         .. DailyRewards,
         .. Missions,
         .. ChallengeEnd,
+        .. DailyWord,
     ];
 }

@@ -6,7 +6,7 @@ using Pellory.Game.Menus.Screens;
 namespace Pellory.Content.Screens;
 
 /// <summary>The missions, the daily word and the shopping list on one panel, with a tab for each below it.</summary>
-public static class MissionsScreen
+public static partial class MissionsScreen
 {
     private const float Inner = 1232, ContentTop = 200, CardHeight = 392, PanelTop = 392, TabHeight = 208, TabGap = 32;
 
@@ -25,7 +25,7 @@ public static class MissionsScreen
 
         var missions = panel.AddGroup("Mission Menu", At.Top(ContentTop, Inner, MissionCards.HeightOf(CardHeight)));
         var missionPanel = MissionCards.Build(missions, CardHeight);
-        var daily = AddDailyWord(panel);
+        var (daily, dailyPanel) = AddDailyWord(panel);
         var shopping = AddShoppingList(panel);
 
         var bottom = page.AddGroup("Bottom Panel", At.Bottom(48, Inner, TabHeight));
@@ -46,6 +46,7 @@ public static class MissionsScreen
             buttonPressed = TabPressed,
             dailyTaskMenu = daily,
             missionMenu = missions,
+            dailyTaskPanel = dailyPanel,
             shoppingListMenu = shopping,
             missionPanel = missionPanel,
         });
@@ -59,16 +60,6 @@ public static class MissionsScreen
         face.AddIcon(At.Top(8, 112), icon);
         face.AddText(At.Bottom(12, width - 40, 64), name, TextStyle.Outlined(52));
         return tab.AsButton(name);
-    }
-
-    // Today's word has a panel of its own, which takes this place.
-    private static UIRect AddDailyWord(UIRect panel)
-    {
-        var daily = panel.AddGroup("Daily Task Menu", At.Top(ContentTop, Inner, 960)).Hidden();
-        daily.AddSunburst(At.Top(40, 1104, 520), Tone.Gold, radius: 48).AddIcon(At.Centre(400), "calendar", tilt: -5);
-        daily.AddText(At.Top(600, 1104, 112), "Today's word", TextStyle.Body(80));
-        daily.AddText(At.Top(712, 1104, 152), "Find its letters on the track,\none after another.", TextStyle.Caption(56));
-        return daily;
     }
 
     private static UIRect AddShoppingList(UIRect panel)

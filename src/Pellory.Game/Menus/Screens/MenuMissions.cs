@@ -4,6 +4,7 @@ using Pellory.Game.Foundation.State;
 using Pellory.Game.Foundation.Utilities;
 using Pellory.Game.Menus.Motion;
 using Pellory.Game.Menus.Stack;
+using Pellory.Game.Missions.DailyWord;
 using Pellory.Game.Missions.Ranks;
 using Pellory.Game.Platform.Ads;
 
@@ -35,6 +36,8 @@ public sealed class MenuMissions : SlidingMenu
 
     public required SceneObject shoppingListMenu { get; init; }
 
+    public required DailyTaskPanel dailyTaskPanel { get; init; }
+
     public required MissionPanel missionPanel { get; init; }
 
     private readonly Queue<IEnumerable<Wait>> _coroutineQueue = new();
@@ -44,7 +47,11 @@ public sealed class MenuMissions : SlidingMenu
         base.Show();
         FirebaseAnalytics.LogEvent(ScreenEvent);
         _coroutineQueue.Clear();
+        dailyTaskPanel.InitialiseDays();
+        dailyTaskPanel.UpdateLetters();
+        dailyTaskPanel.UpdateTabs();
         missionPanel.Show();
+        DailyTaskManager.Manager?.CheckForWordReset();
         SaveData.ShowingNewDailyMissionTag = false;
 
         mainPanelAnimation.Show();

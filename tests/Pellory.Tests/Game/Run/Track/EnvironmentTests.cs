@@ -35,11 +35,14 @@ public sealed class EnvironmentTests
     public void A_missing_tile_template_is_logged_and_its_cells_go_without() => Playtest.Launch(static game =>
     {
         game.OpenTrack([]);
-        Assets.Define(EnvironmentSet.NewYork.ResourcePaths.City1_Straight1, () => "no template");
+        // The new run tosses a coin between the two districts, so both lose their straight.
+        var paths = EnvironmentSet.NewYork.ResourcePaths;
+        foreach (string path in (string[])[paths.City1_Straight1, paths.Park1_Straight1]) Assets.Define(path, () => "no template");
 
         Manager.EndGame();
 
+        string missing = TempData.CurrentSubTheme == CellSubTheme.Park1 ? "Park1/Park_Var1_Straight" : "City1/City_Var1_Straight";
         Assert.All(Cells.Skip(1), cell => Assert.Null(cell.CellModel));
-        Assert.Contains(game.LogLines, line => line.Contains("from path: Environment/Normal/City1/City_Var1_Straight"));
+        Assert.Contains(game.LogLines, line => line.Contains($"from path: Environment/Normal/{missing}"));
     });
 }
