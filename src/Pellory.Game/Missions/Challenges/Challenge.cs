@@ -11,8 +11,22 @@ public sealed partial class Challenge
     private const string CompletedKey = "Challenge (Challenge): Challenge Complete {0}";
     private const string StarsKey = "Challenge (Challenge): Stars Acquired {0}";
 
+    // Read every frame of a challenge run, so written once for each id.
+    private string _completedKey = "", _starsKey = "";
+
+    public Challenge() => id = 0;
+
     /// <summary>Numbered from 1; also its row's number and the key of what it keeps.</summary>
-    public int id { get; set; }
+    public int id
+    {
+        get;
+        set
+        {
+            field = value;
+            _completedKey = string.Format(CultureInfo.InvariantCulture, CompletedKey, value);
+            _starsKey = string.Format(CultureInfo.InvariantCulture, StarsKey, value);
+        }
+    }
 
     /// <summary>The completed challenges that it takes to play it.</summary>
     public int levelToUnlock { get; set; }
@@ -35,11 +49,11 @@ public sealed partial class Challenge
 
     public bool Completed
     {
-        get => Preferences.GetInt(string.Format(CompletedKey, id)) == 1;
+        get => Preferences.GetInt(_completedKey) == 1;
         set
         {
             if (challengeMenu is { } menu) menu.ChallengesComplete += value && !Completed ? 1 : 0;
-            Preferences.SetInt(string.Format(CompletedKey, id), value ? 1 : 0);
+            Preferences.SetInt(_completedKey, value ? 1 : 0);
             challengeObject?.SetComplete(value);
         }
     }
@@ -47,10 +61,10 @@ public sealed partial class Challenge
     /// <summary>The stars of the latest attempt; as many as there are milestones completes it.</summary>
     public int Stars
     {
-        get => Preferences.GetInt(string.Format(StarsKey, id));
+        get => Preferences.GetInt(_starsKey);
         set
         {
-            Preferences.SetInt(string.Format(StarsKey, id), value);
+            Preferences.SetInt(_starsKey, value);
             challengeObject?.SetStarsWon(value);
             if (value >= challengeMilestones.Length) Completed = true;
         }
