@@ -36,6 +36,7 @@ public static partial class MissionsScreen
         {
             panel = page,
             showTopBar = true,
+            showPlusButtons = true,
             mainPanelAnimation = panel.SlidesFromBelow(),
             bottomPanelAnimation = bottom.SlidesFromBelow(),
             buttonHome = home,

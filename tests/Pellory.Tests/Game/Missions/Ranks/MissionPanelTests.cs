@@ -46,7 +46,7 @@ public sealed class MissionPanelTests
     }
 
     [Fact]
-    public void A_skip_short_of_coins_takes_nothing_and_offers_coins_from_either_screen() => Playtest.Launch(static game =>
+    public void A_skip_short_of_coins_takes_nothing_and_offers_coins_from_either_screen_as_does_the_plus_button() => Playtest.Launch(static game =>
     {
         game.StartAsReturningPlayer(coins: 999);
         OpenMissions(game);
@@ -59,6 +59,13 @@ public sealed class MissionPanelTests
         game.WaitUntil(() => MenuManager.Top == MenuManager.MenuMissions);
         game.Wait(MenuManager.MenuMissions.mainPanelAnimation.speed);
         Assert.True(game.CanTap("Skip"));
+
+        game.Tap("More Coins");
+        game.WaitUntil(() => MenuManager.Top == MenuManager.PurchasesPopup);
+        game.Settle();
+        game.Tap("Back");
+        game.WaitUntil(() => MenuManager.Top == MenuManager.MenuMissions);
+        game.Wait(MenuManager.MenuMissions.mainPanelAnimation.speed);
 
         game.StartRun();
         game.Wait(1);
