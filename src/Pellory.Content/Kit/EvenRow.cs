@@ -7,18 +7,21 @@ public sealed class EvenRow : Component
 {
     public required float Gap { get; init; }
 
+    /// <summary>The children keep their own widths instead, and stand in the middle of the row.</summary>
+    public bool KeepsWidths { get; init; }
+
     protected override void Activated()
     {
         var row = (UIRect)Owner;
-        int count = row.Children.Count(child => child.Active);
-        if (count == 0) return;
-        float width = (row.Size.X - (count - 1) * Gap) / count, x = (width - row.Size.X) / 2;
-        foreach (var child in row.Children)
+        var shown = row.Children.Where(child => child.Active).OfType<UIRect>().ToList();
+        if (shown.Count == 0) return;
+        float gaps = (shown.Count - 1) * Gap, width = (row.Size.X - gaps) / shown.Count;
+        float x = -(KeepsWidths ? shown.Sum(rect => rect.SizeDelta.X) + gaps : row.Size.X) / 2;
+        foreach (var rect in shown)
         {
-            if (!child.Active || child is not UIRect rect) continue;
-            rect.AnchoredPosition = new(x, 0);
-            rect.SizeDelta = rect.SizeDelta with { X = width };
-            x += width + Gap;
+            if (!KeepsWidths) rect.SizeDelta = rect.SizeDelta with { X = width };
+            rect.AnchoredPosition = new(x + rect.SizeDelta.X / 2, 0);
+            x += rect.SizeDelta.X + Gap;
         }
     }
 }

@@ -84,8 +84,11 @@ public static class DailyRewardsScreen
         tile.AddSparkles(size: 80, (210, -200), (-220, 150));
         var prize = tile.AddIcon(At.Fill(80), picture: null);
         var value = card.AddLine(At.Top(740, 880, 140), "", TextStyle.Gold(120));
-        var collect = card.AddButton(At.BottomLeft(72, 88, 420, 192), "Collect", Tone.Green);
-        var doubled = card.AddButton(At.BottomRight(72, 88, 420, 192), "Double", Tone.Violet, "video");
+        // Collect stands alone in the middle when the prize is a hat, which cannot be doubled.
+        var buttons = card.AddGroup("Buttons", At.Bottom(88, 912, 192));
+        buttons.Add(new EvenRow { Gap = 72, KeepsWidths = true });
+        var collect = buttons.AddButton(At.Centre(420, 192), "Collect", Tone.Green);
+        var doubled = buttons.AddButton(At.Centre(420, 192), "Double", Tone.Violet, "video");
         return (screen.Hidden(), prize, value, collect, doubled);
     }
 }

@@ -15,7 +15,8 @@ public static class DailyRewards
         Day(RewardType.Gems, 3),
         Day(RewardType.Coins, 500),
         Day(RewardType.Shield, 2),
-        Day(RewardType.Coins, 1_000),
+        // A stand-in: the seventh day pays what is drawn from the weekly list at every show.
+        Day(RewardType.Coins, 0),
     ];
 
     public static List<WeeklyReward> Weekly() =>

@@ -21,6 +21,9 @@ public sealed class DailyReward
     private Image? _background;
     private Label? _dayText, _prizeText;
 
+    // A collected day's stamp takes its native size; the next week puts the icon back in its place.
+    private (Vector2 AnchorMin, Vector2 AnchorMax, Vector2 SizeDelta)? _iconPlace;
+
     public void Initialize(SceneObject slot)
     {
         _assignedDay = slot;
@@ -29,6 +32,7 @@ public sealed class DailyReward
         _background = parts[0].Find<Image>();
         starBurst = parts[1];
         icon = parts[2].FindInChildren<Image>(includeInactive: true);
+        if (icon is not null) RestoreIconPlace(icon.Rect);
         _dayText = parts[3].Find<Label>();
         _prizeText = parts[4].Find<Label>();
 
@@ -74,5 +78,11 @@ public sealed class DailyReward
     public void AssignPrizeText(string? text)
     {
         if (text is not null && _prizeText is not null) _prizeText.Text = text;
+    }
+
+    private void RestoreIconPlace(UIRect rect)
+    {
+        _iconPlace ??= (rect.AnchorMin, rect.AnchorMax, rect.SizeDelta);
+        (rect.AnchorMin, rect.AnchorMax, rect.SizeDelta) = _iconPlace.Value;
     }
 }

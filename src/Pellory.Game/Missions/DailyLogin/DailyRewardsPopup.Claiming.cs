@@ -15,22 +15,20 @@ public sealed partial class DailyRewardsPopup
 {
     private const float TakeOffVibrationSeconds = 0.05f, DressingSeconds = 0.25f;
 
-    private string _shownTime = "";
+    private int _shownSeconds = -1;
 
     public void ClaimReward()
     {
-        if (IsBusy || !CanClaim || _collecting) return;
+        if (!CanClaim || _collecting) return;
         AudioManager.PlaySound("Menu Forward");
         (currentRewardType, currentRewardValue) = (Today.rewardType, Today.rewardValue);
         collectionScreenValue.Text = $"{currentRewardValue:N0}";
         collectionScreenPrize.Picture = currentRewardSprite = Today.icon?.Picture;
+        // Before the screen shows, which is when it lays out the buttons that are on.
+        if (_specialReward) HideDoubleButton();
         collectionScreen.Active = true;
         claimButton.Owner.Active = false;
         closeButton.Owner.Active = returnLaterText.Owner.Active = true;
-        if (!_specialReward) return;
-        collectionDoubleButton.Owner.Active = collectionScreenValue.Owner.Active = false;
-        var rect = (UIRect)collectionDoubleButton.Owner;
-        rect.AnchoredPosition = rect.AnchoredPosition with { X = 0 };
     }
 
     public void OnCollection(bool doubled)
@@ -66,14 +64,22 @@ public sealed partial class DailyRewardsPopup
     public string OnUpdate()
     {
         if (!panel.Active) return returnLaterText.Text;
-        var left = Clock.UtcNow.Date.AddDays(1) - Clock.UtcNow;
-        string time = $"{(int)left.TotalHours:D2}:{left.Minutes:D2}:{left.Seconds:D2}";
-        if (time != _shownTime)
+        var now = Clock.UtcNow;
+        int seconds = (int)(now.Date.AddDays(1) - now).TotalSeconds;
+        if (seconds != _shownSeconds)
         {
-            _shownTime = time;
-            returnLaterText.Text = $"Return for another reward in:\n<size=110>{time}</size>";
+            _shownSeconds = seconds;
+            var left = TimeSpan.FromSeconds(seconds);
+            returnLaterText.Text = $"Return for another reward in:\n<size=110>{(int)left.TotalHours:D2}:{left.Minutes:D2}:{left.Seconds:D2}</size>";
         }
         return returnLaterText.Text;
+    }
+
+    private void HideDoubleButton()
+    {
+        collectionDoubleButton.Owner.Active = collectionScreenValue.Owner.Active = false;
+        var rect = (UIRect)collectionDoubleButton.Owner;
+        rect.AnchoredPosition = rect.AnchoredPosition with { X = 0 };
     }
 
     private IEnumerable<Wait> CollectReward()

@@ -4,10 +4,10 @@ namespace Pellory.Game.Missions.DailyLogin;
 
 public sealed partial class DailyRewardsPopup
 {
-    /// <summary>Collects the day after the current one.</summary>
+    /// <summary>Collects the day after the current one, or the last day.</summary>
     public void ClaimRewardEditor()
     {
-        _currentDay = CurrentDay + 1;
+        _currentDay = Math.Min(CurrentDay + 1, LastDay);
         ClaimReward();
     }
 

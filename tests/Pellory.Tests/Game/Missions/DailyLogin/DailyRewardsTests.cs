@@ -3,13 +3,17 @@ using Pellory.Engine.Storage;
 using Pellory.Game.Foundation.State;
 using Pellory.Game.Menus.Stack;
 using Pellory.Game.Missions.DailyLogin;
+using Pellory.Game.Rewards;
 using Pellory.Game.Rewards.Characters;
+using Pellory.Tests.Game.Rewards.Characters;
+using Week = Pellory.Content.Tables.DailyRewards;
 
 namespace Pellory.Tests.Game.Missions.DailyLogin;
 
-public sealed class DailyRewardsTests
+public sealed partial class DailyRewardsTests
 {
     private const string Prefix = "Daily Rewards (DailyRewardsPopup): ";
+    private const int LastDay = 6;
 
     private static DailyRewardsPopup Popup => MenuManager.DailyRewardsPopup;
 
@@ -65,7 +69,7 @@ public sealed class DailyRewardsTests
             Assert.Equal(("Glasses", true), (glasses.ID, glasses.Unlocked));
             Assert.Equal(1, CharacterManager.Instance.GetCurrentAttachmentIndex(AttachmentType.Hat));
             Assert.Equal((850, 3, 3, 7), (SaveData.Coins, SaveData.Gems, SaveData.Shield, Popup.TotalDaysComplete));
-            Assert.Contains("DailyRewards", game.AnalyticsEvents);
+            Assert.Contains("DailyRewards CharacterAttachment=Glasses", game.AnalyticsEvents);
         });
         device.Launch(static game =>
         {
@@ -137,20 +141,85 @@ public sealed class DailyRewardsTests
     [Fact]
     public void With_the_glasses_owned_the_seventh_claim_pays_the_weekly_reward() => Playtest.Launch(static game =>
     {
-        game.StartAsReturningPlayer(coins: 0, gems: 0, prepare: () =>
-        {
-            Playtest.ForgetLoginClaim();
-            for (int day = 0; day < 6; day++) Preferences.SetInt(Prefix + $"Collected Day {day}", 1);
-        });
-        WaitForPopup(game);
-        CharacterManager.Instance.GetAttachment(AttachmentType.Hat, 1)!.Unlocked = true;
+        OpenOnTheLastDay(game);
+        Hat(1).Unlocked = true;
         Popup.TotalDaysComplete = 6;
         Popup.InitialiseDailyRewards();
         Assert.False(Popup._specialReward);
         ClaimAndCollect(game);
-        Assert.True(SaveData.Coins > 0 || SaveData.Gems > 0 || SaveData.Shield > 0);
-        Assert.False(CharacterManager.Instance.GetAttachment(AttachmentType.Hat, 2)!.Unlocked);
+        AssertPaidAWeeklyReward();
+        Assert.False(Hat(2).Unlocked);
     });
+
+    [Theory]
+    [InlineData(19, false)]
+    [InlineData(20, true)]
+    public void With_the_glasses_owned_the_21st_claim_gives_the_baseball_cap(int claimsBefore, bool cap) =>
+        Playtest.Launch((claimsBefore, cap), static (game, c) =>
+        {
+            OpenOnTheLastDay(game);
+            Hat(1).Unlocked = true;
+            Popup.TotalDaysComplete = c.claimsBefore;
+            Popup.InitialiseDailyRewards();
+            Assert.Equal(c.cap, game.Sees("Baseball!"));
+            ClaimAndCollect(game);
+            bool wearsIt = CharacterManager.Instance.GetCurrentAttachmentIndex(AttachmentType.Hat) == 2;
+            Assert.Equal((c.cap, c.cap), (Hat(2).Unlocked, wearsIt));
+        });
+
+    [Fact]
+    public void A_cat_without_the_special_hats_gets_the_weekly_reward() => Playtest.Launch(static game =>
+    {
+        OpenOnTheLastDay(game);
+        // The roster is the title's own array, so a cat with nothing but the bare head can take the current one's place.
+        var roster = (Character[])CharacterManager.Characters;
+        roster[SaveData.CurrentCharacter] = CharacterManagerTests.NewCat("Bare", 12, [new(AttachmentType.Hat, [Hat(0)])]);
+        Popup.TotalDaysComplete = 20;
+        Popup.InitialiseDailyRewards();
+        Assert.False(game.Sees("Glasses!") || game.Sees("Baseball!"));
+        ClaimAndCollect(game);
+        AssertPaidAWeeklyReward();
+    });
+
+    [Fact]
+    public void The_maintenance_claim_of_the_next_day_stops_at_the_last_day() => Playtest.Launch(static game =>
+    {
+        OpenOnTheLastDay(game);
+        Popup.ClaimRewardEditor();
+        game.Step();
+        Assert.Equal(LastDay, Popup.CurrentDay);
+        Assert.True(game.CanTap("Collect"));
+    });
+
+    private static CharacterAttachment Hat(int index) => CharacterManager.Instance.GetAttachment(AttachmentType.Hat, index)!;
+
+    /// <summary>Opens the popup on a fresh wallet, with the first six days of the week collected.</summary>
+    private static void OpenOnTheLastDay(Playtest game)
+    {
+        game.StartAsReturningPlayer(coins: 0, gems: 0, prepare: () =>
+        {
+            Playtest.ForgetLoginClaim();
+            for (int day = 0; day < LastDay; day++) Preferences.SetInt(Prefix + $"Collected Day {day}", 1);
+        });
+        WaitForPopup(game);
+    }
+
+    // The wallet starts empty, and the table's stand-in for the seventh day must not pass for a drawn reward.
+    private static void AssertPaidAWeeklyReward()
+    {
+        var standIn = Week.Days()[LastDay];
+        var weekly = Popup.weeklyRewards.Select(entry => Pays(entry.rewardType, entry.value)).ToList();
+        Assert.DoesNotContain(Pays(standIn.rewardType, standIn.rewardValue), weekly);
+        Assert.Contains((SaveData.Coins, SaveData.Gems, SaveData.Shield), weekly);
+    }
+
+    private static (int Coins, int Gems, int Shield) Pays(RewardType type, int value) => type switch
+    {
+        RewardType.Coins => (value, 0, 0),
+        RewardType.Gems => (0, value, 0),
+        RewardType.Shield => (0, 0, value),
+        _ => (0, 0, 0),
+    };
 
     private static void WaitForPopup(Playtest game)
     {

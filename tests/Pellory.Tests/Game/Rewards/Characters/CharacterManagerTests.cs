@@ -177,7 +177,7 @@ public sealed class CharacterManagerTests
     });
 
     /// <summary>A cat of the test's own, which looks like the current one.</summary>
-    private static Character NewCat(string name, float trialCooldown, IReadOnlyList<Character.Attachment>? attachments = null)
+    internal static Character NewCat(string name, float trialCooldown, IReadOnlyList<Character.Attachment>? attachments = null)
     {
         var like = CharacterManager.CurrentCharacter;
         return new Character(name)
