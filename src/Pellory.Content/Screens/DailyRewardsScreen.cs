@@ -9,7 +9,8 @@ namespace Pellory.Content.Screens;
 /// <summary>Seven day cards on a popup, today's glowing, and the prize on a collection card once Claim is tapped.</summary>
 public static class DailyRewardsScreen
 {
-    private const float CardWidth = 352, CardHeight = 424, CardGap = 24, GridTop = 200;
+    private const float CardWidth = 352, CardHeight = 400, CardGap = 24, GridTop = 200;
+    private const float WideHeight = 304, WideGap = 24;
     private const float IconSize = 168, HolderScale = 0.5f;
 
     public static DailyRewardsPopup Build(UIRect layer, RewardFlights rewards)
@@ -20,11 +21,11 @@ public static class DailyRewardsScreen
         panel.AddRibbon("Daily rewards", Tone.Blue, width: 800);
         var slide = panel.SlidesFromBelow();
 
-        var days = panel.AddGroup("Days", At.Top(GridTop, 1104, CardHeight * 2 + CardGap + 352));
+        var days = panel.AddGroup("Days", At.Top(GridTop, 1104, CardHeight * 2 + CardGap + WideGap + WideHeight));
         for (int i = 0; i < 6; i++) AddDay(days, At.TopLeft(i % 3 * (CardWidth + CardGap), i / 3 * (CardHeight + CardGap), CardWidth, CardHeight));
-        AddDay(days, At.Bottom(0, 1104, 328), wide: true);
+        AddDay(days, At.Bottom(0, 1104, WideHeight), wide: true);
 
-        var returnText = panel.AddText(At.Bottom(312, 1104, 176), "", TextStyle.Body(56));
+        var returnText = panel.AddText(At.Bottom(304, 1104, 208), "", TextStyle.Body(56));
         var claim = panel.AddButton(At.Bottom(96, 640, 192), "Claim", Tone.Green, "check");
         var close = panel.AddButton(At.Bottom(96, 640, 192), "Close", Tone.Blue);
         var (collection, prize, value, collect, doubled) = BuildCollection(page);
