@@ -12,8 +12,8 @@ public static class ChallengeEndScreen
     private const float StarSize = 200, StarPitch = 224, StarSag = 36, StarTilt = 12, StarsAtFirst = 455;
     private const int MostStars = 5;
 
-    // In the order of the menu's icon table.
-    private static readonly string[] PrizeIcons = ["coin-pile-3", "gem-pile-3", "shield", "rocket", "chest"];
+    /// <summary>In the order of the menu's icon table; the rows of the list show the same pictures.</summary>
+    internal static readonly string[] PrizeIcons = ["coin-pile-3", "gem-pile-3", "shield", "rocket", "chest"];
 
     public static ChallengeEndMenu Build(UIRect layer, RewardFlights rewards)
     {

@@ -31,8 +31,6 @@ public static partial class ChallengeScreen
         canvas.Rim(area.Inset(16), 48, Tone.Gold.Top, width: 8);
     });
 
-    private static readonly string[] RewardIcons = ["coin-pile-3", "gem-pile-3", "shield", "rocket", "chest"];
-
     /// <summary>From the top of the content to the foot of its last row, with the same room below it as above the first.</summary>
     private static float ContentHeight(int rows) => FirstCentre + Pitch * (rows - 1) + FirstCentre;
 
@@ -61,7 +59,7 @@ public static partial class ChallengeScreen
         AddBurst(bursts, 0.6f, 0);
         AddBurst(bursts, 0.35f, 15).Color = Tone.Gold.Top with { A = 0.5f };
         var rewards = right.Rect.AddGroup("Rewards", At.Left(16, 168));
-        foreach (string icon in RewardIcons) rewards.AddIcon(At.Fill(), icon).Rect.Hidden();
+        foreach (string icon in ChallengeEndScreen.PrizeIcons) rewards.AddIcon(At.Fill(), icon).Rect.Hidden();
         var amount = right.Rect.AddText(At.Right(16, 168, 104), "", TextStyle.Outlined(64).Left);
 
         var selectedPaw = face.AddDisc(At.TopLeft(-16, -16, 88), Tone.Gold);

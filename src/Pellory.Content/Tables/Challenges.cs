@@ -8,8 +8,8 @@ namespace Pellory.Content.Tables;
 /// <summary>The thirty challenges that a new player meets. They cycle through the five kinds, and unlock ten at a time.</summary>
 public static class Challenges
 {
-    // As a new set would draw them, except the chases: a rat comes about every 36 seconds, so later chases ask for fewer
-    // rats than a drawn set would, and none asks for more than a run of about four minutes can catch.
+    // As one new set would draw them. A chase asks one rat more each time, and a rat takes about a minute to catch, so the
+    // longest chase, ten rats, is a run of about eleven minutes.
     private static readonly Row[] Rows =
     [
         new(1, 0, 1.025f, Goal.Distance, [75, 150, 225], Coins, 100),
@@ -25,22 +25,22 @@ public static class Challenges
         new(11, 10, 1.225f, Goal.Distance, [135, 270, 405, 540], Coins, 600),
         new(12, 10, 1.25f, Goal.Coins, [41, 82, 123, 164], Shield, 3),
         new(13, 10, 1.275f, Goal.Tokens, [7, 14, 21, 28], Coins, 700),
-        new(14, 10, 1.3f, Goal.Chase, [2, 3, 4, 5], Gems, 5),
+        new(14, 10, 1.3f, Goal.Chase, [3, 4, 5, 6], Gems, 5),
         new(15, 10, 1.55f, Goal.Time, [10, 20, 30, 40], Coins, 800),
         new(16, 10, 1.325f, Goal.Distance, [165, 330, 495, 660], Boost, 4),
         new(17, 10, 1.35f, Goal.Coins, [49, 98, 147, 196], Coins, 900),
         new(18, 10, 1.375f, Goal.Tokens, [9, 18, 27, 36], Gems, 7),
-        new(19, 10, 1.4f, Goal.Chase, [3, 4, 5, 6], Coins, 1_000),
+        new(19, 10, 1.4f, Goal.Chase, [4, 5, 6, 7], Coins, 1_000),
         new(20, 19, 1.7f, Goal.Time, [12, 24, 36, 48], Chest, 1),
         new(21, 20, 1.425f, Goal.Distance, [195, 390, 585, 780, 975], Coins, 1_100),
         new(22, 20, 1.45f, Goal.Coins, [57, 114, 171, 228, 285], Gems, 10),
         new(23, 20, 1.475f, Goal.Tokens, [11, 22, 33, 44, 55], Coins, 1_200),
-        new(24, 20, 1.5f, Goal.Chase, [2, 3, 4, 5, 6], Shield, 4),
+        new(24, 20, 1.5f, Goal.Chase, [5, 6, 7, 8, 9], Shield, 4),
         new(25, 20, 1.85f, Goal.Time, [14, 28, 42, 56, 70], Coins, 1_300),
         new(26, 20, 1.525f, Goal.Distance, [225, 450, 675, 900, 1_125], Gems, 12),
         new(27, 20, 1.55f, Goal.Coins, [65, 130, 195, 260, 325], Coins, 1_400),
         new(28, 20, 1.575f, Goal.Tokens, [13, 26, 39, 52, 65], Boost, 5),
-        new(29, 20, 1.6f, Goal.Chase, [3, 4, 5, 6, 7], Coins, 1_500),
+        new(29, 20, 1.6f, Goal.Chase, [6, 7, 8, 9, 10], Coins, 1_500),
         new(30, 29, 2f, Goal.Time, [16, 32, 48, 64, 80], Chest, 1),
     ];
 

@@ -22,6 +22,23 @@ public sealed class ChallengeRunTests
         rewardValue = 100,
     };
 
+    [Theory]
+    [InlineData(ChallengeType.Chase, 29)]
+    [InlineData(ChallengeType.Tokens, 28)]
+    public void The_bot_wins_the_longest_chase_and_the_most_tokens_of_the_shipped_set(ChallengeType type, int id) =>
+        Playtest.Launch((type, id), static (game, c) =>
+        {
+            game.StartAsReturningPlayer(coins: 0);
+            var hardest = MenuManager.ChallengeMenu.challenges.OfType<Challenge>()
+                .Where(challenge => challenge.challengeType == c.type).MaxBy(challenge => challenge.challengeMilestones[^1])!;
+            Assert.Equal(c.id, hardest.id);
+            game.StartChallenge(hardest);
+            new Bot(game).PlayUntil(() => hardest.Stars == hardest.challengeMilestones.Length, withinSeconds: 900);
+            game.WaitUntil(() => MenuManager.Top == Results);
+            game.Settle();
+            Assert.True(Results.winnerObject.Active && hardest.Completed);
+        });
+
     [Fact]
     public void The_bot_wins_a_challenge_of_each_type_a_declined_revive_fails_one_and_the_next_ordinary_run_is_ordinary() =>
         Playtest.Launch(static game =>

@@ -16,7 +16,7 @@ public sealed partial class ChallengeEndMenu : SlidingMenu
     private const float FewStarsY = 455, ManyStarsY = 516, FewStarsScale = 1.1f;
     private const int MostFewStars = 3;
 
-    /// <summary>The reward icon of each kind: its index among the children of <see cref="prizeImages"/>.</summary>
+    /// <summary>The index of each reward icon among the children of <see cref="prizeImages"/>, and of each row's pictures.</summary>
     public static readonly IReadOnlyDictionary<RewardType, int> _rewardDictionary = new Dictionary<RewardType, int>
     {
         [RewardType.Coins] = 0,

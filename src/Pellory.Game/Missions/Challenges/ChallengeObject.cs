@@ -52,14 +52,8 @@ public sealed partial class ChallengeObject : Component
 
     public ChallengeMenu? _challengeMenu { get; private set; }
 
-    public IReadOnlyDictionary<RewardType, int> _rewardDictionary { get; } = new Dictionary<RewardType, int>
-    {
-        [RewardType.Coins] = 0,
-        [RewardType.Gems] = 1,
-        [RewardType.Shield] = 2,
-        [RewardType.Boost] = 3,
-        [RewardType.Chest] = 4,
-    };
+    /// <summary>The results screen's icon table, so that a row and the result of its run show the same picture.</summary>
+    public IReadOnlyDictionary<RewardType, int> _rewardDictionary => ChallengeEndMenu._rewardDictionary;
 
     public float OnClickSpeed => Menu.onClickSpeed;
     public float OnStandbySpeed => Menu.onStandbySpeed;

@@ -19,6 +19,8 @@ public sealed class ChallengeEndMenuTests
 
     private static string Buttons(Playtest game) => string.Join(' ', new[] { "Claim", "Double", "Retry", "Exit" }.Where(game.CanTap));
 
+    private static int ShownPrize => Screen.prizeImages.Children.Index().Single(icon => icon.Item.Active).Index;
+
     private static int LitStars => Screen.stars.Count(star => star.Active && star.Children[0].Active);
 
     [Fact]
@@ -30,11 +32,15 @@ public sealed class ChallengeEndMenuTests
         Assert.Equal(("winner", "Claim Double", 3), (Panels, Buttons(game), LitStars));
         Assert.True(Screen.winnerText.Active && !Screen.failedText.Active);
         Assert.True(game.Sees("250"));
+        Assert.Equal((0, "250", true), (ShownPrize, Screen.prizeText.Text, Screen.prizeText.IsLive));
 
         game.Press(Key.Escape);
         game.Settle();
         Assert.Same(Screen, MenuManager.Top);
 
+        game.Tap("Double");
+        game.Settle();
+        Assert.Equal((coins, "Claim Double"), (SaveData.Coins, Buttons(game)));
         game.Tap("Claim");
         game.WaitUntil(() => MenuManager.Top == MenuManager.ChallengeMenu);
         game.Settle();
@@ -44,11 +50,8 @@ public sealed class ChallengeEndMenuTests
         Assert.Contains("currency=coins value=250", string.Join('\n', game.AnalyticsEvents));
 
         game.Press(Key.Escape);
-        game.Wait(1);
-        Assert.False(Screen.Active);
-        Screen.ClaimButtonOnClick();
-        game.Wait(1);
-        Assert.Equal(coins + 250, SaveData.Coins);
+        game.Settle();
+        Assert.Equal((MenuManager.MenuMain, 1), (MenuManager.Top, MenuManager.Depth));
     });
 
     [Fact]
@@ -100,6 +103,7 @@ public sealed class ChallengeEndMenuTests
         Win(game, challenge);
         Assert.Equal("Claim", Buttons(game));
         Assert.Equal(0, ((UIRect)Screen.buttonClaim.Owner).AnchoredPosition.X);
+        Assert.Equal((4, false), (ShownPrize, Screen.prizeText.Owner.Active));
 
         game.Tap("Claim");
         game.WaitUntil(() => MenuManager.Top == MenuManager.ChallengeMenu);

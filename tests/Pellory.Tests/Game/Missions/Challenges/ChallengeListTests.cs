@@ -1,6 +1,7 @@
 using Pellory.Engine.Input;
 using Pellory.Engine.UI;
 using Pellory.Game.Foundation.State;
+using Pellory.Game.Foundation.Utilities;
 using Pellory.Game.Menus.Motion;
 using Pellory.Game.Menus.Stack;
 using Pellory.Game.Missions.Challenges;
@@ -22,7 +23,9 @@ public sealed class ChallengeListTests
         game.StartAsReturningPlayer();
         game.Tap("Challenges");
         game.Settle();
-        Assert.True(game.Sees("Travel 225m") && game.Sees("Collect 75 Coins"));
+        Assert.All(["Travel 225m", "Collect 75 Coins", "Collect 9 Tokens", "Catch 3 Rats"], task => Assert.True(game.Sees(task), task));
+        ScrollTo(game, 5);
+        Assert.True(game.Sees("Run 18 Seconds"));
         Assert.False(game.CanTap("Play"));
 
         Choose(game, 10);
@@ -78,12 +81,16 @@ public sealed class ChallengeListTests
         Assert.True(PlayShows);
         Assert.Equal((Screen.onClickColorLs, Screen.onClickColorRs), (chest._leftHalf.Color, chest._rightHalf.Color));
         Assert.True(chest._selectedGameObjects.All(decoration => decoration.Active));
+        Assert.Equal((20f, -20f), Bursts(chest));
 
         Choose(game, 2);
         Assert.Equal(2, Screen.SelectedID);
         Assert.False(chest.selected);
         Assert.Equal(Screen.onStandByColorLs, chest._leftHalf.Color);
-        Assert.Equal(Screen.onStandByColorLs, Row(2)._leftHalf.Color);
+        Assert.Equal((0f, 0f), Bursts(chest));
+        Assert.Equal((true, true), (Row(2).selected, Row(2).completed));
+        Assert.Equal((Screen.onStandByColorLs, Screen.onStandByColorRs), (Row(2)._leftHalf.Color, Row(2)._rightHalf.Color));
+        Assert.Equal((20f, -20f), Bursts(Row(2)));
         Assert.True(PlayShows);
     });
 
@@ -184,14 +191,24 @@ public sealed class ChallengeListTests
         Assert.Same(MenuManager.MenuChests, MenuManager.Top);
     });
 
+    private static (float, float) Bursts(ChallengeObject row) =>
+        (Burst(row, 0).rotationSpeed, Burst(row, 1).rotationSpeed);
+
+    private static Rotate Burst(ChallengeObject row, int index) => row._starburstsGameObject.Children[index].Require<Rotate>();
+
     /// <summary>Scrolls the list until the row is in view, taps it, and lets Play come in.</summary>
     private static void Choose(Playtest game, int id)
+    {
+        ScrollTo(game, id);
+        game.Tap($"Challenge {id}");
+        game.Wait(0.5f);
+    }
+
+    private static void ScrollTo(Playtest game, int id)
     {
         var list = (UIRect)Screen.contentObject.Parent!;
         list.Require<ScrollArea>().ScrollToStart();
         game.MoveMouse(list.ScreenCentre);
         game.TurnWheel(-MathF.Ceiling(MathF.Max(id - 4, 0) * 350 / 200f));
-        game.Tap($"Challenge {id}");
-        game.Wait(0.5f);
     }
 }

@@ -18,8 +18,12 @@ public sealed class ChallengeSetTests
     public void A_new_set_cycles_the_five_kinds_and_grows_harder_by_block() => Playtest.Launch(static game =>
     {
         game.StartAsReturningPlayer();
+        var shipped = Steady(All);
         Screen.GenerateChallenges();
         var set = All;
+        Assert.Equal(shipped, Steady(set));
+        Assert.Equal([[1, 2, 3], [2, 3, 4], [3, 4, 5, 6], [4, 5, 6, 7], [5, 6, 7, 8, 9], [6, 7, 8, 9, 10]],
+            set.Where(challenge => challenge.challengeType == Chase).Select(challenge => challenge.challengeMilestones));
 
         Assert.Equal(Enumerable.Range(1, 30), set.Select(challenge => challenge.id));
         Assert.Equal(Enumerable.Repeat<ChallengeType[]>([Distance, ChallengeType.Coins, Tokens, Chase, Time], 6).SelectMany(kinds => kinds),
@@ -69,6 +73,7 @@ public sealed class ChallengeSetTests
             All[28].Completed = true;
             Assert.Equal((29, 1), (Screen.ChallengesComplete, Screen.UnlockChallenges));
             All[29].Stars = 4;
+            Assert.Equal("Travel 1125m", Task(26));
 
             game.Tap("Challenges");
             game.Settle();
@@ -76,16 +81,24 @@ public sealed class ChallengeSetTests
             Assert.All(All, challenge => Assert.Equal((false, 0), (challenge.Completed, challenge.Stars)));
             Assert.Equal([2, 3, 4], All[8].challengeMilestones);
             Assert.Equal([5, 6, 7, 8, 9], All[23].challengeMilestones);
+            Assert.Equal($"Travel {All[25].challengeMilestones[^1]}m", Task(26));
+            Assert.NotEqual("Travel 1125m", Task(26));
             Assert.Equal(9, All.Count(challenge => !challenge.challengeObject!.locked));
         });
         installation.Launch(static game =>
         {
             game.StartAsReturningPlayer();
             Assert.Equal(0, Preferences.GetInt(CountKey));
-            Assert.Equal([2, 3, 4, 5, 6], All[23].challengeMilestones);
+            Assert.Equal([225, 450, 675, 900, 1_125], All[25].challengeMilestones);
             Assert.All(All, challenge => Assert.False(challenge.Completed));
         });
     }
+
+    // The goals that every drawing gives alike: a chase asks one rat more each time, tokens and seconds go up by two.
+    private static int[][] Steady(Challenge[] set) =>
+        [.. set.Where(challenge => challenge.challengeType is Chase or Tokens or Time).Select(challenge => challenge.challengeMilestones)];
+
+    private static string Task(int id) => Screen.GetChallenge(id)!.challengeObject!._taskText.Text;
 
     private static (RewardType, int) Reward(Challenge challenge) => (challenge.rewardType, challenge.rewardValue);
 }
