@@ -60,6 +60,25 @@ public sealed class DailyTaskPanelTests
     });
 
     [Fact]
+    public void The_word_and_its_panel_leave_the_menu_tick_once_destroyed() => Playtest.Launch(static game =>
+    {
+        game.StartAsReturningPlayer();
+        OpenDailyWord(game);
+        var daily = DailyTaskManager.Manager!;
+        var label = Panel.timeRemainingLabel;
+        Assert.NotEqual("", label.Text);
+
+        daily.Destroy();
+        Panel.Destroy();
+        game.Step();
+        // The tick would draw a word for an empty one, and write the time left each second.
+        (daily.m_CurrentWord, label.Text) = ("", "");
+        game.Wait(1.5f);
+
+        Assert.Equal(("", ""), (daily.m_CurrentWord, label.Text));
+    });
+
+    [Fact]
     public void A_tile_without_its_labels_or_pictures_is_passed_over() => Playtest.Launch(static game =>
     {
         game.StartAsReturningPlayer();
