@@ -1,3 +1,4 @@
+using System.Globalization;
 using Pellory.Content.Models.Pickups;
 using Pellory.Engine.Storage;
 using Pellory.Game.Foundation.State;
@@ -49,6 +50,21 @@ public sealed class DailyWordTests
         Assert.True(game.Sees("Today") && game.Sees("Win:") && game.Sees("Day 2") && !game.Sees("Come back and win:"));
     });
 
+    [Fact]
+    public void Each_day_tile_shows_what_its_day_pays() => Playtest.Launch(static game =>
+    {
+        game.StartAsReturningPlayer();
+        OpenDailyWord(game);
+        var tiles = MenuManager.MenuMissions.dailyTaskPanel._dayList;
+        Assert.Equal(["500", "750", "1,050", "1,500", "Chest"], tiles.Select(tile => tile.prize));
+
+        // The first four pay their coins; the fifth pays a premium chest and no coins.
+        string[] paid = [.. DailyTaskManager.Rewards.Select(coins => coins > 0 ? coins.ToString("N0", CultureInfo.InvariantCulture) : "Chest")];
+        Assert.Equal(paid, tiles.Select(tile => tile.prize));
+        string[] icons = ["coin-pile-1", "coin-pile-2", "coin-pile-3", "coin-pile-4", "chest-premium"];
+        Assert.Equal(icons, tiles.Select(tile => tile._images.Select(image => image.Picture?.Name).Last(name => name is not null)));
+    });
+
     /// <summary>Lays each letter that is left in the cat's lane, and lets the cat run into it.</summary>
     private static void CollectWordOnTrack(Playtest game)
     {
@@ -75,7 +91,7 @@ public sealed class DailyWordTests
 
     private static void OpenDailyWord(Playtest game)
     {
-        game.GoHome();
+        if (TempData.IsInRun) game.GoHome();
         game.WaitUntil(() => MenuManager.Top == MenuManager.MenuMain);
         game.Settle();
         game.Tap("Missions");

@@ -1,3 +1,4 @@
+using Pellory.Engine.Storage;
 using Pellory.Engine.UI;
 using Pellory.Game.Menus.Stack;
 using Pellory.Game.Missions.DailyWord;
@@ -32,6 +33,30 @@ public sealed class DailyTaskPanelTests
         });
 
     [Fact]
+    public void A_day_done_stays_done_across_a_restart_and_the_next_date_is_the_second_day()
+    {
+        using var device = new Installation();
+        device.Launch(static game =>
+        {
+            game.StartAsReturningPlayer();
+            game.FinishDailyWord();
+        });
+        device.Now = device.Now.AddDays(1);
+        device.Launch(static game =>
+        {
+            game.StartAsReturningPlayer();
+            var daily = DailyTaskManager.Manager!;
+            Assert.Equal((1, 1, true), (daily.CurrentDay, daily.DaysSinceStarting, DailyTaskManager.SpawningLetters));
+            Assert.True(Preferences.HasKey("Daily Task Manager (DailyTaskManager): Last Date Claimed"));
+            Assert.Equal(1, Preferences.GetInt("DailyTaskPanel+Day: Day Complete 0"));
+
+            OpenDailyWord(game);
+            Assert.Equal("0", string.Concat(Panel._dayList.Where(IsGrey).Select(tile => tile.id)));
+            Assert.Equal("Today", Panel._dayList[1]._dayText!.Text);
+        });
+    }
+
+    [Fact]
     public void The_word_shows_its_found_letters_plainly_and_the_rest_faint() => Playtest.Launch(static game =>
     {
         game.StartAsReturningPlayer();
@@ -57,6 +82,25 @@ public sealed class DailyTaskPanelTests
         Assert.Equal("00:00:00", label.Text);
         game.Wait(1);
         Assert.Equal("23:59:59", label.Text);
+    });
+
+    [Fact]
+    public void The_word_and_its_panel_leave_the_menu_tick_once_destroyed() => Playtest.Launch(static game =>
+    {
+        game.StartAsReturningPlayer();
+        OpenDailyWord(game);
+        var daily = DailyTaskManager.Manager!;
+        var label = Panel.timeRemainingLabel;
+        Assert.NotEqual("", label.Text);
+
+        daily.Destroy();
+        Panel.Destroy();
+        game.Step();
+        // The tick would draw a word for an empty one, and write the time left each second.
+        (daily.m_CurrentWord, label.Text) = ("", "");
+        game.Wait(1.5f);
+
+        Assert.Equal(("", ""), (daily.m_CurrentWord, label.Text));
     });
 
     [Fact]

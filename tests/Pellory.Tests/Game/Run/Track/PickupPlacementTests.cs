@@ -1,6 +1,8 @@
 using Pellory.Game.Foundation.State;
 using Pellory.Game.Missions.Challenges;
+using Pellory.Game.Missions.DailyWord;
 using Pellory.Game.Run.Pickups;
+using Pellory.Tests.Game.Missions.Challenges;
 using static Pellory.Tests.Game.Run.SmallLevels;
 
 namespace Pellory.Tests.Game.Run.Track;
@@ -27,6 +29,57 @@ public sealed class PickupPlacementTests
             Assert.InRange((float)places.Count / free, 0.22f, 0.28f);
             Assert.Equal(4, places.Zip(places.Skip(1), (a, b) => b - a).Min());
         });
+
+    [Fact]
+    public void A_third_of_the_won_slots_hold_the_word_s_next_letter_and_only_one_is_out_at_a_time() =>
+        Playtest.Launch(static game =>
+        {
+            game.StartBusyRun();
+            game.SetDailyWord("WHISKERS", lettersFound: 0);
+            int won = 0, letters = 0;
+            for (int i = 0; i < 5000; i++)
+            {
+                game.SkipCells(1);
+                Assert.InRange(PlacedPickups.Count(IsLetter), 0, 1);
+                Assert.Equal(PlacedPickups.Any(IsLetter), DailyTaskManager.LetterObject is not null);
+
+                // While a letter is out on an earlier cell, the won slots get the other pickups.
+                if (Cells.Take(4).SelectMany(cell => cell.PowerUps).Any(IsLetter)) continue;
+                won += Cells[4].PowerUps.Count(pickup => pickup.type is PowerUpType.DailyTaskLetter or PowerUpType.Magnet or PowerUpType.ScoreMultiplier or PowerUpType.DoubleJump);
+                letters += Cells[4].PowerUps.Count(IsLetter);
+            }
+
+            Assert.InRange((float)letters / won, 0.29f, 0.38f);
+        });
+
+    [Theory]
+    [InlineData(true)]      // a token challenge
+    [InlineData(false)]     // the shopping tutorial
+    public void No_letter_comes_in_a_token_challenge_or_the_shopping_tutorial(bool challenge) => Playtest.Launch(challenge, static (game, challenge) =>
+    {
+        if (challenge)
+        {
+            game.OpenTrack([Busy], Segment("busy"));
+            game.StartChallenge(ChallengeRuns.Make(ChallengeType.Tokens, [3, 6, 9]));
+        }
+        else
+        {
+            game.StartBusyRun();
+            SaveData.ShoppingTutorialComplete = false;
+        }
+        game.SetDailyWord("WHISKERS", lettersFound: 0);
+        int filled = 0;
+        for (int i = 0; i < 300; i++)
+        {
+            game.SkipCells(1);
+            filled += Cells[4].PowerUps.Count;
+            Assert.DoesNotContain(PlacedPickups, IsLetter);
+        }
+
+        Assert.InRange(filled, 100, 600);
+        Assert.Null(DailyTaskManager.LetterObject);
+        Assert.DoesNotContain(game.LogLines, line => line.Contains("Released Daily Letter", StringComparison.Ordinal));
+    });
 
     [Fact]
     public void The_timers_count_only_play_and_their_pickups_take_the_next_slots() => Playtest.Launch(static game =>
@@ -72,4 +125,6 @@ public sealed class PickupPlacementTests
 
         Assert.Equal(Enumerable.Repeat(PowerUpType.ChallengeToken, 4), PlacedPickups.Select(pickup => pickup.type));
     });
+
+    private static bool IsLetter(PowerUpObject pickup) => pickup.type == PowerUpType.DailyTaskLetter;
 }
