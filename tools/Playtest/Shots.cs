@@ -32,5 +32,6 @@ public static partial class Shots
         .. Missions,
         .. ChallengeEnd,
         .. DailyWord,
+        .. Editor3D,
     ];
 }

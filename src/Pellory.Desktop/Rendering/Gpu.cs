@@ -10,6 +10,8 @@ internal sealed class Gpu : IDisposable
     private readonly uint _frameBlock;
     private readonly uint _instances;
     private readonly uint _noVertices;
+    private readonly uint _lineArray;
+    private readonly uint _lineEnds;
     private readonly GpuCache<Mesh, GpuMesh> _meshes;
     private readonly GpuCache<Texture, GpuTexture> _textures;
 
@@ -19,6 +21,7 @@ internal sealed class Gpu : IDisposable
         _frameBlock = gl.GenBuffer();
         _instances = gl.GenBuffer();
         _noVertices = gl.GenVertexArray();
+        (_lineArray, _lineEnds) = LineBuffers(gl);
         _meshes = new(mesh => new(gl, mesh, _instances));
         _textures = new(texture => new(gl, texture));
     }
@@ -59,6 +62,17 @@ internal sealed class Gpu : IDisposable
         Tally = Tally.WithDraw(1);
     }
 
+    /// <summary>Each pair of ends as one line, a pixel wide.</summary>
+    public void DrawLines(ReadOnlySpan<LinePoint> ends)
+    {
+        if (ends.Length < 2) return;
+        _gl.BindVertexArray(_lineArray);
+        _gl.BindBuffer(BufferTargetARB.ArrayBuffer, _lineEnds);
+        _gl.BufferData(BufferTargetARB.ArrayBuffer, ends, BufferUsageARB.StreamDraw);
+        _gl.DrawArrays(PrimitiveType.Lines, 0, (uint)(ends.Length & ~1));
+        Tally = Tally.WithDraw(0);
+    }
+
     public void Dispose()
     {
         _meshes.Dispose();
@@ -66,5 +80,20 @@ internal sealed class Gpu : IDisposable
         _gl.DeleteBuffer(_frameBlock);
         _gl.DeleteBuffer(_instances);
         _gl.DeleteVertexArray(_noVertices);
+        _gl.DeleteVertexArray(_lineArray);
+        _gl.DeleteBuffer(_lineEnds);
+    }
+
+    private static unsafe (uint Array, uint Buffer) LineBuffers(GL gl)
+    {
+        uint array = gl.GenVertexArray(), buffer = gl.GenBuffer();
+        gl.BindVertexArray(array);
+        gl.BindBuffer(BufferTargetARB.ArrayBuffer, buffer);
+        gl.EnableVertexAttribArray(0);
+        gl.VertexAttribPointer(0, 3, VertexAttribPointerType.Float, false, (uint)sizeof(LinePoint), (void*)0);
+        gl.EnableVertexAttribArray(1);
+        gl.VertexAttribPointer(1, 4, VertexAttribPointerType.Float, false, (uint)sizeof(LinePoint), (void*)sizeof(Vector3));
+        gl.BindVertexArray(0);
+        return (array, buffer);
     }
 }

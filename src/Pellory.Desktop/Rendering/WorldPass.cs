@@ -16,6 +16,7 @@ internal sealed class WorldPass : IDisposable
     private readonly ShaderProgram _sky;
     private readonly ShaderProgram _shadow;
     private readonly ShaderProgram _glow;
+    private readonly ShaderProgram _lines;
     private readonly DrawList _inView = new();
     private readonly Rehearsal _rehearsal = new();
 
@@ -28,6 +29,7 @@ internal sealed class WorldPass : IDisposable
         _sky = new(gl, "sky.vert", "sky.frag", "SKY");
         _shadow = new(gl, "mesh.vert", "blob.frag", "SHADOW");
         _glow = new(gl, "mesh.vert", "blob.frag", "GLOW");
+        _lines = new(gl, "line.vert", "line.frag", "LINE");
     }
 
     public Tally Tally => _gpu.Tally;
@@ -55,6 +57,7 @@ internal sealed class WorldPass : IDisposable
         _sky.Dispose();
         _shadow.Dispose();
         _glow.Dispose();
+        _lines.Dispose();
         _gpu.Dispose();
     }
 
@@ -66,6 +69,7 @@ internal sealed class WorldPass : IDisposable
         DrawUpToParticles(view, camera.EyeRelativeViewProjection, air);
         _particles.Draw(viewpoint);
         DrawFaded();
+        DrawLines(viewpoint.Eye);
     }
 
     private void Rehearse()
@@ -140,6 +144,18 @@ internal sealed class WorldPass : IDisposable
             _gl.ColorMask(true, true, true, true);
             _surfaces.Draw(batch);
         }
+    }
+
+    // Lines are hidden by what stands in front of them, and hide nothing themselves.
+    private void DrawLines(Vector3 eye)
+    {
+        if (Lines.All.IsEmpty) return;
+        SetSolid(false);
+        _gl.Enable(EnableCap.Blend);
+        BlendOver();
+        _lines.Use();
+        _gl.Uniform3(_lines["uEye"], eye);
+        _gpu.DrawLines(Lines.All);
     }
 
     // Solid things have a back that is left out, and hide what is drawn after them.

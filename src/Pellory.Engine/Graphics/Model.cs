@@ -26,13 +26,13 @@ public sealed class Model(Action<MeshBuilder> build, int detail = 1)
         var builder = new MeshBuilder(detail);
         build(builder);
         Mesh solid = builder.Solid.Finish(), shadows = builder.Shadows.Finish(), glows = builder.Glows.Finish();
-        return new(solid, shadows, glows, BoundsOf([.. solid.Vertices, .. shadows.Vertices, .. glows.Vertices]));
+        return new(solid, shadows, glows, BoundsOf([solid, shadows, glows]));
     }
 
-    private static Bounds BoundsOf(Vertex[] vertices)
+    private static Bounds BoundsOf(Mesh[] meshes)
     {
-        var points = vertices.Select(vertex => vertex.Position).DefaultIfEmpty();
-        return new(points.Aggregate(Vector3.Min), points.Aggregate(Vector3.Max));
+        var filled = meshes.Where(mesh => !mesh.Vertices.IsEmpty).Select(mesh => mesh.Bounds).DefaultIfEmpty();
+        return new(filled.Select(bounds => bounds.Min).Aggregate(Vector3.Min), filled.Select(bounds => bounds.Max).Aggregate(Vector3.Max));
     }
 
     private sealed record Parts(Mesh Solid, Mesh Shadows, Mesh Glows, Bounds Bounds);

@@ -9,6 +9,8 @@ public static class Colliders
 
     internal static List<BoxCollider> Live { get; } = [];
 
+    internal static List<MeshCollider> LiveMeshes { get; } = [];
+
     /// <summary>The nearest hit. A collider that holds the origin is passed over.</summary>
     public static RayHit Cast(Vector3 origin, Vector3 direction, float length = LongestRay, int layerMask = Layers.Touchable)
     {
@@ -20,6 +22,19 @@ public static class Colliders
             if (!IsNear(collider, path, layerMask) || !collider.Box.IsEnteredBy(ray, out float distance, out var normal)) continue;
             bool isNearest = nearest.IsHit ? distance < nearest.Distance : distance <= length;
             if (isNearest) nearest = new(collider, distance, ray.At(distance), normal);
+        }
+        return nearest;
+    }
+
+    /// <summary>The nearest front face of a mesh collider along the ray. Box colliders are not seen.</summary>
+    public static MeshHit Pick(in Ray ray, float length = LongestRay, int layerMask = Layers.Touchable)
+    {
+        float reach = MathF.Min(length, LongestRay);
+        MeshHit nearest = default;
+        foreach (var collider in CollectionsMarshal.AsSpan(LiveMeshes))
+        {
+            if ((layerMask & 1 << collider.Owner.Layer) == 0 || !collider.IsHitBy(ray, reach, out float distance)) continue;
+            (nearest, reach) = (new(collider, distance, ray.At(distance)), distance);
         }
         return nearest;
     }

@@ -62,6 +62,7 @@ public static class GameLoop
     private static void PlayFrame(float realSeconds)
     {
         Clock.Advance(realSeconds);
+        Lines.Clear();
         Voice.AdvanceAll(realSeconds);
         Stage.AdvanceLoad();
         Lifecycle.StartNewcomers();

@@ -146,6 +146,52 @@ public sealed class FrameRendererTests
         }
     });
 
+    [Fact]
+    public void Lines_show_over_the_world_where_nothing_stands_before_them_for_one_frame() => Playtest.Launch(static game =>
+    {
+        game.Open(() =>
+        {
+            AddCamera();
+            AddCard(V(0, 0, 10), Tinted(0x0000FF)).LocalScale = V(2);
+        });
+        Band(V(0, 0.5, 12), Color.Hex(0xFF0000));
+        Band(V(0, -0.5, 8), Color.Hex(0x00FF00));
+
+        using (var picture = game.Capture())
+        {
+            Assert.Equal(
+                [SKColors.Blue, SKColors.Red, SKColors.Lime],
+                [Seen(picture, V(0, 0.5, 12)), Seen(picture, V(2, 0.5, 12)), Seen(picture, V(0, -0.5, 8))]);
+        }
+        game.Step();
+        using var next = game.Capture();
+        Assert.Equal(SKColors.Black, Seen(next, V(2, 0.5, 12)));
+
+        // Lines a little apart, across the screen, so that some pixels are wholly covered.
+        static void Band(Vector3 centre, Color color)
+        {
+            for (int i = -10; i <= 10; i++) Lines.Draw(centre + V(-3, i * 0.004, 0), centre + V(3, i * 0.004, 0), color);
+        }
+    });
+
+    [Fact]
+    public void An_orthographic_camera_draws_the_near_and_the_far_at_one_size() => Playtest.Launch(static game =>
+    {
+        game.Open(() =>
+        {
+            new SceneObject().Add(new Camera { IsOrthographic = true, OrthographicSize = 5 });
+            AddCard(V(-2, 0, 5), Tinted(0xFF0000));
+            AddCard(V(2, 0, 20), Tinted(0x0000FF));
+        });
+
+        using var picture = game.Capture();
+
+        // 96 pixels a unit, and each card is one unit wide.
+        Assert.Equal(
+            [SKColors.Red, SKColors.Black, SKColors.Blue, SKColors.Black],
+            [picture.GetPixel(78 + 44, 480), picture.GetPixel(78 + 52, 480), picture.GetPixel(462 + 44, 480), picture.GetPixel(462 + 52, 480)]);
+    });
+
     private static SceneObject AddCamera() => new SceneObject().Add(new Camera()).Owner;
 
     private static SceneObject AddCard(Vector3 at, Material material) => new SceneObject { Position = at }.Show(Card, material).Owner;

@@ -24,4 +24,23 @@ public sealed class CameraTests
         Near.Equal(point, camera.ScreenToWorld(seen.AsVector2(), seen.Z));
         Near.Equal(point, camera.RayThrough(seen.AsVector2()).At(Vector3.Distance(point, camera.Owner.Position)));
     });
+
+    [Theory]
+    [InlineData(1)]
+    [InlineData(150)]
+    public void An_orthographic_camera_shows_twice_its_size_from_bottom_to_top_at_every_depth(float depth) =>
+        Playtest.Launch(depth, static (game, depth) =>
+        {
+            var camera = new SceneObject { Position = new(1, 2, 3) }.Add(new Camera { IsOrthographic = true, OrthographicSize = 4 });
+            var topRight = new Vector3(1 + 4 * 540 / 960f, 2 + 4, 3 + depth);
+
+            Near.Equal(new(540, 960, depth), camera.WorldToScreen(topRight));
+            var clip = Vector4.Transform(topRight, camera.ViewProjection);
+            Near.Equal(new(1, 1, (depth - 0.3f) / (220 - 0.3f)), clip.AsVector3(), within: 1e-4f);
+            Assert.Equal(1, clip.W);
+            Near.Equal(topRight, camera.ScreenToWorld(new(540, 960), depth));
+            Assert.Equal(new Ray(new(1 - 4 * 540 / 960f, 2, 3), Vector3.UnitZ), camera.RayThrough(new(0, 480)));
+            Assert.Equal(0.5f, camera.LengthSeenAs(60, depth), 1e-6f);
+        });
 }
+
