@@ -54,6 +54,12 @@ internal sealed class WindowInput
         SDL_SCANCODE_A => Key.A,
         SDL_SCANCODE_S => Key.S,
         SDL_SCANCODE_D => Key.D,
+        SDL_SCANCODE_LSHIFT => Key.LeftShift,
+        SDL_SCANCODE_RSHIFT => Key.RightShift,
+        SDL_SCANCODE_LCTRL => Key.LeftControl,
+        SDL_SCANCODE_RCTRL => Key.RightControl,
+        SDL_SCANCODE_LGUI => Key.LeftCommand,
+        SDL_SCANCODE_RGUI => Key.RightCommand,
         _ => null,
     };
 

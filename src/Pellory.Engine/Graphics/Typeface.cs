@@ -9,10 +9,15 @@ public static class Typeface
     private const string AssemblyFile = "Avalonia.Fonts.Inter.dll";
     private const string Archive = "!AvaloniaResources";
     private const string FontFile = "Inter-Medium.ttf";
+    private const string BoldFontFile = "Inter-Bold.ttf";
 
-    private static readonly Lazy<SKTypeface> Loaded = new(Load);
+    private static readonly Lazy<SKTypeface> Loaded = new(() => Load(FontFile));
+    private static readonly Lazy<SKTypeface> LoadedBold = new(() => Load(BoldFontFile));
 
     public static SKTypeface Face => Loaded.Value;
+
+    /// <summary>The same letters in a heavier weight, for a title or a chosen entry.</summary>
+    public static SKTypeface BoldFace => LoadedBold.Value;
 
     /// <summary>A font whose measures grow evenly with its size.</summary>
     public static SKFont CreateFont(float size) => new(Face, size)
@@ -23,7 +28,7 @@ public static class Typeface
         Subpixel = true,
     };
 
-    private static SKTypeface Load()
+    private static SKTypeface Load(string fontFile)
     {
         var assembly = Assembly.LoadFile(Path.Combine(AppContext.BaseDirectory, AssemblyFile));
         using var archive = new BinaryReader(assembly.GetManifestResourceStream(Archive)!);
@@ -32,11 +37,11 @@ public static class Typeface
         for (int entries = archive.ReadInt32(); entries > 0; entries--)
         {
             var (path, offset, length) = (archive.ReadString(), archive.ReadInt32(), archive.ReadInt32());
-            if (!path.EndsWith(FontFile, StringComparison.Ordinal)) continue;
+            if (!path.EndsWith(fontFile, StringComparison.Ordinal)) continue;
             archive.BaseStream.Position = indexEnd + offset;
             using var data = SKData.CreateCopy(archive.ReadBytes(length));
             return SKTypeface.FromData(data);
         }
-        throw new FileNotFoundException($"{AssemblyFile} does not hold {FontFile}.");
+        throw new FileNotFoundException($"{AssemblyFile} does not hold {fontFile}.");
     }
 }

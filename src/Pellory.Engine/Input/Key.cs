@@ -14,4 +14,12 @@ public enum Key
     A,
     S,
     D,
+    LeftShift,
+    RightShift,
+    LeftControl,
+    RightControl,
+
+    /// <summary>The command key of a Mac keyboard, which other keyboards label with their system's logo.</summary>
+    LeftCommand,
+    RightCommand,
 }

@@ -1,0 +1,63 @@
+using Pellory.Editor.SceneObjects;
+
+namespace Pellory.Editor;
+
+/// <summary>The level editor's controller: its data, its selection and the work that the GUI pass queues for the next frame.</summary>
+public sealed class REMain : Component
+{
+    private readonly List<REBaseInstance> m_SelectedHierarchyObjects = [];
+    internal RESelectableObject? m_ScheduledSelectableObj;
+
+    public static REMain? Instance { get; internal set; }
+
+    /// <summary>Run at the start of the next frame, newest first, so that the GUI pass never changes the data it draws.</summary>
+    public List<Action> PendingGUIOperations { get; } = [];
+
+    public bool IsObjectSelected(REBaseInstance obj) => m_SelectedHierarchyObjects.Contains(obj);
+
+    public void SetSelectedHeirarchyObject(REBaseInstance obj)
+    {
+        bool selected = IsObjectSelected(obj);
+        if (REUtility.CommandControlHeld)
+        {
+            if (selected)
+            {
+                UnselectObjectIfSelected(obj);
+                return;
+            }
+        }
+        else
+        {
+            if (selected && m_SelectedHierarchyObjects.Count < 2) return;
+            UnselectAllObjects();
+        }
+        m_SelectedHierarchyObjects.Add(obj);
+        obj._Selected = true;
+        obj._OnGainedFocusInHeirarchy();
+    }
+
+    public void UnselectObjectIfSelected(REBaseInstance obj)
+    {
+        if (IsObjectSelected(obj))
+        {
+            obj._Selected = false;
+            obj._OnLostFocusInHeirarchy();
+        }
+        m_SelectedHierarchyObjects.Remove(obj);
+    }
+
+    public void UnselectAllObjects()
+    {
+        foreach (var obj in m_SelectedHierarchyObjects)
+        {
+            obj._Selected = false;
+            obj._OnLostFocusInHeirarchy();
+        }
+        m_SelectedHierarchyObjects.Clear();
+    }
+
+    /// <summary>The next frame selects the clicked mesh's object, unless the click was on a panel.</summary>
+    public void ScheduleSelectHeirarchyObject(RESelectableObject clicked) => m_ScheduledSelectableObj = clicked;
+
+    protected override void Started() => Instance = this;
+}

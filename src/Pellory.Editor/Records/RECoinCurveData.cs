@@ -1,0 +1,4 @@
+namespace Pellory.Editor.Records;
+
+/// <summary>One arc of coins over a jump.</summary>
+public sealed class RECoinCurveData;
