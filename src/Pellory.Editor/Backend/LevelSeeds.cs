@@ -1,0 +1,7 @@
+namespace Pellory.Editor.Backend;
+
+/// <summary>
+/// The shipped tiles and segments documents, from which a new store starts. The editor cannot reach the shipped files itself,
+/// so whoever starts the back end hands them in.
+/// </summary>
+public sealed record LevelSeeds(string Tiles, string Segments);
