@@ -1,4 +1,5 @@
 using Pellory.Engine.Audio;
+using Pellory.Engine.ImmediateGui;
 using Pellory.Engine.Input;
 using Pellory.Engine.Storage;
 using Pellory.Engine.UI;
@@ -76,6 +77,7 @@ public static class GameLoop
 
         Lifecycle.StartNewcomers();
         Lifecycle.LateTick();
+        Gui.Run();
         Scheduler.Resume(FramePhase.EndOfFrame);
         Lifecycle.DestroyDoomed();
     }
