@@ -73,9 +73,9 @@ public static partial class RESettings
     public static Action? OnCoinSettingsChanged { get; set; }
 
     /// <summary>The skin's label, in bold: a title, or the chosen entry of a list.</summary>
-    public static GuiStyle LabelSelectedStyle => field ??= Gui.Skin.Label with { Font = Typeface.BoldFace };
+    public static GuiStyle LabelSelectedStyle => field ??= Gui.Skin.Label with { Bold = true };
 
-    public static GuiStyle ButtonRedStyle => field ??= Gui.Skin.Button with { NormalTextColor = new(1, 0, 0, 1) };
+    public static GuiStyle ButtonRedStyle => field ??= Gui.Skin.Button with { Text = new(1, 0, 0, 1) };
 
     /// <summary>For the guide lines drawn over the scene.</summary>
     public static Material LineMaterial => field ??= new();

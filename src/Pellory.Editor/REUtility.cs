@@ -2,7 +2,6 @@ using Pellory.Editor.SceneObjects;
 using Pellory.Engine.ImmediateGui;
 using Pellory.Engine.Input;
 using Pellory.Engine.Physics;
-using SkiaSharp;
 
 namespace Pellory.Editor;
 
@@ -21,42 +20,34 @@ public static partial class REUtility
         Keyboard.IsHeld(Key.LeftCommand) || Keyboard.IsHeld(Key.RightCommand);
 
     /// <summary>A label with a black shadow one pixel below and right of it.</summary>
-    public static void Label(string text, GuiStyle style, params ReadOnlySpan<GuiOption> options)
+    public static void Label(string text, GuiStyle style, float width = 0)
     {
-        var colour = Gui.Color;
-        var rect = Gui.LayoutRect(text, style, options);
-        Gui.Color = Color.Black;
+        var colour = Gui.ContentColor;
+        var rect = Gui.GetRect(text, style, width);
+        Gui.ContentColor = Color.Black;
         Gui.Label(rect, text, style);
-        Gui.Color = colour;
+        Gui.ContentColor = colour;
         Gui.Label(Add(rect, new(-1, -1)), text, style);
     }
 
     /// <summary>A label outlined in black.</summary>
-    public static void Label(string text, params ReadOnlySpan<GuiOption> options)
+    public static void Label(string text, float width = 0)
     {
         var style = Gui.Skin.Label;
-        var colour = Gui.Color;
-        var rect = Gui.LayoutRect(text, style, options);
-        Gui.Color = Color.Black;
+        var colour = Gui.ContentColor;
+        var rect = Gui.GetRect(text, style, width);
+        Gui.ContentColor = Color.Black;
         foreach (var offset in OutlineOffsets) Gui.Label(Add(rect, offset), text, style);
-        Gui.Color = colour;
+        Gui.ContentColor = colour;
         Gui.Label(rect, text, style);
     }
 
-    public static SKRect Add(SKRect rect, Vector2 offset)
-    {
-        rect.Offset(offset.X, offset.Y);
-        return rect;
-    }
+    public static Rect Add(Rect rect, Vector2 offset) => rect.Moved(offset);
 
-    /// <summary>Runs the action once for each mouse button that went down over the control laid out last.</summary>
+    /// <summary>Runs the action when the pointer went down over the control laid out last. The pointer is the only mouse button.</summary>
     public static void CheckLastGUIObjectMouseDown(Action action)
     {
-        if (!Gui.LastRect.Contains(Gui.MousePosition.X, Gui.MousePosition.Y)) return;
-        for (int button = 0; button <= 2; button++)
-        {
-            if (Gui.MouseWentDown(button)) action();
-        }
+        if (Gui.PointerPressed && Gui.IsPointerOver(Gui.LastRect)) action();
     }
 
     /// <summary>Lets a click hit every mesh of the object and its children.</summary>

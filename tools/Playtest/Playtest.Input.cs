@@ -45,5 +45,12 @@ public sealed partial class Playtest
         DeliverInput();
     }
 
+    /// <summary>Text as a keyboard types it, into whatever takes it.</summary>
+    public void Type(string text)
+    {
+        InputQueue.TextTyped(text);
+        DeliverInput();
+    }
+
     private void DeliverInput() => WaitUntil(() => InputQueue.IsEmpty);
 }

@@ -13,6 +13,7 @@ public static partial class Shots
         .. Dialogs,
         .. Track,
         Kit,
+        GuiControls,
         .. Home,
         .. AroundARun,
         .. Hud,

@@ -1,4 +1,5 @@
 using Pellory.Desktop.Rendering;
+using Pellory.Engine.Input;
 using SDL;
 using static SDL.SDL_EventType;
 using static SDL.SDL3;
@@ -34,6 +35,7 @@ internal sealed class GameWindow : IDisposable
             float seconds = pacer.AwaitFrame();
             TakeEvents();
             GameLoop.Step(seconds);
+            _window.TakeText(Keyboard.TakesText);
             if (GameLoop.IsPaused) continue;
             _renderer.Draw(_view.WindowWidth, _view.WindowHeight);
             _window.Present();

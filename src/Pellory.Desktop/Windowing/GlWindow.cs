@@ -40,6 +40,14 @@ public sealed unsafe partial class GlWindow : IDisposable
 
     public static nint GetProcAddress(string name) => SDL_GL_GetProcAddress(name);
 
+    /// <summary>Starts or stops the window's text events, and with them any way of typing that the system offers.</summary>
+    public void TakeText(bool takes)
+    {
+        if (takes == SDL_TextInputActive(Handle)) return;
+        if (takes) SDL_StartTextInput(Handle);
+        else SDL_StopTextInput(Handle);
+    }
+
     /// <summary>Shows what has been drawn.</summary>
     public void Present() => SDL_GL_SwapWindow(Handle);
 

@@ -23,7 +23,7 @@ internal sealed class WindowInput
         if (OperatingSystem.IsLinux()) X11Echoes.Suppress();
     }
 
-    public void Report(in SDL_Event e, Viewport view)
+    public unsafe void Report(in SDL_Event e, Viewport view)
     {
         switch (e.Type)
         {
@@ -37,8 +37,12 @@ internal sealed class WindowInput
             case SDL_EVENT_FINGER_MOTION: ReportFinger(e.tfinger, TouchPhase.Moved, view); break;
             case SDL_EVENT_FINGER_UP: ReportFinger(e.tfinger, TouchPhase.Ended, view); break;
             case SDL_EVENT_FINGER_CANCELED: ReportFinger(e.tfinger, TouchPhase.Canceled, view); break;
-            case SDL_EVENT_KEY_DOWN when !e.key.repeat && KeyAt(e.key.scancode) is { } key: InputQueue.KeyDown(key); break;
+            case SDL_EVENT_KEY_DOWN when KeyAt(e.key.scancode) is { } key:
+                if (e.key.repeat) InputQueue.KeyRepeated(key);
+                else InputQueue.KeyDown(key);
+                break;
             case SDL_EVENT_KEY_UP when KeyAt(e.key.scancode) is { } key: InputQueue.KeyUp(key); break;
+            case SDL_EVENT_TEXT_INPUT: InputQueue.TextTyped(PtrToStringUTF8(e.text.text) ?? ""); break;
         }
     }
 
@@ -54,6 +58,18 @@ internal sealed class WindowInput
         SDL_SCANCODE_A => Key.A,
         SDL_SCANCODE_S => Key.S,
         SDL_SCANCODE_D => Key.D,
+        SDL_SCANCODE_O => Key.O,
+        SDL_SCANCODE_P => Key.P,
+        SDL_SCANCODE_BACKSPACE => Key.Backspace,
+        SDL_SCANCODE_DELETE => Key.Delete,
+        SDL_SCANCODE_HOME => Key.Home,
+        SDL_SCANCODE_END => Key.End,
+        SDL_SCANCODE_RETURN => Key.Return,
+        SDL_SCANCODE_KP_ENTER => Key.KeypadEnter,
+        SDL_SCANCODE_MINUS => Key.Minus,
+        SDL_SCANCODE_EQUALS => Key.Equals,
+        SDL_SCANCODE_COMMA => Key.Comma,
+        SDL_SCANCODE_PERIOD => Key.Period,
         SDL_SCANCODE_LSHIFT => Key.LeftShift,
         SDL_SCANCODE_RSHIFT => Key.RightShift,
         SDL_SCANCODE_LCTRL => Key.LeftControl,

@@ -1,6 +1,5 @@
 using Pellory.Editor.Records;
 using Pellory.Engine.ImmediateGui;
-using SkiaSharp;
 
 namespace Pellory.Editor.SceneObjects;
 
@@ -36,11 +35,11 @@ public abstract class REBaseInstance
     {
         float left = Display.Width - RESettings.HierarchyWidth - RESettings.InspectorWidth;
         float top = Display.Height - RESettings.InspectorHeight;
-        Gui.BeginArea(SKRect.Create(left, top, RESettings.InspectorWidth, RESettings.WindowHeaderHeight), Gui.Skin.Box);
-        Gui.BeginRow();
+        Gui.BeginArea(new Rect(left, top, RESettings.InspectorWidth, RESettings.WindowHeaderHeight), Gui.Skin.Box);
+        Gui.BeginHorizontal();
         REUtility.Label(title, RESettings.LabelSelectedStyle);
-        if (Gui.Button("_", GuiOption.FixedWidth(HeaderButtonWidth))) Queue(main => main.UnselectObjectIfSelected(this));
-        Gui.EndRow();
+        if (Gui.Button("_", width: HeaderButtonWidth)) Queue(main => main.UnselectObjectIfSelected(this));
+        Gui.EndHorizontal();
         Gui.EndArea();
     }
 

@@ -3,7 +3,7 @@ using SkiaSharp;
 
 namespace Pellory.Engine.Graphics;
 
-/// <summary>The game's one typeface, read from the assembly that it is published in.</summary>
+/// <summary>The game's one typeface, with a bold weight beside it, read from the assembly that it is published in.</summary>
 public static class Typeface
 {
     private const string AssemblyFile = "Avalonia.Fonts.Inter.dll";
@@ -20,7 +20,7 @@ public static class Typeface
     public static SKTypeface BoldFace => LoadedBold.Value;
 
     /// <summary>A font whose measures grow evenly with its size.</summary>
-    public static SKFont CreateFont(float size) => new(Face, size)
+    public static SKFont CreateFont(float size, bool bold = false) => new(bold ? BoldFace : Face, size)
     {
         Hinting = SKFontHinting.None,
         Edging = SKFontEdging.Antialias,

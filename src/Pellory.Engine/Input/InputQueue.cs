@@ -5,7 +5,7 @@ public static class InputQueue
 {
     private static readonly Queue<Report> Reports = [];
 
-    private enum Kind { Mouse, MouseLeft, Finger, Wheel, KeyDown, KeyUp, ReleaseAll }
+    private enum Kind { Mouse, MouseLeft, Finger, Wheel, KeyDown, KeyRepeat, KeyUp, Text, ReleaseAll }
 
     /// <summary>Whether all that was reported has reached the game.</summary>
     public static bool IsEmpty => Reports.Count == 0;
@@ -25,7 +25,16 @@ public static class InputQueue
     /// <summary>Not for a held key's repeats.</summary>
     public static void KeyDown(Key key) => Reports.Enqueue(new(Kind.KeyDown, Key: key));
 
+    /// <summary>A held key's repeat: it types, and presses nothing.</summary>
+    public static void KeyRepeated(Key key) => Reports.Enqueue(new(Kind.KeyRepeat, Key: key));
+
     public static void KeyUp(Key key) => Reports.Enqueue(new(Kind.KeyUp, Key: key));
+
+    /// <summary>Text that the keyboard produced, in place of the keys that made it.</summary>
+    public static void TextTyped(string text)
+    {
+        if (text.Length > 0) Reports.Enqueue(new(Kind.Text, Text: text));
+    }
 
     internal static void ReleaseAll() => Reports.Enqueue(new(Kind.ReleaseAll));
 
@@ -48,7 +57,9 @@ public static class InputQueue
                 break;
             case Kind.Finger: return Touchscreen.TryApply(report.Finger, report.Phase, report.Position);
             case Kind.KeyDown: return Keyboard.TryPress(report.Key);
+            case Kind.KeyRepeat: Keyboard.Repeat(report.Key); break;
             case Kind.KeyUp: Keyboard.Release(report.Key); break;
+            case Kind.Text: Keyboard.Type(report.Text); break;
             case Kind.MouseLeft: Pointer.Leave(); break;
             case Kind.Wheel: Pointer.Wheel += report.Notches; break;
             case Kind.ReleaseAll:
@@ -59,5 +70,5 @@ public static class InputQueue
     }
 
     private readonly record struct Report(
-        Kind Kind, int Finger = 0, TouchPhase Phase = default, Vector2 Position = default, Key Key = default, float Notches = 0);
+        Kind Kind, int Finger = 0, TouchPhase Phase = default, Vector2 Position = default, Key Key = default, float Notches = 0, string Text = "");
 }

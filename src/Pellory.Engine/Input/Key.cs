@@ -1,6 +1,6 @@
 namespace Pellory.Engine.Input;
 
-/// <summary>The keys that mean something to the game. Letters go by their place on the keyboard, not by their label.</summary>
+/// <summary>The keys that mean something to the game and its editor. Letters go by their place on the keyboard, not by their label.</summary>
 public enum Key
 {
     /// <summary>The back key.</summary>
@@ -14,12 +14,22 @@ public enum Key
     A,
     S,
     D,
+    O,
+    P,
+    Backspace,
+    Delete,
+    Home,
+    End,
+    Return,
+    KeypadEnter,
+    Minus,
+    Equals,
+    Comma,
+    Period,
     LeftShift,
     RightShift,
     LeftControl,
     RightControl,
-
-    /// <summary>The command key of a Mac keyboard, which other keyboards label with their system's logo.</summary>
     LeftCommand,
     RightCommand,
 }

@@ -1,4 +1,5 @@
 using Pellory.Engine.Audio;
+using Pellory.Engine.ImmediateGui;
 using Pellory.Engine.Input;
 using Pellory.Engine.Storage;
 using Pellory.Engine.UI;
@@ -77,6 +78,7 @@ public static class GameLoop
 
         Lifecycle.StartNewcomers();
         Lifecycle.LateTick();
+        Gui.Run();
         Scheduler.Resume(FramePhase.EndOfFrame);
         Lifecycle.DestroyDoomed();
     }

@@ -38,14 +38,29 @@ public sealed class RESettingsTests
     public void Styles_copy_the_skin_of_their_first_use_and_keep_it() => Playtest.Launch(static _ =>
     {
         var teal = new Color(0, 0.5f, 0.5f);
-        Gui.Skin = new() { Label = new() { NormalTextColor = teal }, Button = new() { Font = Typeface.Face, NormalTextColor = teal } };
+        Gui.Skin = Tinted(GuiSkin.Dark, teal);
 
         var (label, button) = (RESettings.LabelSelectedStyle, RESettings.ButtonRedStyle);
-        Gui.Skin = new();
+        Gui.Skin = GuiSkin.Dark;
 
-        Assert.Equal((teal, Typeface.BoldFace), (label.NormalTextColor, label.Font));
-        Assert.Equal((new Color(1, 0, 0), Typeface.Face), (button.NormalTextColor, button.Font));
+        Assert.Equal((teal, true), (label.Text, label.Bold));
+        Assert.Equal((new Color(1, 0, 0), false), (button.Text, button.Bold));
         Assert.Same(label, RESettings.LabelSelectedStyle);
         Assert.Same(button, RESettings.ButtonRedStyle);
     });
+
+    private static GuiSkin Tinted(GuiSkin skin, Color text) => new()
+    {
+        Label = skin.Label with { Text = text },
+        Box = skin.Box,
+        Button = skin.Button with { Text = text },
+        Toggle = skin.Toggle,
+        TextField = skin.TextField,
+        ListItem = skin.ListItem,
+        Window = skin.Window,
+        Scrollbar = skin.Scrollbar,
+        Thumb = skin.Thumb,
+        Focus = skin.Focus,
+        Caret = skin.Caret,
+    };
 }

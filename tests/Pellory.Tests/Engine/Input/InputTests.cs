@@ -126,6 +126,23 @@ public sealed class InputTests
         Assert.False(Keyboard.IsHeld(Key.Escape) || Pointer.IsHeld);
     });
 
+    [Fact]
+    public void Typing_keeps_its_order_and_a_held_key_repeats_without_being_pressed_again() => Playtest.Launch(static game =>
+    {
+        InputQueue.KeyDown(Key.Backspace);
+        InputQueue.TextTyped("ab");
+        InputQueue.KeyRepeated(Key.Backspace);
+        InputQueue.KeyRepeated(Key.Delete);
+        game.Step();
+        Assert.Equal([new(Key.Backspace), new(default, "ab"), new(Key.Backspace)], Keyboard.Typed.ToArray());
+        Assert.True(Keyboard.WasPressed(Key.Backspace));
+
+        InputQueue.KeyRepeated(Key.Backspace);
+        game.Step();
+        Assert.Equal([new Keystroke(Key.Backspace)], Keyboard.Typed.ToArray());
+        Assert.False(Keyboard.WasPressed(Key.Backspace));
+    });
+
     private static Touch[] NextTouches(Playtest game)
     {
         game.Step();
