@@ -10,6 +10,9 @@ public sealed class REMain : Component
 
     public static REMain? Instance { get; internal set; }
 
+    /// <summary>Whether the GUI pass draws the desktop interface, in place of the live-device panel.</summary>
+    public bool DrawsDesktopInterface { get; init; }
+
     /// <summary>Run at the start of the next frame, newest first, so that the GUI pass never changes the data it draws.</summary>
     public List<Action> PendingGUIOperations { get; } = [];
 

@@ -1,3 +1,6 @@
+using Pellory.Content;
+using Pellory.Content.Scenes;
+
 namespace Pellory.Playtesting;
 
 // The ways from a cold start to where a script's story begins.
@@ -11,5 +14,14 @@ public sealed partial class Playtest
         ClaimLoginRewardBeforehand();
         prepare?.Invoke();
         WaitUntil(() => Stage.SceneName == "main");
+    }
+
+    /// <summary>Starts the level editor as the program does, and sits through the loader.</summary>
+    /// <param name="desktop">Whether the editor draws its desktop interface, as with the program's option.</param>
+    public void BootToEditor(bool desktop = false)
+    {
+        GameContent.BootEditor(desktop);
+        Step();
+        WaitUntil(() => Stage.SceneName == EditorScene.Name);
     }
 }

@@ -34,5 +34,6 @@ public static partial class Shots
         .. ChallengeEnd,
         .. DailyWord,
         .. Editor3D,
+        .. Editor,
     ];
 }

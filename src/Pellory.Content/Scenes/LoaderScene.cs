@@ -11,9 +11,12 @@ public static class LoaderScene
 {
     public const string Name = "loader";
 
-    public static SceneDefinition Definition { get; } = new(Name, Build);
+    public static SceneDefinition Definition { get; } = LeadingTo(MainScene.Name);
 
-    private static void Build()
+    /// <summary>The loader that moves on to the named scene once it has set the game up.</summary>
+    public static SceneDefinition LeadingTo(string nextScene) => new(Name, () => Build(nextScene));
+
+    private static void Build(string nextScene)
     {
         // This object's name is part of the key under which the chosen hat is stored.
         new SceneObject("Characters").Add(new CharacterManager { gameProfile = TitleProfile.Create() });
@@ -25,6 +28,7 @@ public static class LoaderScene
             background = screen.Background,
             loadingBarFill = screen.BarFill,
             hintText = screen.Hint,
+            NextScene = nextScene,
         });
     }
 }

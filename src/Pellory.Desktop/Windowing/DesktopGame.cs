@@ -21,6 +21,9 @@ public sealed class DesktopGame
     /// <summary>Shows a brief notice over the game.</summary>
     public required Action<string> ShowNotice { get; init; }
 
+    /// <summary>Opens a landscape window, for a game that asks to be held sideways, in place of an upright one.</summary>
+    public bool Landscape { get; init; }
+
     /// <summary>Plays until the game is closed. False when it broke down, or could not be saved.</summary>
     /// <exception cref="StartupException">The game cannot start here.</exception>
     public bool Play()
@@ -35,7 +38,7 @@ public sealed class DesktopGame
         // The first picture takes as long to make as the window, so the two are made side by side.
         var icon = Icon.Texture;
         _ = Task.Run(() => icon.Image);
-        using var window = new GameWindow(icon);
+        using var window = new GameWindow(icon, Landscape);
         using var speakers = new Speakers();
         bool endedWell = TryPlayIn(window);
         return GameLoop.Quit() && endedWell;

@@ -14,13 +14,14 @@ internal sealed class GameWindow : IDisposable
     private readonly FrameRenderer _renderer;
     private Viewport _view;
 
-    public GameWindow(Texture icon)
+    public GameWindow(Texture icon, bool landscape)
     {
         SDL_SetAppMetadata(Host.ProductName, Host.Version, Host.ProductName.ToLowerInvariant());
-        _window = new GlWindow(Host.ProductName, Display.Width, Display.Height, visible: true);
+        var (width, height) = landscape ? (Display.Height, Display.Width) : (Display.Width, Display.Height);
+        _window = new GlWindow(Host.ProductName, width, height, visible: true);
         _renderer = new FrameRenderer(GlWindow.GetProcAddress);
         _window.SetIcon(icon);
-        _window.Show();
+        _window.Show(landscape);
         _window.MatchMonitor();
         FitDisplay();
         Log.Info($"Drawing with {_renderer.DeviceName}");
@@ -36,6 +37,7 @@ internal sealed class GameWindow : IDisposable
             TakeEvents();
             GameLoop.Step(seconds);
             _window.TakeText(Keyboard.TakesText);
+            if (Viewport.AsksSideways != _view.Sideways) FitDisplay();
             if (GameLoop.IsPaused) continue;
             _renderer.Draw(_view.WindowWidth, _view.WindowHeight);
             _window.Present();

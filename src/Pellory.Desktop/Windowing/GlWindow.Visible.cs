@@ -10,21 +10,32 @@ public sealed unsafe partial class GlWindow
     private const float ShareOfScreen = 0.9f;
     private const float PlainDotsPerInch = 96;
 
-    internal Viewport Viewport => new(PixelSize.Width, PixelSize.Height, SDL_GetWindowPixelDensity(Handle));
+    // The least that an interface drawn across a landscape window is laid out for.
+    private const int LandscapeWidth = 1280, LandscapeHeight = 800;
+
+    internal Viewport Viewport => new(PixelSize.Width, PixelSize.Height, SDL_GetWindowPixelDensity(Handle), Viewport.AsksSideways);
 
     internal float DotsPerInch => PlainDotsPerInch * SDL_GetWindowDisplayScale(Handle);
 
-    /// <summary>Shows the window upright in the middle of the screen, nearly as tall as that allows.</summary>
-    internal void Show()
+    /// <summary>
+    /// Shows the window in the middle of the screen, nearly as tall as that allows: upright, or in landscape at 16:10 and
+    /// never smaller than 1280 x 800.
+    /// </summary>
+    internal void Show(bool landscape)
     {
         SDL_Rect screen;
         if (SDL_GetDisplayUsableBounds(SDL_GetDisplayForWindow(Handle), &screen))
         {
-            int unit = (int)(Math.Min(screen.w / 9f, screen.h / 16f) * ShareOfScreen);
-            SDL_SetWindowSize(Handle, 9 * unit, 16 * unit);
-            SDL_SetWindowPosition(Handle, screen.x + (screen.w - 9 * unit) / 2, screen.y + (screen.h - 16 * unit) / 2);
+            var (across, down) = landscape ? (16, 10) : (9, 16);
+            int unit = (int)(Math.Min(screen.w / (float)across, screen.h / (float)down) * ShareOfScreen);
+            var (width, height) = landscape
+                ? (Math.Max(across * unit, LandscapeWidth), Math.Max(down * unit, LandscapeHeight))
+                : (across * unit, down * unit);
+            SDL_SetWindowSize(Handle, width, height);
+            SDL_SetWindowPosition(Handle, screen.x + Math.Max(0, screen.w - width) / 2, screen.y + Math.Max(0, screen.h - height) / 2);
         }
-        SDL_SetWindowMinimumSize(Handle, 180, 320);
+        if (landscape) SDL_SetWindowMinimumSize(Handle, LandscapeWidth, LandscapeHeight);
+        else SDL_SetWindowMinimumSize(Handle, 180, 320);
         SDL_ShowWindow(Handle);
     }
 

@@ -32,4 +32,7 @@ public sealed record Settings
     public string InterstitialAdUnit { get; init; } = "";
 
     public string RewardedAdUnit { get; init; } = "";
+
+    /// <summary>The level editor's back end, with its access token; the editor starts one of its own while this is empty.</summary>
+    public string BackendUrl { get; init; } = "";
 }

@@ -5,7 +5,7 @@ using Pellory.Game.Rewards.Characters;
 
 namespace Pellory.Game.Foundation.Startup;
 
-/// <summary>Starts the services, and shows a picture, a hint and a bar while the main scene loads.</summary>
+/// <summary>Starts the services, and shows a picture, a hint and a bar while the next scene, usually the main one, loads.</summary>
 public sealed class LoadGame : Component
 {
     private const int FrameRate = 60;
@@ -33,6 +33,9 @@ public sealed class LoadGame : Component
 
     public required Label hintText { get; init; }
 
+    /// <summary>The scene that follows the loader: the game's own, or the level editor's.</summary>
+    public string NextScene { get; init; } = "main";
+
     protected override void Started()
     {
         CharacterManager.EndInterruptedTrial();
@@ -51,7 +54,7 @@ public sealed class LoadGame : Component
     {
         yield return Wait.Seconds(SecondsBeforeLoading);
         Stage.LoadingPriority = LoadingPriority.High;
-        var nextScene = Stage.LoadInBackground("main");
+        var nextScene = Stage.LoadInBackground(NextScene);
         nextScene.AllowActivation = false;
 
         while (!nextScene.IsDone || !RemoteConfiguration.remoteConfigInitisalised)

@@ -22,6 +22,25 @@ public sealed class WindowTests
         Assert.Equal((540, 960, new Vector2(displayX, displayY), isOnGame), (view.Width, view.Height, point, view.Contains(point)));
     }
 
+    [Theory]
+    [InlineData(Orientations.Portrait, Orientations.Portrait, 1600, 960, 540, 960)]
+    [InlineData(Orientations.Automatic, Orientations.Portrait | Orientations.PortraitUpsideDown, 1600, 960, 540, 960)]
+    [InlineData(Orientations.LandscapeLeft | Orientations.Portrait, Orientations.Portrait, 1600, 960, 540, 960)]
+    [InlineData(Orientations.LandscapeLeft, Orientations.Portrait, 1600, 960, 1600, 960)]
+    [InlineData(Orientations.Automatic, Orientations.LandscapeLeft | Orientations.LandscapeRight, 1600, 960, 1600, 960)]
+    [InlineData(Orientations.LandscapeRight, Orientations.Portrait, 540, 960, 540, 960)]
+    public void A_game_held_sideways_fills_the_window_and_an_upright_one_stands_in_its_middle(
+        Orientations orientation, Orientations automatic, int width, int height, int displayWidth, int displayHeight) =>
+        Playtest.Launch((orientation, automatic, width, height, displayWidth, displayHeight), static (game, c) =>
+        {
+            (Display.Orientation, Display.AutoRotations) = (c.orientation, c.automatic);
+
+            var view = new Viewport(c.width, c.height, 1, Viewport.AsksSideways);
+
+            Assert.Equal((c.displayWidth, c.displayHeight), (view.Width, view.Height));
+            Assert.Equal(new Vector2(0, c.displayHeight), view.ToDisplay(new((c.width - c.displayWidth) / 2, 0)));
+        });
+
     [Fact]
     public void Frames_keep_their_rate_despite_oversleeping_and_do_not_rush_after_a_stall() => Playtest.Launch(static game =>
     {
