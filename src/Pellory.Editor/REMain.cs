@@ -13,6 +13,9 @@ public sealed class REMain : Component
     /// <summary>Whether the GUI pass draws the desktop interface, in place of the live-device panel.</summary>
     public bool DrawsDesktopInterface { get; init; }
 
+    /// <summary>The engine's log lines, oldest first; they outlive the editor's scene.</summary>
+    public static List<RELog> DebugLogs { get; } = [];
+
     /// <summary>Run at the start of the next frame, newest first, so that the GUI pass never changes the data it draws.</summary>
     public List<Action> PendingGUIOperations { get; } = [];
 

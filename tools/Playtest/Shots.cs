@@ -14,6 +14,7 @@ public static partial class Shots
         .. Track,
         Kit,
         GuiControls,
+        .. EditorWindows,
         .. Home,
         .. AroundARun,
         .. Hud,

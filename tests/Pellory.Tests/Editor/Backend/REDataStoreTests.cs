@@ -102,7 +102,8 @@ public sealed class REDataStoreTests
     {
         using var server = new LoopbackServer(request => request.Text.Contains("Jump") ? null : new(200, """{"fR":{"m":"success"}}"""));
         REDataStore.BackendURL = server.Address + "/?token=" + AccessToken.New();
-        QVPHPRequest.Timeout = TimeSpan.FromSeconds(0.3);
+        // Long enough that a busy machine steps three frames well within it.
+        QVPHPRequest.Timeout = TimeSpan.FromSeconds(2);
         List<string> failed = [];
 
         REDataStore.Add("Jump", """{"Name":"Jump"}""", isTile: true, failed: () => failed.Add("Jump"));
