@@ -75,7 +75,10 @@ public sealed partial class RECoinSetData
         var rise = new Vector3(0, RESettings.CoinHeightCurve, 0);
         ReadOnlySpan<Vector3> curve =
         [
-            start, start + FirstHandle * (end - start) + rise, start + SecondHandle * (end - start) + rise + new Vector3(0, m_LaneYOffset, 0), end,
+            start,
+            start + FirstHandle * (end - start) + rise,
+            start + SecondHandle * (end - start) + rise + new Vector3(0, m_LaneYOffset, 0),
+            end,
         ];
 
         var coins = new Vector3[count];

@@ -16,7 +16,8 @@ public sealed partial class RETileData
     public void DuplicateCoinSet(RECoinSetData source) =>
         Add(CoinSetData, new RECoinSetData(source), static (tile, row) => tile.OnCoinSetCreated(row));
 
-    public void RemoveCoinSet(RECoinSetData coinRow) => Remove(CoinSetData, coinRow, static (tile, removed) => tile.OnCoinSetRemoved(removed));
+    public void RemoveCoinSet(RECoinSetData coinRow) =>
+        Remove(CoinSetData, coinRow, static (tile, removed) => tile.OnCoinSetRemoved(removed));
 
     public void CreateNewCoinCurve() => Add(CoinCurveData, new RECoinCurveData(), static (tile, arc) => tile.OnCoinCurveCreated(arc));
 

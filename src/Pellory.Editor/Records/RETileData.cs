@@ -80,13 +80,17 @@ public sealed partial class RETileData
         return tile;
     }
 
-    /// <summary>The destination takes the kind and the camera effect, and shares the source's lists of children. The name stays.</summary>
+    /// <summary>
+    /// The destination takes the kind and the camera effect, and shares the source's lists of children. The name stays.
+    /// Its children are new, so it is dirty even when its kind was the same.
+    /// </summary>
     public static void Copy(RETileData source, RETileData destination)
     {
         destination.Type = source.Type;
         destination.CameraEffect = source.CameraEffect;
         (destination.Powerups, destination.Obstacles, destination.CoinData, destination.CoinSetData, destination.CoinCurveData) =
             (source.Powerups, source.Obstacles, source.CoinData, source.CoinSetData, source.CoinCurveData);
+        destination.IsDirty = true;
     }
 
     public void SendTileTypeChanged()

@@ -5,7 +5,7 @@ using Pellory.Game.Run.LevelData;
 
 namespace Pellory.Editor.Records;
 
-/// <summary>The forms that the records give their kinds, counts and offsets in the level documents, whatever the device's language.</summary>
+/// <summary>The forms of the records' kinds, counts and offsets in the level documents, whatever the device's language.</summary>
 internal static class RecordText
 {
     /// <summary>A kind by its exact name, or a text of digits as the value itself, even one that names no kind.</summary>

@@ -30,7 +30,7 @@ public sealed partial class RESegmentInstance
 
     public int GetPolysAtTileIndex(int index) => index >= 0 && index < m_Tiles.Count ? m_Tiles[index]._GetPolyCountIncludingChildren() : 0;
 
-    /// <summary>The most triangles in any <paramref name="tileCount"/> consecutive tiles; a run past the end counts what it holds.</summary>
+    /// <summary>The most triangles in <paramref name="tileCount"/> consecutive tiles; a run past the end counts what it holds.</summary>
     public int GetMaxPolys(int tileCount)
     {
         int most = 0;

@@ -113,12 +113,15 @@ public sealed class RETileDataTests
         var source = new RETileData("Street") { Type = CellType.Run, CameraEffect = "Rain" };
         source.CreateNewObstacle();
         var destination = RETileData.CreateFromJSONNode(JsonDocument.Parse("""{ "Name": "Lane" }""").RootElement);
+        var alike = RETileData.CreateFromJSONNode(JsonDocument.Parse("""{ "Name": "Road", "Type": "Run" }""").RootElement);
         new Tile(destination, heard);
 
         RETileData.Copy(source, destination);
+        RETileData.Copy(source, alike);
         source.CreateNewPowerup();
 
         Assert.Equal(("Lane", CellType.Run, "Rain", true), (destination.Name, destination.Type, destination.CameraEffect, destination.IsDirty));
+        Assert.True(alike.IsDirty);
         Assert.Same(source.Obstacles, destination.Obstacles);
         Assert.Single(destination.Powerups);
         Assert.Equal(["tile: type Run"], heard);
