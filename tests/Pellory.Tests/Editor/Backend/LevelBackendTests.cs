@@ -21,8 +21,8 @@ public sealed class LevelBackendTests
         foreach (var (key, name, document) in new[] { ("t", "Tiles", Shipped.Tiles), ("s", "Segments", Shipped.Segments) })
         {
             var shipped = JsonDocument.Parse(document).RootElement.GetProperty(name).EnumerateArray().Select(NameOf);
-            Assert.Equal(shipped, Records(reply, key).Select(static record => record.Name));
-            Assert.All(Records(reply, key), static record =>
+            Assert.Equal(shipped, Backends.Records(reply, key).Select(static record => record.Name));
+            Assert.All(Backends.Records(reply, key), static record =>
                 Assert.Equal(record.Name, NameOf(JsonDocument.Parse(record.Text).RootElement)));
         }
         Assert.Equal(ShippedNames, StoreFiles);
