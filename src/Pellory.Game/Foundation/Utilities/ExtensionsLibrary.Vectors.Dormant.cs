@@ -3,7 +3,6 @@ namespace Pellory.Game.Foundation.Utilities;
 // Vector and rotation operations that nothing calls.
 public static partial class ExtensionsLibrary
 {
-    private const float TinyLengthSquared = 1e-10f;
     private const float ExceedingMargin = 1.01f;
 
     public static Vector2 xy(this Vector3 v) => new(v.X, v.Y);
@@ -26,11 +25,7 @@ public static partial class ExtensionsLibrary
 
     public static bool IsZero(this Vector2 v) => v.WithZ(0).IsZero();
 
-    public static bool IsZero(this Vector3 v) => v.LengthSquared() < TinyLengthSquared;
-
     public static bool IsEqual(this Vector2 v, Vector2 w) => (v - w).IsZero();
-
-    public static bool IsEqual(this Vector3 v, Vector3 w) => (v - w).IsZero();
 
     public static bool IsLowerThan(this Vector3 a, Vector3 b) => a.LengthSquared() < b.LengthSquared();
 

@@ -5,6 +5,7 @@ namespace Pellory.Game.Foundation.Utilities;
 /// <summary>Small operations on vectors, colours, numbers, texts and scene objects.</summary>
 public static partial class ExtensionsLibrary
 {
+    private const float TinyLengthSquared = 1e-10f;
     [GeneratedRegex(@"\s+")]
     private static partial Regex whitespace { get; }
 
@@ -57,4 +58,9 @@ public static partial class ExtensionsLibrary
 
     /// <summary>Replaces each run of white space.</summary>
     public static string ReplaceWhitespace(this string input, string replacement) => whitespace.Replace(input, replacement);
+
+    /// <summary>Nearer than a hundred-thousandth; the editor's test of whether a position moved.</summary>
+    public static bool IsEqual(this Vector3 v, Vector3 w) => (v - w).IsZero();
+
+    public static bool IsZero(this Vector3 v) => v.LengthSquared() < TinyLengthSquared;
 }
