@@ -6,6 +6,7 @@ namespace Pellory.Game.Foundation.Utilities;
 public static partial class ExtensionsLibrary
 {
     private const float TinyLengthSquared = 1e-10f;
+
     [GeneratedRegex(@"\s+")]
     private static partial Regex whitespace { get; }
 
