@@ -18,8 +18,7 @@ public abstract class ExplorerWindow<T> : BaseWindow where T : class
     protected ExplorerWindow(string windowName)
         : base(windowName, new(LeftEdge, Display.Height - Height, Width, Height), DragWidth)
     {
-        var store = REDataStore.Instance;
-        store.OnDeleteResponse += OnDeleteResponse;
+        REDataStore.Instance.OnDeleteResponse += OnDeleteResponse;
     }
 
     /// <summary>The controller's own list, taken when the window opens.</summary>
