@@ -3,7 +3,7 @@ using Pellory.Editor.SceneObjects;
 namespace Pellory.Editor;
 
 /// <summary>The level editor's controller: its data, its selection and the work that the GUI pass queues for the next frame.</summary>
-public sealed class REMain : Component
+public sealed partial class REMain : Component
 {
     private readonly List<REBaseInstance> m_SelectedHierarchyObjects = [];
     internal RESelectableObject? m_ScheduledSelectableObj;

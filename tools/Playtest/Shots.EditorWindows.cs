@@ -1,4 +1,6 @@
 using Pellory.Editor;
+using Pellory.Editor.Records;
+using Pellory.Editor.SceneObjects;
 using Pellory.Editor.Widgets;
 using Pellory.Editor.Windows;
 using Pellory.Engine.ImmediateGui;
@@ -29,6 +31,53 @@ public static partial class Shots
             game.MoveMouse(ToScreen(new(Display.Width / 2 + 100 - 15, Display.Height / 2 - 75 + 15)));
             game.Step(2);
         }) { Size = (1280, 800) },
+        new("editor-dialogs", game =>
+        {
+            REMain main = null!;
+            game.Open(() =>
+            {
+                new SceneObject("Desk").Add(new EditorDeskBackdrop());
+                main = new SceneObject("Camera").Add(new REMain());
+            });
+            game.Step();
+            FillSampleLists(main);
+            BaseWindow.GetWindow<SegmentExplorerWindow>().Open();
+            BaseWindow.GetWindow<TileExplorerWindow>().Open();
+            BaseWindow.GetWindow<CreateTileDialog>().Open();
+            var rename = BaseWindow.GetWindow<RenameDialog>();
+            (rename.IsTile, rename.OriginalName) = (true, "City Bend");
+            rename.Open();
+            BaseWindow.GetWindow<CreateSegmentDialog>().Open();
+            Gui.AddPass(() =>
+            {
+                RunQueued(main);
+                BaseWindow.DrawAllWindows();
+            });
+            game.Step(2);
+
+            // The dialogs open one on another in the middle: spread them out, the topmost first. The last moved is on top.
+            var title = new Vector2(Display.Width / 2 - 150, Display.Height / 2 - 75 + 12);
+            game.Drag(ToScreen(title), ToScreen(new(430 + 50, 40 + 12)));
+            game.TapAt(ToScreen(DrawnText("New Segment 5").Centre));
+            game.Press(Key.End);
+            foreach (char _ in "New Segment 5") game.Press(Key.Backspace);
+            game.Type("Park Run 2");
+            game.Step();
+            game.TapAt(ToScreen(DrawnText("Create", last: true).Centre));
+            game.Step(2);
+
+            game.Drag(ToScreen(title), ToScreen(new(850 + 50, 40 + 12)));
+            game.Drag(ToScreen(title), ToScreen(new(430 + 50, 220 + 12)));
+            game.Drag(ToScreen(new(75 + 50, Display.Height - 400 + 12)), ToScreen(new(960 + 50, 380 + 12)));
+
+            game.TapAt(ToScreen(DrawnText("Search:").Centre + new Vector2(120, 0)));
+            game.Type("Park");
+            game.Step(2);
+            game.TapAt(ToScreen(DrawnText("City Bend", last: true).Centre));
+            game.Step(2);
+            game.MoveMouse(ToScreen(new(700, 600)));
+            game.Step(2);
+        }) { Size = (1280, 800) },
         new("editor-widgets", game =>
         {
             game.Open(static () =>
@@ -47,13 +96,35 @@ public static partial class Shots
         }) { Size = (1280, 800) },
     ];
 
-    private static Rect DrawnText(string text)
+    /// <param name="last">The one drawn last, on top, where several show the text.</param>
+    private static Rect DrawnText(string text, bool last = false)
     {
+        Rect? found = null;
         foreach (var command in Gui.DrawList.Commands)
         {
-            if (command.Kind == GuiDrawKind.Text && command.Text == text) return command.Rect;
+            if (command.Kind != GuiDrawKind.Text || command.Text != text) continue;
+            found = command.Rect;
+            if (!last) break;
         }
-        throw new InvalidOperationException($"Nothing shows \"{text}\".");
+        return found ?? throw new InvalidOperationException($"Nothing shows \"{text}\".");
+    }
+
+    private static void FillSampleLists(REMain main)
+    {
+        string[] segments = ["Park Run 1", "Park Run 2", "City Crossing", "Park Finale", "Beach Start"];
+        foreach (string name in segments) main.m_MasterSegments.Add(new RESegmentInstance(name) { ShouldTest = name.EndsWith('1') });
+        main.m_MasterSegments[3].IsEditorDevVersion = true;
+        string[] tiles = ["Park 1", "Park 2", "Park 3", "Park Bend", "City 1", "City Bend", "City 3", "Beach 2", "Bridge", "Tunnel"];
+        foreach (string name in tiles) main.m_MasterTiles.Add(new RETileData(name));
+    }
+
+    private static void RunQueued(REMain main)
+    {
+        for (int i = main.PendingGUIOperations.Count - 1; i >= 0; i--)
+        {
+            main.PendingGUIOperations[i]();
+            main.PendingGUIOperations.RemoveAt(i);
+        }
     }
 
     private static IEnumerable<RELog> SampleLogs()

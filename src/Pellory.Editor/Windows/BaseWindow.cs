@@ -113,7 +113,10 @@ public abstract partial class BaseWindow
     }
 
     /// <summary>The window goes from the next frame on.</summary>
-    protected void _Close() => m_MainInstance?.PendingGUIOperations.Add(() => m_IsOpen = false);
+    protected void _Close() => Schedule(() => m_IsOpen = false);
+
+    /// <summary>Runs <paramref name="action"/> at the start of the next frame, with the editor's other changes.</summary>
+    protected void Schedule(Action action) => m_MainInstance?.PendingGUIOperations.Add(action);
 
     private void UpdateCloseButtonRect() =>
         m_CloseButtonRect = new(m_WindowRect.Width - CloseButtonWidth - CloseButtonMargin, CloseButtonMargin, CloseButtonWidth, CloseButtonHeight);

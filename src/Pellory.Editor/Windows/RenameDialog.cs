@@ -1,14 +1,38 @@
+using Pellory.Editor.Backend;
+
 namespace Pellory.Editor.Windows;
 
-/// <summary>Renames a tile or a segment, here and on the back end.</summary>
-public sealed class RenameDialog : BaseWindow
+/// <summary>Asks the back end to rename a segment or a tile; the editor renames its own record when the back end agrees.</summary>
+public sealed class RenameDialog : NameDialog
 {
+    private string m_NewName = "";
+
     public RenameDialog()
-        : base("Rename", new(HalfWidth - 200, HalfHeight - 75, 400, 150), 375)
+        : base("Rename")
     {
     }
 
     public bool IsTile { get; set; }
 
     public string OriginalName { get; set; } = "";
+
+    protected override string TypedName
+    {
+        get => m_NewName;
+        set => m_NewName = value;
+    }
+
+    protected override string ButtonText => "Rename";
+
+    public override void Open()
+    {
+        m_NewName = OriginalName;
+        base.Open();
+    }
+
+    protected override bool IsNameInUse(string name) =>
+        string.Equals(name, OriginalName, StringComparison.Ordinal)
+        || (IsTile ? TileNameInUse(m_MainInstance, name) : SegmentNameInUse(m_MainInstance, name));
+
+    protected override void Confirm(string name) => REDataStore.Rename(OriginalName, name, IsTile);
 }
