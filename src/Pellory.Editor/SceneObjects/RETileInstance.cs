@@ -19,6 +19,14 @@ public class RETileInstance : REBaseInstance
 
     public override void _SetDirty() => data.IsDirty = true;
 
+    public virtual void Duplicate(RECoinData coin) => data.DuplicateCoin(coin);
+
+    public virtual void Duplicate(REPowerupData powerup) => data.DuplicatePowerup(powerup);
+
+    public virtual void RemoveFromTile(RECoinInstance coin) { }
+
+    public virtual void RemoveFromTile(REPowerupInstance powerup) { }
+
     public virtual void OnTileTypeChanged(CellType type) { }
 
     public virtual void OnCoinCreated(RECoinData coin) { }
