@@ -25,6 +25,7 @@ internal sealed class PickupBench
             var tile = new BenchTile(new SceneObject("Tile Mesh") { Position = new(0, 0, 40) });
             var pickup = make(tile);
             pickup._AddToScene(tile.Mesh, at);
+            tile.data.IsDirty = false;
             pickup._Selected = true;
             new SceneObject("Controller").Add(new Driver { Pickup = pickup });
             bench = new(tile, pickup);
