@@ -1,3 +1,5 @@
+using Pellory.Engine.Storage;
+
 namespace Pellory.Editor;
 
 public static partial class RESettings
@@ -5,20 +7,6 @@ public static partial class RESettings
     /// <summary>Where the obstacle models are found, by the name of the obstacle's kind.</summary>
     public static class ResourceData
     {
-        /// <summary>
-        /// The model at a resource path. The editor cannot see the game's models, so whoever opens the editor fills this in;
-        /// until then nothing is found.
-        /// </summary>
-        public static Func<string, Template?> FindTemplate { get; set; } = _ => null;
-
-        /// <summary>A fresh copy of the model at <paramref name="path"/>, or an empty object named by the path when there is none.</summary>
-        public static SceneObject Instantiate(string path, SceneObject? parent)
-        {
-            if (FindTemplate(path) is { } template) return template.Instantiate(parent);
-            Log.Warning("No model at " + path);
-            return new(path, parent);
-        }
-
         public const string ObstaclePath = "Obstacles/";
         public const string NormalObstaclePath = "Obstacles/Gorsefield/";
 
@@ -60,5 +48,16 @@ public static partial class RESettings
         /// <summary>The speed lane's model.</summary>
         public const string SLOW_LANE = "Obstacles/ObsSpeedLane";
         public const string JUMP_PAD = "Obstacles/ObsJumpPad";
+
+        /// <summary>
+        /// A fresh copy of the model that the content defined at <paramref name="path"/>, or an empty object named by the path
+        /// when there is none.
+        /// </summary>
+        public static SceneObject Instantiate(string path, SceneObject? parent)
+        {
+            if (Assets.Load<Template>(path) is { } template) return template.Instantiate(parent);
+            Log.Warning("No model at " + path);
+            return new(path, parent);
+        }
     }
 }

@@ -1,8 +1,9 @@
 using Pellory.Content.Models.Pickups;
+using Pellory.Engine.Storage;
 
 namespace Pellory.Content.Scenes;
 
-/// <summary>The game's own models under the resource paths that the level editor asks for.</summary>
+/// <summary>The game's own models, defined under the resource paths that the level editor asks for.</summary>
 public static class EditorResources
 {
     // The run has no sprint pickup; the sprung arrows say "faster" best.
@@ -20,5 +21,8 @@ public static class EditorResources
         ["Powerups/Gorsefield/Sprint"] = PickupTemplates.DoubleJump,
     };
 
-    public static Template? Find(string path) => Templates.GetValueOrDefault(path);
+    public static void Define()
+    {
+        foreach (var (path, template) in Templates) Assets.Define(path, () => template);
+    }
 }

@@ -23,7 +23,7 @@ public static class EditorScene
     {
         Display.Orientation = desktop ? Orientations.LandscapeLeft : Orientations.Portrait;
         Atmosphere.Current = Daylight;
-        RESettings.ResourceData.FindTemplate = EditorResources.Find;
+        EditorResources.Define();
         var camera = new SceneObject("Main Camera")
         {
             Position = new(0, CameraHeight, -CameraDistance),

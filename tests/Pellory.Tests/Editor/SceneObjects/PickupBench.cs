@@ -21,7 +21,7 @@ internal sealed class PickupBench
         PickupBench? bench = null;
         game.Open(() =>
         {
-            RESettings.ResourceData.FindTemplate = EditorResources.Find;
+            EditorResources.Define();
             var tile = new BenchTile(new SceneObject("Tile Mesh") { Position = new(0, 0, 40) });
             var pickup = make(tile);
             pickup._AddToScene(tile.Mesh, at);
