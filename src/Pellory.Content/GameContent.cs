@@ -28,6 +28,7 @@ public static class GameContent
     public static void BootEditor(bool desktop)
     {
         DefineGame();
+        EditorTiles.Define();
         Stage.Define(LoaderScene.LeadingTo(EditorScene.Name));
         Stage.Define(EditorScene.For(desktop));
         EditorBackend.Connect();

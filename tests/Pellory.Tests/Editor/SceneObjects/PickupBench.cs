@@ -27,7 +27,9 @@ internal sealed class PickupBench
             pickup._AddToScene(tile.Mesh, at);
             tile.data.IsDirty = false;
             pickup._Selected = true;
-            new SceneObject("Controller").Add(new Driver { Pickup = pickup });
+            var controller = new SceneObject("Controller");
+            REMain.Instance = controller.Add(new REMain());
+            controller.Add(new Driver { Pickup = pickup });
             bench = new(tile, pickup);
         });
         return bench!;
@@ -54,12 +56,21 @@ internal sealed class PickupBench
         game.Type(text);
     }
 
-    /// <summary>Records what its children ask of it.</summary>
+    /// <summary>Runs what the GUI pass queued, newest first, as the controller does at the start of a frame.</summary>
+    public static void RunQueued()
+    {
+        var queued = REMain.Instance!.PendingGUIOperations;
+        for (int i = queued.Count - 1; i >= 0; i--)
+        {
+            queued[i]();
+            queued.RemoveAt(i);
+        }
+    }
+
+    /// <summary>A tile whose mesh stands alone, and which counts its floor grids.</summary>
     internal sealed class BenchTile(SceneObject mesh) : RETileInstance(new RETileData("Bench Tile"))
     {
         public SceneObject Mesh => mesh;
-
-        public List<object> Asked { get; } = [];
 
         public int PostRenders { get; private set; }
 
@@ -69,15 +80,6 @@ internal sealed class PickupBench
 
         public override void _OnPostRender() => PostRenders++;
 
-        public override void RemoveChild(REBaseInstance child) => Asked.Add(child);
-
-        public override void RemoveFromTile(RECoinInstance coin) => Asked.Add(coin);
-
-        public override void RemoveFromTile(REPowerupInstance powerup) => Asked.Add(powerup);
-
-        public override void Duplicate(RECoinSetData coinRow) => Asked.Add(coinRow);
-
-        public override void Duplicate(RECoinCurveData coinArc) => Asked.Add(coinArc);
     }
 
     private sealed class Driver : Component

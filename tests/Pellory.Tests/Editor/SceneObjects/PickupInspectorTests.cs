@@ -108,11 +108,17 @@ public sealed class PickupInspectorTests
     [InlineData("row", "Remove Coin")]
     [InlineData("arc", "Remove Coin")]
     [InlineData("powerup", "Remove Powerup from Tile")]
-    public void The_remove_button_asks_the_tile(string kind, string button) => Playtest.Launch((kind, button), static (game, c) =>
-    {
-        var bench = Open(game, PickupKeyboardTests.Make(c.kind));
-        game.Step();
-        game.ClickOn(c.button);
-        Assert.Equal([bench.Pickup], bench.Tile.Asked);
-    });
+    public void The_remove_button_takes_the_pickup_off_its_tile_in_the_next_frame(string kind, string button) =>
+        Playtest.Launch((kind, button), static (game, c) =>
+        {
+            var bench = Open(game, PickupKeyboardTests.Make(c.kind));
+            var data = bench.Tile.data;
+            int Children() => data.CoinData.Count + data.CoinSetData.Count + data.CoinCurveData.Count + data.Powerups.Count;
+            game.Step();
+
+            game.ClickOn(c.button);
+            Assert.Equal(1, Children());
+            RunQueued();
+            Assert.Equal(0, Children());
+        });
 }

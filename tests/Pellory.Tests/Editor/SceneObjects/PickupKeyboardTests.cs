@@ -64,18 +64,16 @@ public sealed class PickupKeyboardTests
     {
         var bench = Open(game, Make(kind));
 
+        var data = bench.Tile.data;
+        int Children() => data.CoinData.Count + data.CoinSetData.Count + data.CoinCurveData.Count + data.Powerups.Count;
+        Assert.Equal(1, Children());
+
         InputQueue.KeyDown(Key.LeftControl);
         game.Press(Key.D);
         InputQueue.KeyUp(Key.LeftControl);
         game.Step();
 
-        int copies = bench.Pickup switch
-        {
-            RECoinInstance => bench.Tile.data.CoinData.Count,
-            REPowerupInstance => bench.Tile.data.Powerups.Count,
-            _ => bench.Tile.Asked.Count(asked => asked is RECoinSetData or RECoinCurveData),
-        };
-        Assert.Equal((1, 0f), (copies, PositionOf(bench.Pickup).X));
+        Assert.Equal((2, 0f), (Children(), PositionOf(bench.Pickup).X));
     });
 
     [Fact]
@@ -91,13 +89,21 @@ public sealed class PickupKeyboardTests
         Assert.Equal(Vector3.Zero, PositionOf(bench.Pickup));
     });
 
+    /// <summary>A pickup of the kind, whose record belongs to the tile's record.</summary>
     internal static Func<PickupBench.BenchTile, REBaseInstance> Make(string kind) => kind switch
     {
-        "coin" => tile => new RECoinInstance(tile, new()),
-        "row" => tile => new RECoinSetInstance(tile, new()),
-        "arc" => tile => new RECoinCurveInstance(tile, new()),
-        _ => tile => new REPowerupInstance(tile, new()),
+        "coin" => tile => new RECoinInstance(tile, Owned(tile.data.CoinData)),
+        "row" => tile => new RECoinSetInstance(tile, Owned(tile.data.CoinSetData)),
+        "arc" => tile => new RECoinCurveInstance(tile, Owned(tile.data.CoinCurveData)),
+        _ => tile => new REPowerupInstance(tile, Owned(tile.data.Powerups)),
     };
+
+    private static T Owned<T>(List<T> records) where T : new()
+    {
+        var record = new T();
+        records.Add(record);
+        return record;
+    }
 
     internal static Vector3 PositionOf(REBaseInstance pickup) => pickup switch
     {
