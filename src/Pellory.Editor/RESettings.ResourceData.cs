@@ -1,3 +1,5 @@
+using Pellory.Engine.Storage;
+
 namespace Pellory.Editor;
 
 public static partial class RESettings
@@ -46,5 +48,16 @@ public static partial class RESettings
         /// <summary>The speed lane's model.</summary>
         public const string SLOW_LANE = "Obstacles/ObsSpeedLane";
         public const string JUMP_PAD = "Obstacles/ObsJumpPad";
+
+        /// <summary>
+        /// A fresh copy of the model that the content defined at <paramref name="path"/>, or an empty object named by the path
+        /// when there is none.
+        /// </summary>
+        public static SceneObject Instantiate(string path, SceneObject? parent)
+        {
+            if (Assets.Load<Template>(path) is { } template) return template.Instantiate(parent);
+            Log.Warning("No model at " + path);
+            return new(path, parent);
+        }
     }
 }

@@ -37,5 +37,6 @@ public static partial class Shots
         .. Editor3D,
         .. Editor,
         .. EditorTile,
+        .. EditorCoins,
     ];
 }

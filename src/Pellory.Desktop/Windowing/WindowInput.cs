@@ -76,6 +76,10 @@ internal sealed class WindowInput
         SDL_SCANCODE_RCTRL => Key.RightControl,
         SDL_SCANCODE_LGUI => Key.LeftCommand,
         SDL_SCANCODE_RGUI => Key.RightCommand,
+        SDL_SCANCODE_R => Key.R,
+        SDL_SCANCODE_F => Key.F,
+        SDL_SCANCODE_LEFTBRACKET => Key.LeftBracket,
+        SDL_SCANCODE_RIGHTBRACKET => Key.RightBracket,
         _ => null,
     };
 

@@ -32,4 +32,8 @@ public enum Key
     RightControl,
     LeftCommand,
     RightCommand,
+    R,
+    F,
+    LeftBracket,
+    RightBracket,
 }
