@@ -40,4 +40,14 @@ public class RETileInstance : REBaseInstance
     public virtual void OnPowerupCreated(REPowerupData powerup) { }
 
     public virtual void OnPowerupRemoved(REPowerupData powerup) { }
+
+    /// <summary>The copy is made by the record, which tells this tile.</summary>
+    public virtual void Duplicate(REObstacleData obstacle) => data.DuplicateObstacle(obstacle);
+
+    /// <summary>In the next frame the record loses the obstacle, and the selection the obstacle.</summary>
+    public virtual void RemoveFromTile(REObstacleInstance obstacle) => REMain.Instance?.PendingGUIOperations.Add(() =>
+    {
+        data.RemoveObstacle(obstacle.Data);
+        REMain.Instance?.UnselectObjectIfSelected(obstacle);
+    });
 }
