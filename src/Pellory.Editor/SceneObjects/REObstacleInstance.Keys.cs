@@ -1,6 +1,6 @@
-using Pellory.Game.Foundation.Utilities;
 using Pellory.Engine.ImmediateGui;
 using Pellory.Engine.Input;
+using Pellory.Game.Foundation.Utilities;
 
 namespace Pellory.Editor.SceneObjects;
 
