@@ -1,3 +1,4 @@
+using Pellory.Content.Models;
 using Pellory.Content.Models.Pickups;
 using Pellory.Content.Models.Tiles;
 using Pellory.Content.Scenes;
@@ -28,6 +29,7 @@ public static class GameContent
     public static void BootEditor(bool desktop)
     {
         DefineGame();
+        EditorModels.Define();
         Stage.Define(LoaderScene.LeadingTo(EditorScene.Name));
         Stage.Define(EditorScene.For(desktop));
         EditorBackend.Connect();

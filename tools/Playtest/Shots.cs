@@ -36,5 +36,6 @@ public static partial class Shots
         .. DailyWord,
         .. Editor3D,
         .. Editor,
+        .. EditorObstacle,
     ];
 }

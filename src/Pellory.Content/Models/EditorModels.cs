@@ -1,24 +1,23 @@
 using Pellory.Content.Models.Obstacles;
 using Pellory.Editor.SceneObjects;
+using Pellory.Engine.Storage;
 using Pellory.Game.Run.LevelData;
 
 namespace Pellory.Content.Models;
 
-/// <summary>The game's models as the level editor asks for them, by resource path.</summary>
+/// <summary>The game's models at the resource paths that the level editor asks for.</summary>
 public static class EditorModels
 {
-    private static readonly Dictionary<string, Template> ByPath = ObstaclesByPath();
-
-    public static Template? Find(string path) => ByPath.GetValueOrDefault(path);
-
-    // Kinds that share a path share the first kind's model.
-    private static Dictionary<string, Template> ObstaclesByPath()
+    /// <summary>Kinds that share a path share the first kind's model.</summary>
+    public static void Define()
     {
-        Dictionary<string, Template> byPath = [];
+        HashSet<string> defined = [];
         foreach (var kind in Enum.GetValues<PLObstacleType>())
         {
-            byPath.TryAdd(REObstacleInstance.MeshPathOf(kind), new(kind.ToString(), root => ObstacleArt.DressStill(root, kind)));
+            string path = REObstacleInstance.MeshPathOf(kind);
+            if (!defined.Add(path)) continue;
+            var template = new Template(kind.ToString(), root => ObstacleArt.DressStill(root, kind));
+            Assets.Define(path, () => template);
         }
-        return byPath;
     }
 }

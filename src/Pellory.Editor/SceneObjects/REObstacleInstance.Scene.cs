@@ -1,3 +1,4 @@
+using Pellory.Engine.Storage;
 using Pellory.Game.Foundation.Utilities;
 using Pellory.Game.Run.LevelData;
 using static Pellory.Game.Run.LevelData.PLObstacleType;
@@ -135,7 +136,7 @@ public partial class REObstacleInstance
     private static SceneObject? Instantiate(PLObstacleType kind)
     {
         string path = MeshPathOf(kind);
-        if (REResources.Load(path) is { } template) return template.Instantiate();
+        if (Assets.Load<Template>(path) is { } template) return template.Instantiate();
         Log.Error("REObstacleInstance: no model at " + path);
         return null;
     }

@@ -11,7 +11,7 @@ internal sealed class ObstacleBench
 {
     public ObstacleBench(Vector3 tileAt, REObstacleData? record = null)
     {
-        REResources.Lookup = EditorModels.Find;
+        EditorModels.Define();
         Main = REMain.Instance = new SceneObject("Camera").Add(new REMain());
         TileMesh = new SceneObject("Tile") { Position = tileAt };
         Tile = new StandingTile(new RETileData("Street"), TileMesh);
