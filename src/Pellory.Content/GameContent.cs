@@ -1,4 +1,4 @@
-using Pellory.Content.Models;
+using Pellory.Content.Models.Obstacles;
 using Pellory.Content.Models.Pickups;
 using Pellory.Content.Models.Tiles;
 using Pellory.Content.Scenes;
@@ -29,7 +29,8 @@ public static class GameContent
     public static void BootEditor(bool desktop)
     {
         DefineGame();
-        EditorModels.Define();
+        EditorTiles.Define();
+        EditorObstacles.Define();
         Stage.Define(LoaderScene.LeadingTo(EditorScene.Name));
         Stage.Define(EditorScene.For(desktop));
         EditorBackend.Connect();

@@ -62,6 +62,13 @@ public sealed class REMain : Component
         m_SelectedHierarchyObjects.Clear();
     }
 
+    /// <summary>Takes a tile or a segment out of the workspace, and its meshes out of the scene.</summary>
+    public void RemoveFromWorkspace(REBaseInstance obj)
+    {
+        UnselectObjectIfSelected(obj);
+        obj._RemoveFromScene();
+    }
+
     /// <summary>The next frame selects the clicked mesh's object, unless the click was on a panel.</summary>
     public void ScheduleSelectHeirarchyObject(RESelectableObject clicked) => m_ScheduledSelectableObj = clicked;
 

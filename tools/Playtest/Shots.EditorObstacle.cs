@@ -1,10 +1,7 @@
-using Pellory.Content.Models.Tiles;
 using Pellory.Editor;
 using Pellory.Editor.Records;
 using Pellory.Editor.SceneObjects;
 using Pellory.Engine.ImmediateGui;
-using Pellory.Engine.Storage;
-using Pellory.Game.Foundation.State;
 using Pellory.Game.Run.LevelData;
 using Pellory.Game.Run.Track;
 using static Pellory.Engine.Graphics.Geometry;
@@ -23,17 +20,14 @@ public static partial class Shots
             var camera = Camera.Main!.Owner;
             (camera.Position, camera.Rotation) = (V(9, 11, -6), Rotations.FromAngles(45, -35, 0));
 
-            TempData.CurrentSubTheme = CellSubTheme.City1;
-            var tileMesh = Assets.Load<Template>(Theme.Normal.Folder + Straight(CellSubTheme.City1))!.Instantiate();
-            var record = new REObstacleData
-            {
-                ObsType = PLObstacleType.TRASH_CAN,
-                StartPosition = V(1.5, 0, 2),
-                EndPosition = V(-1.5, 0, 8),
-                EndRotation = V(0, 90, 0),
-            };
-            var obstacle = new REObstacleInstance(new ShownTile(new RETileData("Street"), tileMesh), record);
-            obstacle._AddToScene(tileMesh, Vector3.Zero);
+            var tile = new RETileData("Street") { Type = CellType.Run };
+            tile.CreateNewObstacle();
+            var record = tile.Obstacles[0];
+            (record.ObsType, record.StartPosition, record.EndPosition, record.EndRotation) =
+                (PLObstacleType.TRASH_CAN, V(1.5, 0, 2), V(-1.5, 0, 8), V(0, 90, 0));
+            var tileObject = new RETileInstance(tile);
+            tileObject._AddToScene(null, Vector3.Zero);
+            var obstacle = tileObject.EditorObstacles[0];
             REMain.Instance!.SetSelectedHeirarchyObject(obstacle);
             obstacle._Update(0);
             Gui.AddPass(() => obstacle._DrawInspectorWindow());
@@ -41,10 +35,4 @@ public static partial class Shots
             obstacle._OnPostRender();
         }) { Size = (1280, 800) },
     ];
-
-    // A tile whose mesh is laid by the shot.
-    private sealed class ShownTile(RETileData data, SceneObject mesh) : RETileInstance(data)
-    {
-        public override SceneObject? GetCurrentTransform() => mesh;
-    }
 }

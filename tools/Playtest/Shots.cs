@@ -36,6 +36,7 @@ public static partial class Shots
         .. DailyWord,
         .. Editor3D,
         .. Editor,
+        .. EditorTile,
         .. EditorObstacle,
     ];
 }

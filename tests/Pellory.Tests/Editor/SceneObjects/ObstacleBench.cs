@@ -1,4 +1,4 @@
-using Pellory.Content.Models;
+using Pellory.Content.Models.Obstacles;
 using Pellory.Editor;
 using Pellory.Editor.Records;
 using Pellory.Editor.SceneObjects;
@@ -11,7 +11,7 @@ internal sealed class ObstacleBench
 {
     public ObstacleBench(Vector3 tileAt, REObstacleData? record = null)
     {
-        EditorModels.Define();
+        EditorObstacles.Define();
         Main = REMain.Instance = new SceneObject("Camera").Add(new REMain());
         TileMesh = new SceneObject("Tile") { Position = tileAt };
         Tile = new StandingTile(new RETileData("Street"), TileMesh);

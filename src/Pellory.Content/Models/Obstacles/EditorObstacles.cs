@@ -1,12 +1,11 @@
-using Pellory.Content.Models.Obstacles;
 using Pellory.Editor.SceneObjects;
 using Pellory.Engine.Storage;
 using Pellory.Game.Run.LevelData;
 
-namespace Pellory.Content.Models;
+namespace Pellory.Content.Models.Obstacles;
 
 /// <summary>The game's models at the resource paths that the level editor asks for.</summary>
-public static class EditorModels
+public static class EditorObstacles
 {
     /// <summary>Kinds that share a path share the first kind's model.</summary>
     public static void Define()
