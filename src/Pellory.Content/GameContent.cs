@@ -1,3 +1,4 @@
+using Pellory.Content.Models.Obstacles;
 using Pellory.Content.Models.Pickups;
 using Pellory.Content.Models.Tiles;
 using Pellory.Content.Scenes;
@@ -29,6 +30,7 @@ public static class GameContent
     {
         DefineGame();
         EditorTiles.Define();
+        EditorObstacles.Define();
         Stage.Define(LoaderScene.LeadingTo(EditorScene.Name));
         Stage.Define(EditorScene.For(desktop));
         EditorBackend.Connect();

@@ -38,5 +38,6 @@ public static partial class Shots
         .. Editor,
         .. EditorTile,
         .. EditorCoins,
+        .. EditorObstacle,
     ];
 }

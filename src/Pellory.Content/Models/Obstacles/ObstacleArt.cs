@@ -17,10 +17,19 @@ public static class ObstacleArt
     {
         var look = Looks[(int)kind];
         var material = new Material();
-        var art = root.AddModel("Art", look.Body, material);
-        look.Motion?.AddTo(art, material);
+        var art = DressStill(root, look, material);
         if (look.Screen is { } size) art.Add(new SightLineFade { Material = material, Size = size, Ghost = look.Ghost });
         if (look.Road is { } road) art.Add(new RaisedRoadFade { Material = material, Size = road });
+    }
+
+    /// <summary>The art and its motion, which never fades: for the level editor, where no cat runs.</summary>
+    public static void DressStill(SceneObject root, PLObstacleType kind) => DressStill(root, Looks[(int)kind], new Material());
+
+    private static SceneObject DressStill(SceneObject root, Look look, Material material)
+    {
+        var art = root.AddModel("Art", look.Body, material);
+        look.Motion?.AddTo(art, material);
+        return art;
     }
 
     private static Look LookOf(PLObstacleType kind)
