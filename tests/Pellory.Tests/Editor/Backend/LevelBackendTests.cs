@@ -98,7 +98,7 @@ public sealed class LevelBackendTests
     {
         using var backend = Connect(Small);
         string[] names =
-            ["../x", "../../ServerData_tiles", "/tmp/x", "..\\x", "C:\\x", "levels/ServerData_segments.json", "ServerData_tiles.json.tmp"];
+            ["../x", "../../ServerData_tiles", "/x", "..\\x", "C:\\x", "levels/ServerData_segments.json", "ServerData_tiles.json.tmp"];
 
         foreach (string name in names)
         {
