@@ -92,10 +92,5 @@ public sealed partial class REMain
         if (m_SelectedHierarchyObjects is [RESegmentInstance segment]) segment.AddTileToSegment(new RETileInstance(data));
     }
 
-    public void Save(string fileStem) => Save(fileStem, true);
-
-    // For now a save only says so: the documents are written, and dirty records uploaded, by the controller's save.
-    public void Save(string fileStem, bool upload) => Log.Info("Save");
-
     private static Vector3 WorkspacePlace(int index) => new(index * WorkspaceSpacing, 0, 0);
 }

@@ -65,12 +65,29 @@ public sealed partial class REMain : Component
     /// <summary>Takes a tile or a segment out of the workspace, and its meshes out of the scene.</summary>
     public void RemoveFromWorkspace(REBaseInstance obj)
     {
+        bool removed = obj switch
+        {
+            RESegmentInstance segment => m_WorkspaceSegments.Remove(segment),
+            RETileInstance tile => m_WorkspaceTiles.Remove(tile),
+            _ => false,
+        };
+        if (removed) obj._RemoveFromScene();
         UnselectObjectIfSelected(obj);
-        obj._RemoveFromScene();
+        RequiresRefresh = true;
     }
 
     /// <summary>The next frame selects the clicked mesh's object, unless the click was on a panel.</summary>
     public void ScheduleSelectHeirarchyObject(RESelectableObject clicked) => m_ScheduledSelectableObj = clicked;
 
-    protected override void Started() => Instance = this;
+    protected override void Created() => SubscribeToDataStore();
+
+    protected override void Started()
+    {
+        Instance = this;
+        // On the desktop the data comes at once; on a device, after its "Download" button.
+        if (!IsInTestingMode && DrawsDesktopInterface) PendingGUIOperations.Add(Load);
+        CaptureLog();
+    }
+
+    protected override void Tick() => RunPendingGUIOperations();
 }
