@@ -1,0 +1,172 @@
+using Pellory.Editor;
+using Pellory.Editor.Backend;
+using Pellory.Editor.Records;
+using Pellory.Game.Foundation.Utilities;
+using Pellory.Game.Run.LevelData;
+using Pellory.Tests.Editor.Windows;
+using static Pellory.Game.Run.LevelData.PLSegmentManager;
+using static Pellory.Tests.Editor.Backend.Backends;
+
+namespace Pellory.Tests.Editor;
+
+public sealed class REMainTests
+{
+    [Fact]
+    public void The_shipped_pair_fills_the_master_lists_once_and_a_corrupt_record_is_named_and_skipped() => Playtest.Launch(static game =>
+    {
+        using var backend = Connect(Shipped);
+        Assert.Equal("success", PostAdd(backend.Address, "Broken", """{"Name":"Broken","CoinCurveData":[{"JumpType":"Nonsense","Position":"x"}]}"""));
+        var main = WindowBench.StartController();
+
+        main.Load();
+        game.SettleRequests();
+        main.Load();
+        game.SettleRequests();
+
+        Assert.Equal((86, 83), (main.m_MasterTiles.Count, main.m_MasterSegments.Count));
+        Assert.Equal(main.m_MasterTiles.Count, main.m_MasterTiles.Select(tile => tile.Name).Distinct().Count());
+        Assert.Equal(main.m_MasterSegments.Count, main.m_MasterSegments.Select(segment => segment.Name).Distinct().Count());
+        Assert.DoesNotContain(main.m_MasterTiles, tile => tile.Name == "Broken" || tile.IsDirty);
+        Assert.Equal(2, game.LogEntries.Count(entry => entry.Level == LogLevel.Error && entry.Message.Contains("\"Broken\"")));
+        Assert.Contains(REMain.DebugLogs, log => log.LType == LogLevel.Error && log.Message.Contains("\"Broken\""));
+    });
+
+    [Fact]
+    public void A_save_writes_both_documents_and_the_game_reads_them() => Playtest.Launch(static game =>
+    {
+        game.StartLevelTrials();
+        var main = WindowBench.StartController();
+        Assert.Equal(
+            ("""{"Version":1,"Level":"default","Segments":[]}""", """{"Version":1,"Tiles":[]}"""),
+            SavedPair(main));
+        using (Connect(Shipped))
+        {
+            main.Load();
+            game.SettleRequests();
+        }
+
+        main.Save(REMain.TempFileName, false);
+        EditorReset();
+        EditorTest.IsInTestingMode = true;
+        Stage.Load("main");
+        game.Step(3);
+
+        Assert.Equal(main.m_MasterTiles.Select(tile => tile.Name).Order(), QVTileLoader.tileList()!.Keys.Order());
+        Assert.NotEmpty(Segments);
+    });
+
+    [Fact]
+    public void An_edit_saved_while_the_back_end_is_down_is_uploaded_by_the_next_save() => Playtest.Launch(static game =>
+    {
+        var main = WindowBench.StartController();
+        Connect(Small).Dispose();
+        var jump = new RETileData("Jump");
+        main.m_MasterTiles.Add(jump);
+
+        main.Save(REMain.TempFileName);
+        game.SettleRequests();
+        Assert.True(jump.IsDirty);
+
+        using var up = Connect(Small);
+        main.Save(REMain.TempFileName);
+        game.SettleRequests();
+        Assert.False(jump.IsDirty);
+        Assert.Contains("\"Name\":\"Jump\"", Store.Tiles);
+    });
+
+    [Fact]
+    public void With_a_wrong_token_nothing_changes() => Playtest.Launch(static game =>
+    {
+        using var backend = Connect(Small);
+        var main = WindowBench.StartController();
+        main.Load();
+        game.SettleRequests();
+        var before = Store;
+        REDataStore.BackendURL = backend.Address.Replace(AccessToken.Of(backend.Address), AccessToken.New());
+
+        main.m_MasterTiles[0].Type = Pellory.Game.Run.Track.CellType.CrossRoad;
+        main.Save(REMain.TempFileName);
+        REDataStore.Delete("Hop", isTile: true);
+        REDataStore.Rename("First", "Second", isTile: false);
+        main.Load();
+        game.SettleRequests();
+        game.Step();
+
+        Assert.Equal(before, Store);
+        Assert.Equal(["Hop"], main.m_MasterTiles.Select(tile => tile.Name));
+        Assert.Equal(["First"], main.m_MasterSegments.Select(segment => segment.Name));
+        Assert.True(main.m_MasterTiles[0].IsDirty);
+    });
+
+    [Fact]
+    public void A_deleted_tile_leaves_every_segment_and_the_selection_and_the_save_is_uploaded() => Playtest.Launch(static game =>
+    {
+        using var backend = Connect(Small);
+        var main = WindowBench.StartController();
+        main.Load();
+        game.SettleRequests();
+        var first = main.m_MasterSegments.Single();
+        main.AddToWorkspace(first);
+        main.AddToWorkspace(main.m_MasterTiles[0]);
+        var standAlone = main.m_WorkspaceTiles.Single();
+        Assert.True(main.IsObjectSelected(standAlone));
+
+        REDataStore.Delete("Hop", isTile: true);
+        game.SettleRequests();
+        game.Step();
+        game.SettleRequests();
+
+        Assert.Empty(main.m_MasterTiles);
+        Assert.Empty(first.Tiles);
+        Assert.Empty(main.m_WorkspaceTiles);
+        Assert.False(main.IsObjectSelected(standAlone));
+        Assert.DoesNotContain("Hop", FHFile.ReadAllText(EditorTest.SegmentsFile));
+        Assert.DoesNotContain("Hop", Store.Segments);
+        Assert.False(first.IsDirty);
+    });
+
+    [Fact]
+    public void A_deleted_segment_leaves_the_scene_the_selection_and_the_lists() => Playtest.Launch(static game =>
+    {
+        using var backend = Connect(Small);
+        var main = WindowBench.StartController();
+        main.Load();
+        game.SettleRequests();
+        var first = main.m_MasterSegments.Single();
+        main.AddToWorkspace(first);
+        Assert.NotNull(first.RenderParent);
+
+        REDataStore.Delete("First", isTile: false);
+        game.SettleRequests();
+
+        Assert.Equal((0, 0), (main.m_MasterSegments.Count, main.m_WorkspaceSegments.Count));
+        Assert.Null(first.RenderParent);
+        Assert.False(main.IsObjectSelected(first));
+    });
+
+    [Fact]
+    public void The_queue_runs_newest_first_drops_a_failing_action_and_keeps_what_it_queues_for_the_next_frame() => Playtest.Launch(static game =>
+    {
+        var main = WindowBench.StartController();
+        List<string> ran = [];
+        main.PendingGUIOperations.Add(() => ran.Add("first"));
+        main.PendingGUIOperations.Add(() => throw new InvalidOperationException("Broken action"));
+        main.PendingGUIOperations.Add(() => main.PendingGUIOperations.Add(() => ran.Add("later")));
+        main.PendingGUIOperations.Add(() => ran.Add("last"));
+
+        game.Step();
+        Assert.Equal(["last", "first"], ran);
+        Assert.Single(main.PendingGUIOperations);
+        Assert.Contains(game.LogEntries, entry => entry.Level == LogLevel.Error && entry.Message.Contains("Broken action"));
+
+        game.Step();
+        Assert.Equal(["last", "first", "later"], ran);
+        Assert.Empty(main.PendingGUIOperations);
+    });
+
+    private static (string Segments, string Tiles) SavedPair(REMain main)
+    {
+        main.Save("stem", false);
+        return (FHFile.ReadAllText("stem_segments.json"), FHFile.ReadAllText("stem_tiles.json"));
+    }
+}
