@@ -9,6 +9,7 @@ public sealed partial class REMain
     public const int MaxDebugLogs = 5000;
 
     private static bool s_CapturesLog;
+    private static int s_MainThreadId;
 
     /// <summary>Set when a test run starts, and never cleared; the game's loaders read the editor's texts while it holds.</summary>
     public static bool IsInTestingMode
@@ -51,6 +52,13 @@ public sealed partial class REMain
     {
         if (s_CapturesLog) return;
         s_CapturesLog = true;
-        Log.Written += static entry => DebugLogCallback(entry.Message, entry.Exception?.StackTrace ?? "", entry.Level);
+        s_MainThreadId = Environment.CurrentManagedThreadId;
+        Log.Written += static entry =>
+        {
+            // Any thread may log; the list and the windows belong to the main one.
+            string stackTrace = entry.Exception?.StackTrace ?? "";
+            if (Environment.CurrentManagedThreadId == s_MainThreadId) DebugLogCallback(entry.Message, stackTrace, entry.Level);
+            else MainThread.Post(() => DebugLogCallback(entry.Message, stackTrace, entry.Level));
+        };
     }
 }

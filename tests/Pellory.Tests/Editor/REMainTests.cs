@@ -169,4 +169,18 @@ public sealed class REMainTests
         main.Save("stem", false);
         return (FHFile.ReadAllText("stem_segments.json"), FHFile.ReadAllText("stem_tiles.json"));
     }
+
+    [Fact]
+    public void A_line_logged_on_another_thread_reaches_the_list_on_the_main_one() => Playtest.Launch(static game =>
+    {
+        WindowBench.StartController();
+        game.Step();
+        var worker = new Thread(() => Log.Info("From a worker"));
+        worker.Start();
+        worker.Join();
+        Assert.DoesNotContain(REMain.DebugLogs, log => log.Message == "From a worker");
+
+        game.Step();
+        Assert.Contains(REMain.DebugLogs, log => log.Message == "From a worker");
+    });
 }
