@@ -1,3 +1,4 @@
+using Pellory.Editor.SceneObjects;
 using Pellory.Game.Run.Pickups;
 
 namespace Pellory.Editor.Records;
@@ -10,10 +11,7 @@ public sealed partial class RECoinCurveData
         get => m_JumpType;
         set
         {
-            if (value == m_JumpType) return;
-            m_JumpType = value;
-            Rebuild();
-            foreach (var arc in SubscribedEditorCoinSets) arc.OnJumpTypeChanged(value);
+            if (Change.Store(ref m_JumpType, value)) Relaid(value, static (arc, value) => arc.OnJumpTypeChanged(value));
         }
     }
 
@@ -70,10 +68,7 @@ public sealed partial class RECoinCurveData
         get => m_FromCenter;
         set
         {
-            if (value == m_FromCenter) return;
-            m_FromCenter = value;
-            Rebuild();
-            foreach (var arc in SubscribedEditorCoinSets) arc.OnFromCenterChanged(value);
+            if (Change.Store(ref m_FromCenter, value)) Relaid(value, static (arc, value) => arc.OnFromCenterChanged(value));
         }
     }
 
@@ -81,5 +76,12 @@ public sealed partial class RECoinCurveData
     {
         Rebuild();
         foreach (var arc in SubscribedEditorCoinSets) arc.OnCoinSetDataPositionChanged(m_Position);
+    }
+
+    /// <summary>Lays the coins out again and tells each scene object of the new value.</summary>
+    private void Relaid<T>(T value, Action<RECoinCurveInstance, T> tell)
+    {
+        Rebuild();
+        foreach (var listener in SubscribedEditorCoinSets) tell(listener, value);
     }
 }

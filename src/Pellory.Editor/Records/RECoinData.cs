@@ -17,12 +17,7 @@ public sealed class RECoinData
     public Vector3 Position
     {
         get => m_Position;
-        set
-        {
-            if (RecordText.Same(value, m_Position)) return;
-            m_Position = value;
-            foreach (var coin in SubscribedEditorCoins) coin.OnCoinDataPositionChanged(value);
-        }
+        set => Change.Tell(ref m_Position, value, SubscribedEditorCoins, static (coin, value) => coin.OnCoinDataPositionChanged(value));
     }
 
     public string ConstructJSONString() => Vec3ToJSON(m_Position);

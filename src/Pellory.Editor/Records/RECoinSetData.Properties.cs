@@ -1,3 +1,5 @@
+using Pellory.Editor.SceneObjects;
+
 namespace Pellory.Editor.Records;
 
 // Each change lays the coins out again and tells the rows' scene objects; a write of the same value does nothing.
@@ -8,10 +10,7 @@ public sealed partial class RECoinSetData
         get => m_Position;
         set
         {
-            if (RecordText.Same(value, m_Position)) return;
-            m_Position = value;
-            m_CoinPositions = ComputeCoinPositions();
-            foreach (var row in SubscribedEditorCoinSets) row.OnCoinSetDataPositionChanged(value);
+            if (Change.Store(ref m_Position, value)) Relaid(value, static (row, value) => row.OnCoinSetDataPositionChanged(value));
         }
     }
 
@@ -20,10 +19,7 @@ public sealed partial class RECoinSetData
         get => m_Curved;
         set
         {
-            if (value == m_Curved) return;
-            m_Curved = value;
-            m_CoinPositions = ComputeCoinPositions();
-            foreach (var row in SubscribedEditorCoinSets) row.OnCoinSetDataCurveChanged(value);
+            if (Change.Store(ref m_Curved, value)) Relaid(value, static (row, value) => row.OnCoinSetDataCurveChanged(value));
         }
     }
 
@@ -33,10 +29,7 @@ public sealed partial class RECoinSetData
         get => m_LaneXOffset;
         set
         {
-            if (value == m_LaneXOffset) return;
-            m_LaneXOffset = value;
-            m_CoinPositions = ComputeCoinPositions();
-            foreach (var row in SubscribedEditorCoinSets) row.OnCoinSetDataLaneOffsetChanged(value);
+            if (Change.Store(ref m_LaneXOffset, value)) Relaid(value, static (row, value) => row.OnCoinSetDataLaneOffsetChanged(value));
         }
     }
 
@@ -45,10 +38,7 @@ public sealed partial class RECoinSetData
         get => m_LaneYOffset;
         set
         {
-            if (value == m_LaneYOffset) return;
-            m_LaneYOffset = value;
-            m_CoinPositions = ComputeCoinPositions();
-            foreach (var row in SubscribedEditorCoinSets) row.OnCoinSetDataYOffsetChanged(value);
+            if (Change.Store(ref m_LaneYOffset, value)) Relaid(value, static (row, value) => row.OnCoinSetDataYOffsetChanged(value));
         }
     }
 
@@ -58,10 +48,7 @@ public sealed partial class RECoinSetData
         get => m_LaneZOffset;
         set
         {
-            if (value == m_LaneZOffset) return;
-            m_LaneZOffset = value;
-            m_CoinPositions = ComputeCoinPositions();
-            foreach (var row in SubscribedEditorCoinSets) row.OnCoinSetDataZOffsetChanged(value);
+            if (Change.Store(ref m_LaneZOffset, value)) Relaid(value, static (row, value) => row.OnCoinSetDataZOffsetChanged(value));
         }
     }
 
@@ -76,5 +63,12 @@ public sealed partial class RECoinSetData
             m_CoinNumOffset = value;
             OnGlobalCoinSettingsChanged();
         }
+    }
+
+    /// <summary>Lays the coins out again and tells each scene object of the new value.</summary>
+    private void Relaid<T>(T value, Action<RECoinSetInstance, T> tell)
+    {
+        m_CoinPositions = ComputeCoinPositions();
+        foreach (var listener in SubscribedEditorCoinSets) tell(listener, value);
     }
 }

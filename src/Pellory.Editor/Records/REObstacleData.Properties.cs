@@ -8,70 +8,40 @@ public sealed partial class REObstacleData
     public PLObstacleType ObsType
     {
         get => m_Type;
-        set
-        {
-            if (value == m_Type) return;
-            m_Type = value;
-            foreach (var obstacle in SubscribedObstacles) obstacle.OnTypeChanged(value);
-        }
+        set => Change.Tell(ref m_Type, value, SubscribedObstacles, static (obstacle, value) => obstacle.OnTypeChanged(value));
     }
 
     /// <summary>Uniform; nothing in the editor changes it.</summary>
     public float Scale
     {
         get => m_Scale;
-        set
-        {
-            if (value == m_Scale) return;
-            m_Scale = value;
-            foreach (var obstacle in SubscribedObstacles) obstacle.OnScaleChanged(value);
-        }
+        set => Change.Tell(ref m_Scale, value, SubscribedObstacles, static (obstacle, value) => obstacle.OnScaleChanged(value));
     }
 
     /// <summary>From the start pose to the end pose.</summary>
     public float Speed
     {
         get => m_Speed;
-        set
-        {
-            if (value == m_Speed) return;
-            m_Speed = value;
-            foreach (var obstacle in SubscribedObstacles) obstacle.OnSpeedChanged(value);
-        }
+        set => Change.Tell(ref m_Speed, value, SubscribedObstacles, static (obstacle, value) => obstacle.OnSpeedChanged(value));
     }
 
     public float RotationSpeed
     {
         get => m_RotationSpeed;
-        set
-        {
-            if (value == m_RotationSpeed) return;
-            m_RotationSpeed = value;
-            foreach (var obstacle in SubscribedObstacles) obstacle.OnRotationSpeedChanged(value);
-        }
+        set => Change.Tell(ref m_RotationSpeed, value, SubscribedObstacles, static (obstacle, value) => obstacle.OnRotationSpeedChanged(value));
     }
 
     /// <summary>How near the cat comes before the obstacle starts to move.</summary>
     public float ActivationDistance
     {
         get => m_ActivationDistance;
-        set
-        {
-            if (value == m_ActivationDistance) return;
-            m_ActivationDistance = value;
-            foreach (var obstacle in SubscribedObstacles) obstacle.OnActivationDistanceChanged(value);
-        }
+        set => Change.Tell(ref m_ActivationDistance, value, SubscribedObstacles, static (obstacle, value) => obstacle.OnActivationDistanceChanged(value));
     }
 
     public float RotationActivationDistance
     {
         get => m_RotationActivationDistance;
-        set
-        {
-            if (value == m_RotationActivationDistance) return;
-            m_RotationActivationDistance = value;
-            foreach (var obstacle in SubscribedObstacles) obstacle.OnRotationActivationDistanceChanged(value);
-        }
+        set => Change.Tell(ref m_RotationActivationDistance, value, SubscribedObstacles, static (obstacle, value) => obstacle.OnRotationActivationDistanceChanged(value));
     }
 
     /// <summary>From the middle of the tile.</summary>
@@ -125,33 +95,18 @@ public sealed partial class REObstacleData
     public PLObstacleDefinition.AnimationType AnimationOverride
     {
         get => m_AnimationOverride;
-        set
-        {
-            if (value == m_AnimationOverride) return;
-            m_AnimationOverride = value;
-            foreach (var obstacle in SubscribedObstacles) obstacle.OnAnimationOverrideChanged(value);
-        }
+        set => Change.Tell(ref m_AnimationOverride, value, SubscribedObstacles, static (obstacle, value) => obstacle.OnAnimationOverrideChanged(value));
     }
 
     public PLObstacleDefinition.HitSound HitSound
     {
         get => m_HitSound;
-        set
-        {
-            if (value == m_HitSound) return;
-            m_HitSound = value;
-            foreach (var obstacle in SubscribedObstacles) obstacle.OnHitSoundChanged(value);
-        }
+        set => Change.Tell(ref m_HitSound, value, SubscribedObstacles, static (obstacle, value) => obstacle.OnHitSoundChanged(value));
     }
 
     public PLObstacleDefinition.IdleSound IdleSound
     {
         get => m_IdleSound;
-        set
-        {
-            if (value == m_IdleSound) return;
-            m_IdleSound = value;
-            foreach (var obstacle in SubscribedObstacles) obstacle.OnIdleSoundChanged(value);
-        }
+        set => Change.Tell(ref m_IdleSound, value, SubscribedObstacles, static (obstacle, value) => obstacle.OnIdleSoundChanged(value));
     }
 }

@@ -52,35 +52,20 @@ public sealed class REPowerupData
     public PowerUpType PowType
     {
         get => m_Type;
-        set
-        {
-            if (value == m_Type) return;
-            m_Type = value;
-            foreach (var powerup in SubscribedPowerups) powerup.OnTypeChanged(value);
-        }
+        set => Change.Tell(ref m_Type, value, SubscribedPowerups, static (powerup, value) => powerup.OnTypeChanged(value));
     }
 
     /// <summary>In percent.</summary>
     public float SpawnChance
     {
         get => m_SpawnChance;
-        set
-        {
-            if (value == m_SpawnChance) return;
-            m_SpawnChance = value;
-            foreach (var powerup in SubscribedPowerups) powerup.OnSpawnChanceChanged(value);
-        }
+        set => Change.Tell(ref m_SpawnChance, value, SubscribedPowerups, static (powerup, value) => powerup.OnSpawnChanceChanged(value));
     }
 
     public Vector3 Position
     {
         get => m_Position;
-        set
-        {
-            if (RecordText.Same(value, m_Position)) return;
-            m_Position = value;
-            foreach (var powerup in SubscribedPowerups) powerup.OnPositionChanged(value);
-        }
+        set => Change.Tell(ref m_Position, value, SubscribedPowerups, static (powerup, value) => powerup.OnPositionChanged(value));
     }
 
     public string ConstructJSONString()
