@@ -21,10 +21,10 @@ public abstract class ExplorerWindow<T> : BaseWindow where T : class
         REDataStore.Instance.OnDeleteResponse += OnDeleteResponse;
     }
 
-    /// <summary>The controller's own list, taken when the window opens.</summary>
-    protected abstract List<T> CachedMasterList { get; set; }
+    /// <summary>The controller's own list, taken when the window opens or is told to refresh.</summary>
+    protected List<T> CachedMasterList { get; set; } = [];
 
-    protected abstract T? Selected { get; set; }
+    protected T? Selected { get; set; }
 
     protected abstract bool IsTile { get; }
 

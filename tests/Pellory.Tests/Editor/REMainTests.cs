@@ -78,9 +78,7 @@ public sealed class REMainTests
     public void With_a_wrong_token_nothing_changes() => Playtest.Launch(static game =>
     {
         using var backend = Connect(Small);
-        var main = WindowBench.StartController();
-        main.Load();
-        game.SettleRequests();
+        var main = LoadedController(game);
         var before = Store;
         REDataStore.BackendURL = backend.Address.Replace(AccessToken.Of(backend.Address), AccessToken.New());
 
@@ -102,9 +100,7 @@ public sealed class REMainTests
     public void A_deleted_tile_leaves_every_segment_and_the_selection_and_the_save_is_uploaded() => Playtest.Launch(static game =>
     {
         using var backend = Connect(Small);
-        var main = WindowBench.StartController();
-        main.Load();
-        game.SettleRequests();
+        var main = LoadedController(game);
         var first = main.m_MasterSegments.Single();
         main.AddToWorkspace(first);
         main.AddToWorkspace(main.m_MasterTiles[0]);
@@ -129,9 +125,7 @@ public sealed class REMainTests
     public void A_deleted_segment_leaves_the_scene_the_selection_and_the_lists() => Playtest.Launch(static game =>
     {
         using var backend = Connect(Small);
-        var main = WindowBench.StartController();
-        main.Load();
-        game.SettleRequests();
+        var main = LoadedController(game);
         var first = main.m_MasterSegments.Single();
         main.AddToWorkspace(first);
         Assert.NotNull(first.RenderParent);
@@ -183,4 +177,13 @@ public sealed class REMainTests
         game.Step();
         Assert.Contains(REMain.DebugLogs, log => log.Message == "From a worker");
     });
+
+    /// <summary>A controller that has asked the back end for everything and been answered.</summary>
+    private static REMain LoadedController(Playtest game)
+    {
+        var main = WindowBench.StartController();
+        main.Load();
+        game.SettleRequests();
+        return main;
+    }
 }
