@@ -1,4 +1,5 @@
 using Pellory.Editor.SceneObjects;
+using Pellory.Engine.ImmediateGui;
 
 namespace Pellory.Editor;
 
@@ -18,6 +19,9 @@ public sealed partial class REMain : Component
 
     /// <summary>Run at the start of the next frame, newest first, so that the GUI pass never changes the data it draws.</summary>
     public List<Action> PendingGUIOperations { get; } = [];
+
+    /// <summary>The pointer was over a panel in the last GUI pass, so the next frame ignores the wheel and scene clicks.</summary>
+    public bool HasInteractedWithGUILastFrame { get; set; }
 
     public bool IsObjectSelected(REBaseInstance obj) => m_SelectedHierarchyObjects.Contains(obj);
 
@@ -87,6 +91,16 @@ public sealed partial class REMain : Component
         // On the desktop the data comes at once; on a device, after its "Download" button.
         if (!IsInTestingMode && DrawsDesktopInterface) PendingGUIOperations.Add(Load);
         CaptureLog();
+        Gui.AddPass(DrawGui);
+    }
+
+    protected override void Destroyed() => Gui.RemovePass(DrawGui);
+
+    /// <summary>Each GUI pass: the desktop interface, or the live-device panel.</summary>
+    private void DrawGui()
+    {
+        if (DrawsDesktopInterface) DrawDesktopInterface();
+        else DrawLiveDevicePanel();
     }
 
     protected override void Tick() => RunPendingGUIOperations();
