@@ -1,4 +1,3 @@
-using Pellory.Content.Models.Obstacles;
 using Pellory.Content.Models.Pickups;
 using Pellory.Content.Models.Tiles;
 using Pellory.Content.Scenes;
@@ -29,8 +28,7 @@ public static class GameContent
     public static void BootEditor(bool desktop)
     {
         DefineGame();
-        EditorTiles.Define();
-        EditorObstacles.Define();
+        EditorResources.Define();
         Stage.Define(LoaderScene.LeadingTo(EditorScene.Name));
         Stage.Define(EditorScene.For(desktop));
         EditorBackend.Connect();

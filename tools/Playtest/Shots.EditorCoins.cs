@@ -34,7 +34,7 @@ public static partial class Shots
             .Add(new Camera { IsOrthographic = true, OrthographicSize = 6, Near = 1 });
 
         TileTemplates.Define();
-        EditorResources.Define();
+        EditorResources.DefinePickups();
         LayTile(Theme.Normal, Straight(CellSubTheme.City1), 0, CellSubTheme.City1);
         var tile = new ShotTile(new SceneObject("Tile Mesh"));
 

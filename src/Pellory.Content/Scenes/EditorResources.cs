@@ -1,9 +1,11 @@
+using Pellory.Content.Models.Obstacles;
 using Pellory.Content.Models.Pickups;
+using Pellory.Content.Models.Tiles;
 using Pellory.Engine.Storage;
 
 namespace Pellory.Content.Scenes;
 
-/// <summary>The game's own models, defined under the resource paths that the level editor asks for.</summary>
+/// <summary>The game's own models, defined under the resource paths that the level editor asks for: tiles, obstacles and pickups.</summary>
 public static class EditorResources
 {
     // The run has no sprint pickup; the sprung arrows say "faster" best.
@@ -22,6 +24,13 @@ public static class EditorResources
     };
 
     public static void Define()
+    {
+        EditorTiles.Define();
+        EditorObstacles.Define();
+        DefinePickups();
+    }
+
+    public static void DefinePickups()
     {
         foreach (var (path, template) in Templates) Assets.Define(path, () => template);
     }

@@ -23,7 +23,6 @@ public static class EditorScene
     {
         Display.Orientation = desktop ? Orientations.LandscapeLeft : Orientations.Portrait;
         Atmosphere.Current = Daylight;
-        EditorResources.Define();
         var camera = new SceneObject("Main Camera")
         {
             Position = new(0, CameraHeight, -CameraDistance),

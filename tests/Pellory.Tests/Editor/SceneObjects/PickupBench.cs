@@ -21,7 +21,7 @@ internal sealed class PickupBench
         PickupBench? bench = null;
         game.Open(() =>
         {
-            EditorResources.Define();
+            EditorResources.DefinePickups();
             var tile = new BenchTile(new SceneObject("Tile Mesh") { Position = new(0, 0, 40) });
             var pickup = make(tile);
             pickup._AddToScene(tile.Mesh, at);
