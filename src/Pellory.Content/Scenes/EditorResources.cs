@@ -3,7 +3,7 @@ using Pellory.Engine.Storage;
 
 namespace Pellory.Content.Scenes;
 
-/// <summary>The game's own models, defined under the resource paths that the level editor asks for.</summary>
+/// <summary>The game's own models and the editor's picture, defined under the resource paths that the level editor asks for.</summary>
 public static class EditorResources
 {
     // The run has no sprint pickup; the sprung arrows say "faster" best.
@@ -24,5 +24,6 @@ public static class EditorResources
     public static void Define()
     {
         foreach (var (path, template) in Templates) Assets.Define(path, () => template);
+        EditorArt.Define();
     }
 }
