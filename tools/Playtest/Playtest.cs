@@ -102,6 +102,18 @@ public sealed partial class Playtest : IDisposable
         return frames * FrameSeconds;
     }
 
+    /// <summary>Plays until the condition holds, for at most ten seconds of real time: for what comes from outside the game, such as a reply.</summary>
+    public void Settle(Func<bool> condition, [CallerArgumentExpression(nameof(condition))] string what = "")
+    {
+        long start = Stopwatch.GetTimestamp();
+        while (!condition())
+        {
+            if (Stopwatch.GetElapsedTime(start) > TimeSpan.FromSeconds(10)) throw new PlaytestException($"Still false after 10 s: {what}");
+            Step();
+            Thread.Sleep(1);
+        }
+    }
+
     /// <summary>Closes the game as the window's close button does.</summary>
     public void Quit()
     {

@@ -39,5 +39,6 @@ public static partial class Shots
         .. EditorTile,
         .. EditorCoins,
         .. EditorObstacle,
+        .. EditorDesktop,
     ];
 }

@@ -5,7 +5,7 @@ using Pellory.Engine.Storage;
 
 namespace Pellory.Content.Scenes;
 
-/// <summary>The game's own models, defined under the resource paths that the level editor asks for: tiles, obstacles and pickups.</summary>
+/// <summary>The game's own models and the editor's picture, defined under the resource paths that the level editor asks for.</summary>
 public static class EditorResources
 {
     // The run has no sprint pickup; the sprung arrows say "faster" best.
@@ -28,6 +28,7 @@ public static class EditorResources
         EditorTiles.Define();
         EditorObstacles.Define();
         DefinePickups();
+        EditorArt.Define();
     }
 
     public static void DefinePickups()

@@ -8,6 +8,7 @@ internal static class GuiPainter
 {
     private static readonly SKPaint Fill = new() { IsAntialias = true, Style = SKPaintStyle.Fill };
     private static readonly SKPaint Stroke = new() { IsAntialias = true, Style = SKPaintStyle.Stroke, StrokeWidth = 1 };
+    private static readonly SKSamplingOptions Smoothly = new(SKFilterMode.Linear, SKMipmapMode.Linear);
     private static readonly SKPaint Pen = new() { IsAntialias = true, Style = SKPaintStyle.Stroke, StrokeCap = SKStrokeCap.Round };
 
     /// <summary><paramref name="canvas"/> is in display pixels, with the origin at the top left and y down.</summary>
@@ -43,6 +44,9 @@ internal static class GuiPainter
                 canvas.ClipRect(rect);
                 canvas.DrawText(command.Text, command.Origin.X, command.Origin.Y, SKTextAlign.Left, font.Skia, Fill);
                 canvas.Restore();
+                break;
+            case GuiDrawKind.Picture when command.Picture is { } picture:
+                canvas.DrawImage(picture.Image, rect, Smoothly);
                 break;
             case GuiDrawKind.Clip:
                 canvas.Save();

@@ -62,6 +62,17 @@ public abstract partial class BaseWindow
         for (int i = 0; i < m_Windows.Count; i++) m_Windows[i].Draw(i);
     }
 
+    /// <summary>Whether an open window covers the point of the screen.</summary>
+    public static bool IsAnyOpenWindowAt(Vector2 point)
+    {
+        if (m_Windows is null) return false;
+        foreach (var window in m_Windows)
+        {
+            if (window.m_IsOpen && window.m_WindowRect.Contains(point)) return true;
+        }
+        return false;
+    }
+
     public static void ReportResolutionChange()
     {
         if (m_Windows is null) return;

@@ -1,6 +1,6 @@
 namespace Pellory.Engine.ImmediateGui;
 
-// Labels, boxes, buttons and toggles.
+// Labels, boxes, pictures, buttons and toggles.
 public static partial class Gui
 {
     private const float TickGap = 6;
@@ -28,6 +28,13 @@ public static partial class Gui
         var screenRect = ToScreen(rect);
         Backed(screenRect, style);
         Write(screenRect with { Height = style.Font.LineHeight + 2 * style.Padding.Y }, text, style, style.Text);
+    }
+
+    /// <summary>Stretches the picture over <paramref name="rect"/>; it takes no room in the layout and no clicks.</summary>
+    public static void DrawTexture(Rect rect, Texture texture)
+    {
+        var screenRect = ToScreen(rect);
+        if (screenRect.Overlaps(_clip)) Draw(new(GuiDrawKind.Picture, screenRect, Picture: texture));
     }
 
     public static bool Button(string text, GuiStyle? style = null, float width = 0, float height = 0)

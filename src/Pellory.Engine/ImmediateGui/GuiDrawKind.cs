@@ -9,6 +9,7 @@ public enum GuiDrawKind
     Outline,
     Line,
     Text,
+    Picture,
     Clip,
     Unclip,
 }

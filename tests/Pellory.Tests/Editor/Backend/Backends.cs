@@ -1,5 +1,3 @@
-using System.Diagnostics;
-using System.Runtime.CompilerServices;
 using System.Text.Json;
 using Pellory.Content.Tables;
 using Pellory.Editor.Backend;
@@ -75,18 +73,6 @@ internal static class Backends
     /// <summary>The names and texts that a download of everything brings.</summary>
     public static (string Name, string Text)[] Records(JsonElement reply, string key) =>
         [.. reply.GetProperty(key).EnumerateObject().Select(static record => (record.Name, record.Value.GetString()!))];
-
-    /// <summary>Plays frames until the condition holds, for as long as real requests may take.</summary>
-    public static void Settle(this Playtest game, Func<bool> condition, [CallerArgumentExpression(nameof(condition))] string what = "")
-    {
-        long start = Stopwatch.GetTimestamp();
-        while (!condition())
-        {
-            if (Stopwatch.GetElapsedTime(start) > TimeSpan.FromSeconds(10)) throw new PlaytestException($"Still false after 10 s: {what}");
-            game.Step();
-            Thread.Sleep(1);
-        }
-    }
 
     /// <summary>Plays until every request has been answered.</summary>
     public static void SettleRequests(this Playtest game) => game.Settle(static () => REDataStore.RequestsInProgress == 0);
