@@ -25,7 +25,7 @@ public sealed partial class REMain
     {
         if (REDataStore.IsDownloadingNewData)
         {
-            Gui.Label("Downloading");
+            REUtility.Label("Downloading"); // outlined, so that it reads over the sky
             return;
         }
         float w = Display.Width, h = Display.Height;

@@ -26,7 +26,7 @@ public sealed class REMainLivePanelTests
         Assert.Equal(["Download"], Texts());
 
         game.ClickAt(Display.Width / 2f, Display.Height / 2f);
-        game.WaitUntil(() => Texts().SequenceEqual(["Downloading"]));
+        game.WaitUntil(() => Texts().Distinct().SequenceEqual(["Downloading"])); // outlined: drawn more than once
         game.SettleRequests();
         game.Step();
 
