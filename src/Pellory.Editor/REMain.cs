@@ -1,4 +1,5 @@
 using Pellory.Editor.SceneObjects;
+using Pellory.Editor.Windows;
 using Pellory.Engine.ImmediateGui;
 
 namespace Pellory.Editor;
@@ -88,9 +89,11 @@ public sealed partial class REMain : Component
     protected override void Started()
     {
         Instance = this;
+        InitCameraSettings();
         // On the desktop the data comes at once; on a device, after its "Download" button.
         if (!IsInTestingMode && DrawsDesktopInterface) PendingGUIOperations.Add(Load);
         CaptureLog();
+        BaseWindow.ReportRefreshRequired();
         Gui.AddPass(DrawGui);
     }
 
@@ -103,5 +106,12 @@ public sealed partial class REMain : Component
         else DrawLiveDevicePanel();
     }
 
-    protected override void Tick() => RunPendingGUIOperations();
+    protected override void Tick() => Step(Clock.Delta);
+
+    /// <summary>The selection's lines, which the camera draws over the scene.</summary>
+    protected override void LateTick()
+    {
+        if (IsInTestingMode) return;
+        foreach (var obj in m_SelectedHierarchyObjects) obj._OnPostRender();
+    }
 }

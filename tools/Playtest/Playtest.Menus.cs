@@ -57,7 +57,8 @@ public sealed partial class Playtest
         Settle();
     }
 
-    private static void StoreReturningPlayer()
+    /// <summary>Stores the age, the consent, the story and the tutorials as done. Call it while the loader shows.</summary>
+    public static void StoreReturningPlayer()
     {
         (ConsentForm.PlayerAge, ConsentForm.HasPickedAge, ConsentForm.HasPickedConsent) = (GrownUpAge, true, true);
         StoryMode.Complete = SaveData.TutorialCompleted = SaveData.ShoppingTutorialComplete = true;

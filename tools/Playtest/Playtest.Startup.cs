@@ -18,10 +18,12 @@ public sealed partial class Playtest
 
     /// <summary>Starts the level editor as the program does, and sits through the loader.</summary>
     /// <param name="desktop">Whether the editor draws its desktop interface, as with the program's option.</param>
-    public void BootToEditor(bool desktop = false)
+    /// <param name="prepare">Runs while the loader shows, to store something or to swap assets.</param>
+    public void BootToEditor(bool desktop = false, Action? prepare = null)
     {
         GameContent.BootEditor(desktop);
         Step();
+        prepare?.Invoke();
         WaitUntil(() => Stage.SceneName == EditorScene.Name);
     }
 }

@@ -2,6 +2,7 @@ using Pellory.Editor;
 using Pellory.Editor.Records;
 using Pellory.Editor.SceneObjects;
 using Pellory.Engine.ImmediateGui;
+using Pellory.Game.Run.Cameras;
 using Pellory.Game.Run.LevelData;
 using Pellory.Game.Run.Track;
 using static Pellory.Engine.Graphics.Geometry;
@@ -18,6 +19,7 @@ public static partial class Shots
         {
             game.BootToEditor(desktop: true);
             var camera = Camera.Main!.Owner;
+            camera.Require<csSmoothFollow>().IsEnabled = false; // placed by hand, not following the selection
             (camera.Position, camera.Rotation) = (V(9, 11, -6), Rotations.FromAngles(45, -35, 0));
 
             var tile = new RETileData("Street") { Type = CellType.Run };

@@ -13,6 +13,9 @@ public static class EditorScene
 
     private const float CameraFar = 1200;
 
+    // Seen straight on, about as much as the camera sees in perspective from where it rests.
+    private const float OrthographicSize = 18;
+
     // A segment of ten tiles stands clear of the fog from any place along it.
     private static readonly Atmosphere Daylight = Atmospheres.Day with { FogStart = 600, FogEnd = CameraFar };
 
@@ -28,7 +31,7 @@ public static class EditorScene
             Position = new(0, CameraHeight, -CameraDistance),
             Rotation = Rotations.FromAngles(45, 0, 0),
         };
-        camera.Add(new Camera { Far = CameraFar });
+        camera.Add(new Camera { Far = CameraFar, OrthographicSize = OrthographicSize });
         camera.Add(new REMain { DrawsDesktopInterface = desktop });
     }
 }

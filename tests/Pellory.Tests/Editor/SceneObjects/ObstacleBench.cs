@@ -6,7 +6,7 @@ using Pellory.Engine.Input;
 
 namespace Pellory.Tests.Editor.SceneObjects;
 
-/// <summary>An obstacle on a tile whose mesh stands where a test puts it, with the controller's frame around it.</summary>
+/// <summary>An obstacle on a tile whose mesh stands where a test puts it, with the controller's frame, which steps it once selected.</summary>
 internal sealed class ObstacleBench
 {
     public ObstacleBench(Vector3 tileAt, REObstacleData? record = null)
@@ -17,7 +17,6 @@ internal sealed class ObstacleBench
         Tile = new StandingTile(new RETileData("Street"), TileMesh);
         Tile.data.Obstacles.Add(Data = record ?? new REObstacleData());
         Obstacle = new CountingObstacle(Tile, Data);
-        new SceneObject("Driver").Add(new Driver { Target = Obstacle });
     }
 
     public REMain Main { get; }
@@ -70,21 +69,5 @@ internal sealed class ObstacleBench
         public override void _AddToScene(SceneObject? parent, Vector3 position) => Under = parent;
 
         public override void _RemoveFromScene() => (Under, Removals) = (null, Removals + 1);
-    }
-
-    // The controller's frame: the queued GUI work, then the selected object's keys.
-    private sealed class Driver : Component
-    {
-        public required REBaseInstance Target { get; init; }
-
-        protected override void Tick()
-        {
-            for (int i = REMain.Instance!.PendingGUIOperations.Count - 1; i >= 0; i--)
-            {
-                REMain.Instance.PendingGUIOperations[i]();
-                REMain.Instance.PendingGUIOperations.RemoveAt(i);
-            }
-            Target._Update(Clock.Delta);
-        }
     }
 }
