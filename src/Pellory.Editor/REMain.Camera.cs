@@ -30,7 +30,7 @@ public sealed partial class REMain
 
     public Vector3 m_CameraTargetTargetPosition { get; private set; }
 
-    public float m_CameraZoom { get; private set; } = 1;
+    public float m_CameraZoom { get; internal set; } = 1;
 
     public float m_CameraHeight { get; private set; } = 1;
 

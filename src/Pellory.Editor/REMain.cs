@@ -93,6 +93,7 @@ public sealed partial class REMain : Component
         // On the desktop the data comes at once; on a device, after its "Download" button.
         if (!IsInTestingMode && DrawsDesktopInterface) PendingGUIOperations.Add(Load);
         CaptureLog();
+        LoadFacePicture();
         BaseWindow.ReportRefreshRequired();
         Gui.AddPass(DrawGui);
     }

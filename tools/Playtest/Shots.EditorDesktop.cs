@@ -41,7 +41,6 @@ public static partial class Shots
     {
         game.BootToEditor(desktop: true);
         var main = REMain.Instance!;
-        main.LoadFacePicture();
         game.Settle(() => main.m_HasEverDownloaded && REDataStore.RequestsInProgress == 0);
         game.Wait(0.3f);
         return main;
