@@ -48,10 +48,17 @@ public static partial class RESettings
 
     public const int NumTilesToCheckForLimits = 5;
     public const float GridStepDefault = 1.5f;
+
+    /// <summary>The finest grid: a step of nothing would never end the grid's lines.</summary>
+    public const float MinGridStep = 0.1f;
     public const int MaxDebugLogs = 5000;
 
-    /// <summary>The spacing of the floor grid's lines.</summary>
-    public static float Gridstep { get; set; } = GridStepDefault;
+    /// <summary>The spacing of the floor grid's lines, never below <see cref="MinGridStep"/>.</summary>
+    public static float Gridstep
+    {
+        get;
+        set => field = MathF.Max(value, MinGridStep);
+    } = GridStepDefault;
 
     public static Color GridColor { get; set; } = new(0.5f, 0.5f, 0.5f, 0.5f);
 
@@ -75,8 +82,12 @@ public static partial class RESettings
     /// <summary>The skin's label, in bold: a title, or the chosen entry of a list.</summary>
     public static GuiStyle LabelSelectedStyle => field ??= Gui.Skin.Label with { Bold = true };
 
-    public static GuiStyle ButtonRedStyle => field ??= Gui.Skin.Button with { Text = new(1, 0, 0, 1) };
-
-    /// <summary>For the guide lines drawn over the scene.</summary>
-    public static Material LineMaterial => field ??= new();
+    /// <summary>The skin's button in red, on a fill dark enough for the red to read.</summary>
+    public static GuiStyle ButtonRedStyle => field ??= Gui.Skin.Button with
+    {
+        Text = new(1, 0, 0, 1),
+        Fill = Color.Hex(0x1C1517),
+        HoverFill = Color.Hex(0x2B1D20),
+        PressedFill = Color.Hex(0x140E10),
+    };
 }

@@ -10,6 +10,8 @@ public static partial class REUtility
     /// <summary>The forms in which the editor writes values into the level documents and reads them back, in every culture.</summary>
     public static class JSONParsing
     {
+        private const string NegativeZero = "-0.00";
+
         public static bool SafeParse(JsonElement node, string key, bool defaultValue) =>
             TryText(node, key, out string text) ? LevelText.LooseBool(text) : defaultValue;
 
@@ -27,8 +29,7 @@ public static partial class REUtility
         public static Vector3 JSONToVec3(string text) =>
             LevelText.VectorOrNone(text) ?? throw new FormatException($"\"{text}\" is no vector.");
 
-        public static string Vec3ToJSON(Vector3 vector) =>
-            string.Create(CultureInfo.InvariantCulture, $"\"{vector.X:F2},{vector.Y:F2},{vector.Z:F2}\"");
+        public static string Vec3ToJSON(Vector3 vector) => $"\"{Hundredths(vector.X)},{Hundredths(vector.Y)},{Hundredths(vector.Z)}\"";
 
         public static void AppendKeyValueJSONPair(string key, string value, StringBuilder json)
         {
@@ -43,10 +44,17 @@ public static partial class REUtility
             Key(key, json).Append(value.ToString(CultureInfo.InvariantCulture));
 
         public static void AppendKeyValueJSONPair(string key, float value, StringBuilder json) =>
-            Key(key, json).Append(value.ToString("G7", CultureInfo.InvariantCulture));
+            Key(key, json).Append((value + 0f).ToString("G7", CultureInfo.InvariantCulture));
 
         public static void AppendKeyValueJSONPair(string key, Vector3 value, StringBuilder json) =>
             Key(key, json).Append(Vec3ToJSON(value));
+
+        // A value that rounds to nothing is written without a sign, as is negative zero: "0.00", never "-0.00".
+        private static string Hundredths(float value)
+        {
+            string text = value.ToString("F2", CultureInfo.InvariantCulture);
+            return text == NegativeZero ? "0.00" : text;
+        }
 
         private static StringBuilder Key(string key, StringBuilder json) => json.Append('"').Append(key).Append("\":");
 

@@ -57,8 +57,7 @@ public static partial class REUtility
     public static void ApplyMouseSelectors(SceneObject? obj, REBaseInstance editorObject) =>
         Guarded(nameof(ApplyMouseSelectors), obj, found => AddMouseSelectors(found, editorObject));
 
-    public static int CalculateObjectTriangleCount(SceneObject obj) =>
-        obj.FindAllInChildren<ModelRenderer>().Sum(renderer => renderer.Model.TriangleCount);
+    public static int CalculateObjectTriangleCount(SceneObject obj) => obj.CountTriangles();
 
     /// <summary>Around every collider of the object and its children, and around the origin of the world too.</summary>
     public static Bounds CalculateColliderBounds(SceneObject obj)

@@ -17,10 +17,6 @@ public sealed partial class REDataStore
     /// <summary>The back end's address, with the query <c>token=</c> and its access token.</summary>
     public static string BackendURL { get; set; } = "";
 
-    public static string PublicBackendURL => BackendURL;
-
-    public static string APIURL => BackendURL;
-
     /// <summary>Told the name and JSON text of each tile of a download.</summary>
     public Action<string, string>? OnTileLoad { get; set; }
 

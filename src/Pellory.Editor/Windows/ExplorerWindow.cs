@@ -22,13 +22,17 @@ public abstract class ExplorerWindow<T> : BaseWindow where T : class
     }
 
     /// <summary>The controller's own list, taken when the window opens or is told to refresh.</summary>
-    protected List<T> CachedMasterList { get; set; } = [];
+    protected abstract List<T> CachedMasterList { get; set; }
 
-    protected T? Selected { get; set; }
+    protected abstract T? Selected { get; set; }
 
     protected abstract bool IsTile { get; }
 
+    /// <summary>The record's own name, which the back end knows it by.</summary>
     protected abstract string NameOf(T entry);
+
+    /// <summary>The name as the list shows it and the search finds it.</summary>
+    protected virtual string ShownName(T entry) => NameOf(entry);
 
     /// <summary>What the controller holds now: none without a controller.</summary>
     protected abstract List<T> MasterList();
@@ -87,7 +91,7 @@ public abstract class ExplorerWindow<T> : BaseWindow where T : class
     {
         m_SearchTerm = term;
         if (term.Length == 0) return;
-        m_SearchList = CachedMasterList.FindAll(entry => NameOf(entry).Contains(term, StringComparison.Ordinal));
+        m_SearchList = CachedMasterList.FindAll(entry => ShownName(entry).Contains(term, StringComparison.Ordinal));
     }
 
     private void DrawList()
@@ -97,7 +101,7 @@ public abstract class ExplorerWindow<T> : BaseWindow where T : class
         {
             Gui.BeginHorizontal();
             DrawRowStart(entry);
-            Gui.Label(NameOf(entry), ReferenceEquals(entry, Selected) ? RESettings.LabelSelectedStyle : null);
+            Gui.Label(ShownName(entry), ReferenceEquals(entry, Selected) ? RESettings.LabelSelectedStyle : null);
             if (Gui.PointerPressed && Gui.IsPointerOver(Gui.LastRect)) Schedule(() => Pick(entry));
             Gui.EndHorizontal();
         }

@@ -27,6 +27,13 @@ public abstract class NameDialog : BaseWindow
     /// <summary>Run at the start of the frame after the button was pressed.</summary>
     protected abstract void Confirm(string name);
 
+    /// <summary>Shows the window with the name it now proposes, told as in use only if it is.</summary>
+    public override void Open()
+    {
+        m_IsConflicting = IsNameInUse(TypedName);
+        base.Open();
+    }
+
     protected static bool SegmentNameInUse(REMain? main, string name) =>
         main?.m_MasterSegments.Exists(segment => string.Equals(segment.Name, name, StringComparison.Ordinal)) ?? false;
 

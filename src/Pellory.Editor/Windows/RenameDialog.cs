@@ -28,6 +28,8 @@ public sealed class RenameDialog : NameDialog
     {
         m_NewName = OriginalName;
         base.Open();
+        // The name the record has now is not told as in use until it is typed again or confirmed.
+        m_IsConflicting = false;
     }
 
     protected override bool IsNameInUse(string name) =>

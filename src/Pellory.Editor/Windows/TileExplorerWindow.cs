@@ -6,9 +6,24 @@ namespace Pellory.Editor.Windows;
 /// <summary>Finds a tile record by name, and lays it out alone in the workspace or at the end of the selected segment.</summary>
 public sealed class TileExplorerWindow : ExplorerWindow<RETileData>
 {
+    private RETileData? m_SelectedTile;
+    private List<RETileData> m_CachedMasterTiles = [];
+
     public TileExplorerWindow()
         : base("Tile Explorer")
     {
+    }
+
+    protected override List<RETileData> CachedMasterList
+    {
+        get => m_CachedMasterTiles;
+        set => m_CachedMasterTiles = value;
+    }
+
+    protected override RETileData? Selected
+    {
+        get => m_SelectedTile;
+        set => m_SelectedTile = value;
     }
 
     protected override bool IsTile => true;

@@ -34,7 +34,7 @@ public sealed class GuiSkin
             Radius = 3,
             Padding = new(6, 3),
         },
-        Window = new() { Text = Bright, Bold = true, Fill = Color.Hex(0x23272E, 0.98f), OnFill = Color.Hex(0x2E333C), Border = Color.Hex(0x464E5B), Radius = 6, Padding = new(8, 4) },
+        Window = new() { Text = Bright, Bold = true, Fill = Color.Hex(0x23272E, 0.98f), OnFill = Color.Hex(0x2E333C), Border = Color.Hex(0x464E5B), Radius = 6, Padding = new(5, 4) },
         Scrollbar = new() { Fill = Color.Hex(0x2B3038), Radius = 4, Padding = default, Height = 10 },
         Thumb = new() { Fill = Color.Hex(0x4D5666), HoverFill = Color.Hex(0x5E6878), PressedFill = Color.Hex(0x7A8597), Radius = 4 },
         Focus = Accent,

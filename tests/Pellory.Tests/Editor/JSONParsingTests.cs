@@ -29,6 +29,9 @@ public sealed class JSONParsingTests
             (json => AppendKeyValueJSONPair("k", false, json), "\"k\":\"False\""),
             (json => AppendKeyValueJSONPair("k", new Vector3(1.5f, 0, -2), json), "\"k\":\"1.50,0.00,-2.00\""),
             (json => AppendKeyValueJSONPair("k", new Vector3(1234.5f, 0.126f, -0.5f), json), "\"k\":\"1234.50,0.13,-0.50\""),
+            (json => AppendKeyValueJSONPair("k", -0f, json), "\"k\":0"),
+            (json => AppendKeyValueJSONPair("k", new Vector3(-0f, -0.001f, -0.004f), json), "\"k\":\"0.00,0.00,0.00\""),
+            (json => AppendKeyValueJSONPair("k", new Vector3(-0.006f, 0.001f, -0.0001f), json), "\"k\":\"-0.01,0.00,0.00\""),
             (json => AppendKeyValueJSONPair("k", "Kit's \"bend\" \\ a\tb\nc\u0001", json),
                 "\"k\":\"Kit's \\\"bend\\\" \\\\ a\\tb\\nc\\u0001\""),
             (json => AppendKeyValueJSONPair("k", "Brücke", json), "\"k\":\"Brücke\""),
@@ -48,9 +51,9 @@ public sealed class JSONParsingTests
         var node = JsonDocument.Parse(Read).RootElement;
 
         Assert.Equal(
-            [false, true, true, false, true, false, true, false],
+            [false, true, true, false, true, false, true, true],
             [.. new[] { "t", "T", "yes", "empty", "bare", "none", "missing" }.Select(key => SafeParse(node, key, true)),
-                SafeParse(default(JsonElement), "t", false)]);
+                SafeParse(default(JsonElement), "t", true)]);
         Assert.Equal(
             [12, -7, 0, 0, 0, 5],
             new[] { "i", "ib", "ix", "idec", "empty", "missing" }.Select(key => SafeParse(node, key, 5)));

@@ -34,6 +34,18 @@ public sealed class RESettingsTests
         Assert.Equal((25000, 30000, 5), (RESettings.PolyCountWarning, RESettings.PolyCountError, RESettings.NumTilesToCheckForLimits));
     });
 
+    [Theory]
+    [InlineData(0f, 0.1f)]
+    [InlineData(-1.5f, 0.1f)]
+    [InlineData(0.05f, 0.1f)]
+    [InlineData(0.1f, 0.1f)]
+    [InlineData(0.25f, 0.25f)]
+    public void The_grid_step_goes_no_finer_than_a_tenth(float asked, float kept) => Playtest.Launch((asked, kept), static (_, c) =>
+    {
+        RESettings.Gridstep = c.asked;
+        Assert.Equal(c.kept, RESettings.Gridstep);
+    });
+
     [Fact]
     public void Styles_copy_the_skin_of_their_first_use_and_keep_it() => Playtest.Launch(static _ =>
     {

@@ -167,6 +167,21 @@ public sealed class REDataStoreTests
     });
 
     [Fact]
+    public void An_error_that_quotes_the_whole_address_is_logged_without_the_token() => Playtest.Launch(static game =>
+    {
+        game.Rehost(static host => host with { Network = new Unreachable() });
+        string token = AccessToken.New();
+        REDataStore.BackendURL = "http://127.0.0.1:9/levels?token=" + token + "&v=1";
+
+        REDataStore.Add("Hop", Hop, isTile: true);
+        game.SettleRequests();
+
+        var warning = Assert.Single(game.LogEntries, static entry => entry.Level == LogLevel.Warning);
+        Assert.Equal("QVPHPRequest.PerformRequest Error: Could not reach http://127.0.0.1:9/levels?token=&v=1 in time", warning.Message);
+        Assert.DoesNotContain(game.LogLines, line => line.Contains(token));
+    });
+
+    [Fact]
     public void Every_form_begins_with_its_function_and_the_logs_leave_the_token_out() => Playtest.Launch(static game =>
     {
         using var server = new LoopbackServer(_ => new(404, "no"));
@@ -189,4 +204,12 @@ public sealed class REDataStoreTests
         Assert.Contains("QVPHPRequest.PerformRequest: " + server.Address + "/?token=&v=1", game.LogLines);
         Assert.DoesNotContain(game.LogLines, line => line.Contains(token));
     });
+
+    /// <summary>A connection whose every error names the address it was sent to.</summary>
+    private sealed class Unreachable : INetwork
+    {
+        public bool IsReachable => true;
+
+        public Task<WebReply> Send(WebRequest request) => Task.FromResult(new WebReply { Error = $"Could not reach {request.Address} in time" });
+    }
 }

@@ -126,6 +126,36 @@ public sealed class ExplorerWindowTests
         Assert.DoesNotContain(game.LogEntries, entry => entry.Level is LogLevel.Error or LogLevel.Exception);
     });
 
+    [Fact]
+    public void A_development_segment_is_deleted_by_its_own_name_and_is_picked_no_more() => Playtest.Launch(static game =>
+    {
+        using var backend = Connect(Small);
+        var main = WindowBench.StartController();
+        main.m_MasterSegments.AddRange([new("First") { IsEditorDevVersion = true }, new("City 1")]);
+        List<string> deleted = [];
+        REDataStore.Instance.OnDeleteResponse += (name, isTile) => deleted.Add($"{name} {isTile}");
+        BaseWindow.GetWindow<SegmentExplorerWindow>().Open();
+        ShowWindows(game, main);
+
+        Search(game, "DEV");
+        game.ClickOn("First [DEV]");
+        game.Step();
+        Assert.Equal(["First [DEV]"], SelectedNames());
+        game.ClickOn("Delete");
+        game.Step();
+        game.SettleRequests();
+        game.Step();
+
+        Assert.Equal(["First False"], deleted);
+        Assert.DoesNotContain("First", Store.Segments);
+        Assert.Empty(Names());
+        Search(game, "");
+        Assert.Equal(["City 1"], Names());
+        game.ClickOn("Delete");
+        game.Step();
+        Assert.Equal(0, REDataStore.RequestsInProgress);
+    });
+
     private static void ShowWindows(Playtest game, REMain main) => game.ShowGui(() =>
     {
         main.RunQueued();

@@ -116,6 +116,47 @@ public sealed class NameDialogTests
         Assert.DoesNotContain("Rename", Texts());
     });
 
+    [Fact]
+    public void A_reopened_dialog_tells_only_whether_the_name_it_proposes_now_is_in_use() => Playtest.Launch(static game =>
+    {
+        var main = WindowBench.StartController();
+        main.m_MasterTiles.AddRange([new RETileData("Hop"), new RETileData("Jump")]);
+        main.m_MasterSegments.AddRange([new RESegmentInstance("Park"), new RESegmentInstance("New Segment 2")]);
+        var create = BaseWindow.GetWindow<CreateSegmentDialog>();
+        var rename = BaseWindow.GetWindow<RenameDialog>();
+        create.Open();
+        game.ShowGui(() =>
+        {
+            main.RunQueued();
+            BaseWindow.DrawAllWindows();
+        });
+        Assert.Equal(["Create Segment", "X", "New Segment 2", "Name already in use.", "Create"], Texts());
+
+        game.Retype("New Segment 2", "Beach");
+        Assert.DoesNotContain("Name already in use.", Texts());
+        game.Retype("Beach", "Park");
+        Assert.Contains("Name already in use.", Texts());
+        game.ClickOn("X");
+        game.Step();
+        main.m_MasterSegments.RemoveAt(1);
+        create.Open();
+        game.Step();
+        Assert.Equal(["Create Segment", "X", "New Segment 1", "Create"], Texts());
+        game.ClickOn("X");
+
+        (rename.IsTile, rename.OriginalName) = (true, "Hop");
+        rename.Open();
+        game.Step();
+        game.Retype("Hop", "Jump");
+        Assert.Contains("Name already in use.", Texts());
+        game.ClickOn("X");
+        game.Step();
+        rename.OriginalName = "Jump";
+        rename.Open();
+        game.Step();
+        Assert.Equal(["Rename", "X", "Jump", "Rename"], Texts());
+    });
+
     /// <summary>The button, drawn after the window's title of the same text.</summary>
     private static Rect RenameButton => Gui.DrawList.Commands.ToArray().Last(c => c.Kind == GuiDrawKind.Text && c.Text == "Rename").Rect;
 }
