@@ -17,10 +17,19 @@ internal sealed class ObstacleBench
         Tile = new StandingTile(new RETileData("Street"), TileMesh);
         Tile.data.Obstacles.Add(Data = record ?? new REObstacleData());
         Obstacle = new CountingObstacle(Tile, Data);
-        new SceneObject("Driver").Add(new Driver { Target = Obstacle });
+        m_Driver = new SceneObject("Driver").Add(new Driver { Target = Obstacle });
     }
 
+    private readonly Driver m_Driver;
+
     public REMain Main { get; }
+
+    /// <summary>What the frame updates and the inspector pass shows: the obstacle, or one of its rows.</summary>
+    public REBaseInstance Focus
+    {
+        get => m_Driver.Target;
+        set => m_Driver.Target = value;
+    }
 
     public SceneObject TileMesh { get; }
 
@@ -75,7 +84,7 @@ internal sealed class ObstacleBench
     // The controller's frame: the queued GUI work, then the selected object's keys.
     private sealed class Driver : Component
     {
-        public required REBaseInstance Target { get; init; }
+        public required REBaseInstance Target { get; set; }
 
         protected override void Tick()
         {
