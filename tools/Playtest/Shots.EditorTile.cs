@@ -1,6 +1,6 @@
 using System.Text.Json;
 using Pellory.Content.Models;
-using Pellory.Content.Models.Tiles;
+using Pellory.Content.Scenes;
 using Pellory.Content.Tables;
 using Pellory.Editor.Records;
 using Pellory.Editor.SceneObjects;
@@ -30,7 +30,7 @@ public static partial class Shots
     private static RETileInstance ShowShippedTile()
     {
         Levels.Define();
-        EditorTiles.Define();
+        EditorResources.Define();
         Atmosphere.Current = Atmospheres.Day with { FogStart = 200, FogEnd = 220 };
         var view = Rotations.FromAngles(50, 30, 0);
         new SceneObject("Camera") { Position = V(12, 0, 2) - Vector3.Transform(Vector3.UnitZ * 90, view), Rotation = view }

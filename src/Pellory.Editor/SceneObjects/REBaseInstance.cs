@@ -33,9 +33,7 @@ public abstract class REBaseInstance
     /// <summary>The title bar above the inspector panel, left of the hierarchy column; "_" takes the object out of the selection.</summary>
     public virtual void _DrawInspectorHeader(string title)
     {
-        float left = Display.Width - RESettings.HierarchyWidth - RESettings.InspectorWidth;
-        float top = Display.Height - RESettings.InspectorHeight;
-        Gui.BeginArea(new Rect(left, top, RESettings.InspectorWidth, RESettings.WindowHeaderHeight), Gui.Skin.Box);
+        Gui.BeginArea(REPickupTools.InspectorHeaderRect(), Gui.Skin.Box);
         Gui.BeginHorizontal();
         REUtility.Label(title, RESettings.LabelSelectedStyle);
         if (Gui.Button("_", width: HeaderButtonWidth)) Queue(main => main.UnselectObjectIfSelected(this));
@@ -86,6 +84,10 @@ public abstract class REBaseInstance
 
     /// <summary>Marks the tile record for upload on the next save.</summary>
     public virtual void _SetDirty() { }
+
+    /// <summary>Whether the pointer is over the inspector: its panel, or the title bar above it.</summary>
+    protected static bool IsPointerOverInspector(Rect panel) =>
+        Gui.IsPointerOver(panel) || Gui.IsPointerOver(REPickupTools.InspectorHeaderRect());
 
     // The GUI pass never changes the selection itself: the change waits for the next frame.
     private void Queue(Action<REMain> operation)

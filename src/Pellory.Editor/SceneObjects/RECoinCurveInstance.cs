@@ -5,17 +5,16 @@ using Pellory.Game.Run.Pickups;
 
 namespace Pellory.Editor.SceneObjects;
 
-/// <summary>Shows one coin arc of a tile, with a line through its coins while selected.</summary>
+/// <summary>Shows one coin arc of a tile.</summary>
 public class RECoinCurveInstance : RECoinGroupInstance
 {
-    private static readonly Color ArcLineColor = new(1, 0.8f, 0.2f, 1);
     private static string[]? m_JumpTypeDropdownContent;
+    private static Rect m_InspectorWindowRect = REPickupTools.InspectorRect();
 
     private readonly REGUIFloatWidget m_CurrentSpeed;
     private readonly REGUIFloatWidget m_MinCoin;
     private readonly REGUIFloatWidget m_MaxCoin;
     private readonly GUIPopup m_JumpTypeDropdown = new();
-    private Vector3[] m_LinePoints = [];
 
     public RECoinCurveInstance(RETileInstance parent, RECoinCurveData data)
         : base(parent)
@@ -27,7 +26,7 @@ public class RECoinCurveInstance : RECoinGroupInstance
         m_MinCoin = new("Min Coins", data.MinCoins);
         m_MaxCoin = new("Max Coins", data.MaxCoins);
         m_JumpTypeDropdownContent ??= Enum.GetNames<CoinCurveGenerator.JumpType>();
-        PositionWidget.OnPositionChanged += position => Data.Position = position;
+        m_PositionWidget.OnPositionChanged += position => Data.Position = position;
         _UpdateGUIWidgets();
     }
 
@@ -41,20 +40,9 @@ public class RECoinCurveInstance : RECoinGroupInstance
 
     protected override string HeirarchyTitle => "Coin Curve";
 
-    public override void _AddToScene(SceneObject? parent, Vector3 position)
-    {
-        base._AddToScene(parent, position);
-        m_LinePoints = new Vector3[CoinMeshes?.Length ?? 0];
-    }
+    protected override Rect InspectorWindowRect => m_InspectorWindowRect;
 
-    /// <summary>The tile's lines, and the arc's path through its coins in the world.</summary>
-    public override void _OnPostRender()
-    {
-        base._OnPostRender();
-        if (CoinMeshes is null) return;
-        for (int i = 0; i < CoinMeshes.Length; i++) m_LinePoints[i] = CoinMeshes[i].Position;
-        Lines.DrawStrip(m_LinePoints, ArcLineColor);
-    }
+    public override void _OnScreenSizeChanged() => m_InspectorWindowRect = REPickupTools.InspectorRect();
 
     public virtual void OnCoinSetDataPositionChanged(Vector3 position) => Changed();
 

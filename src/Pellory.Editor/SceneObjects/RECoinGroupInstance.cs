@@ -14,8 +14,6 @@ public abstract class RECoinGroupInstance : REBaseInstance
     // A group reports what four coins cost, however many it has.
     private const int CountedCoins = 4;
 
-    private static Rect m_InspectorWindowRect = REPickupTools.InspectorRect();
-
     private readonly REBaseInstance m_Holder;
     private string? m_HeirarchyName;
 
@@ -24,7 +22,10 @@ public abstract class RECoinGroupInstance : REBaseInstance
     /// <summary>One for each coin while the group is in the scene, else none.</summary>
     public SceneObject[]? CoinMeshes { get; set; }
 
-    protected REGUIVector3Widget PositionWidget { get; } = new();
+    protected REGUIVector3Widget m_PositionWidget { get; } = new();
+
+    /// <summary>The kind's own inspector place, which follows the screen.</summary>
+    protected abstract Rect InspectorWindowRect { get; }
 
     protected abstract Vector3 GroupPosition { get; set; }
 
@@ -32,32 +33,30 @@ public abstract class RECoinGroupInstance : REBaseInstance
 
     protected abstract string HeirarchyTitle { get; }
 
-    public override void _DrawGUIInHierarchy(int indentLevel) => REPickupTools.DrawRow(this, indentLevel);
+    public override void _DrawGUIInHierarchy(int indentLevel) => HierarchyRow.Draw(this, indentLevel, foldable: false);
 
     public override bool _DrawInspectorWindow()
     {
         _DrawInspectorHeader("Coin Set Inspector");
-        Gui.BeginArea(m_InspectorWindowRect, Gui.Skin.Box);
+        Gui.BeginArea(InspectorWindowRect, Gui.Skin.Box);
         _InspectorScrollVector = Gui.BeginScrollView(_InspectorScrollVector);
         Gui.Label("Position:");
-        PositionWidget.OnDraw();
+        m_PositionWidget.OnDraw();
         Gui.Space(REPickupTools.Gap);
         DrawFields();
         Gui.Space(REPickupTools.Gap);
         if (Gui.Button("Remove Coin")) m_Holder.RemoveChild(this);
         Gui.EndScrollView();
         Gui.EndArea();
-        return Gui.IsPointerOver(m_InspectorWindowRect);
+        return IsPointerOverInspector(InspectorWindowRect);
     }
-
-    public override void _OnScreenSizeChanged() => m_InspectorWindowRect = REPickupTools.InspectorRect();
 
     public override string _GetHeirarchyName() => m_HeirarchyName ??= HeirarchyTitle + " " + REPickupTools.PositionText(GroupPosition);
 
     public override void _UpdateGUIWidgets()
     {
         m_HeirarchyName = null;
-        PositionWidget.Position = GroupPosition;
+        m_PositionWidget.Position = GroupPosition;
         UpdateFields();
     }
 

@@ -30,7 +30,7 @@ public class RECoinInstance : REBaseInstance
 
     public SceneObject? CoinMesh { get; private set; }
 
-    public override void _DrawGUIInHierarchy(int indentLevel) => REPickupTools.DrawRow(this, indentLevel);
+    public override void _DrawGUIInHierarchy(int indentLevel) => HierarchyRow.Draw(this, indentLevel, foldable: false);
 
     public override bool _DrawInspectorWindow()
     {
@@ -43,7 +43,7 @@ public class RECoinInstance : REBaseInstance
         if (Gui.Button("Remove Coin from Tile")) TileParent.RemoveFromTile(this);
         Gui.EndScrollView();
         Gui.EndArea();
-        return Gui.IsPointerOver(m_InspectorWindowRect);
+        return IsPointerOverInspector(m_InspectorWindowRect);
     }
 
     public override string _GetHeirarchyName() => m_HeirarchyName ??= "Coin " + REPickupTools.PositionText(Data.Position);

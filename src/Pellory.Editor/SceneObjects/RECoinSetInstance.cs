@@ -7,6 +7,8 @@ namespace Pellory.Editor.SceneObjects;
 /// <summary>Shows one coin row of a tile or an obstacle.</summary>
 public class RECoinSetInstance : RECoinGroupInstance
 {
+    private static Rect m_InspectorWindowRect = REPickupTools.InspectorRect();
+
     private readonly REGUIFloatWidget m_XOffsetArea;
     private readonly REGUIFloatWidget m_YOffsetArea;
     private readonly REGUIFloatWidget m_ZOffsetArea;
@@ -22,7 +24,7 @@ public class RECoinSetInstance : RECoinGroupInstance
         m_YOffsetArea = new("Y Offset", data.YOffset);
         m_ZOffsetArea = new("Z Offset", data.ZOffset);
         m_CoinNumOffset = new("Coin Num Offset", data.CoinNumOffset);
-        PositionWidget.OnPositionChanged += position => Data.Position = position;
+        m_PositionWidget.OnPositionChanged += position => Data.Position = position;
         _UpdateGUIWidgets();
     }
 
@@ -36,6 +38,10 @@ public class RECoinSetInstance : RECoinGroupInstance
     protected override Vector3[] CoinPositions => Data.CoinPositions;
 
     protected override string HeirarchyTitle => "Coin Set";
+
+    protected override Rect InspectorWindowRect => m_InspectorWindowRect;
+
+    public override void _OnScreenSizeChanged() => m_InspectorWindowRect = REPickupTools.InspectorRect();
 
     public virtual void OnCoinSetDataPositionChanged(Vector3 position) => Changed();
 

@@ -8,19 +8,9 @@ namespace Pellory.Editor.SceneObjects;
 // The obstacle's row in the hierarchy and its inspector panel.
 public partial class REObstacleInstance
 {
-    private const float TabSize = 20;
-    private const float DropDownWidth = 100, DropDownHeight = 16;
-    private const float InspectorFromRight = 510, InspectorFromBottom = 768, InspectorPanelWidth = 270;
-    private const float ButtonGap = 8;
-
     public override void _DrawGUIInHierarchy(int indentLevel)
     {
-        Gui.BeginHorizontal();
-        Gui.Space(indentLevel * TabSize);
-        if (EditorCoinSets.Count > 0 && Gui.Button(_Expanded ? "-" : "+", width: TabSize, height: TabSize)) _Expanded = !_Expanded;
-        REUtility.Label(_GetHeirarchyName(), _Selected ? RESettings.LabelSelectedStyle : Gui.Skin.Label);
-        REUtility.CheckLastGUIObjectMouseDown(_OnClickedInHeirarchy);
-        Gui.EndHorizontal();
+        HierarchyRow.Draw(this, indentLevel, foldable: EditorCoinSets.Count > 0);
         _DrawExpandedGUI(indentLevel + 1);
     }
 
@@ -56,16 +46,16 @@ public partial class REObstacleInstance
         Gui.Label("Start/End Rotation:");
         m_StartRotationWidget.OnDraw();
         m_EndRotationWidget.OnDraw();
-        Gui.Space(ButtonGap);
+        Gui.Space(REPickupTools.Gap);
         if (Gui.Button("Remove Obstacle from Tile")) TileParent.RemoveFromTile(this);
         if (Gui.Button("Add Coin Set")) REMain.Instance?.PendingGUIOperations.Add(Data.CreateNewCoinSet);
 
         Gui.EndScrollView();
         Gui.EndArea();
-        return Gui.IsPointerOver(m_InspectorWindowRect);
+        return IsPointerOverInspector(m_InspectorWindowRect);
     }
 
-    public override void _OnScreenSizeChanged() => m_InspectorWindowRect = InspectorRect();
+    public override void _OnScreenSizeChanged() => m_InspectorWindowRect = REPickupTools.InspectorRect();
 
     public override string _GetHeirarchyName() => "Obstacle: " + Data.ObsType;
 
@@ -105,11 +95,8 @@ public partial class REObstacleInstance
     {
         Gui.BeginHorizontal();
         Gui.Label(label);
-        int chosen = dropDown.List(new(0, 0, DropDownWidth, DropDownHeight), items, null, null);
+        int chosen = dropDown.List(REPickupTools.DropDownBox, items, null, null);
         Gui.EndHorizontal();
         return chosen;
     }
-
-    private static Rect InspectorRect() =>
-        new(Display.Width - InspectorFromRight, Display.Height - InspectorFromBottom, InspectorPanelWidth, InspectorFromBottom);
 }

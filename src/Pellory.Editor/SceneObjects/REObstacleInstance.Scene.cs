@@ -1,4 +1,3 @@
-using Pellory.Engine.Storage;
 using Pellory.Game.Foundation.Utilities;
 using Pellory.Game.Run.LevelData;
 using static Pellory.Game.Run.LevelData.PLObstacleType;
@@ -97,7 +96,6 @@ public partial class REObstacleInstance
     {
         _RemoveFromScene();
         var mesh = ObstacleMesh = Instantiate(kind);
-        if (mesh is null) return;
         REUtility.ApplyMeshColliders(mesh);
         var bounds = REUtility.CalculateColliderBounds(mesh);
         (m_BoundsMin, m_BoundsMax) = (bounds.Min, bounds.Max);
@@ -120,7 +118,6 @@ public partial class REObstacleInstance
         if (ObstacleEndMesh is null)
         {
             ObstacleEndMesh = Instantiate(Data.ObsType);
-            if (ObstacleEndMesh is null) return;
             ParentObjectToTile(ObstacleEndMesh);
         }
         ObstacleEndMesh.LocalPosition = Data.EndPosition;
@@ -133,13 +130,8 @@ public partial class REObstacleInstance
         ObstacleEndMesh = null;
     }
 
-    private static SceneObject? Instantiate(PLObstacleType kind)
-    {
-        string path = MeshPathOf(kind);
-        if (Assets.Load<Template>(path) is { } template) return template.Instantiate();
-        Log.Error("REObstacleInstance: no model at " + path);
-        return null;
-    }
+    // A kind whose model is missing is logged and shows as an empty object, which can still be selected in the hierarchy.
+    private static SceneObject Instantiate(PLObstacleType kind) => RESettings.ResourceData.Instantiate(MeshPathOf(kind), null);
 
     private void ParentObjectToTile(SceneObject mesh)
     {

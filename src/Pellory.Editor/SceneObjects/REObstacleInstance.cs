@@ -11,7 +11,7 @@ namespace Pellory.Editor.SceneObjects;
 /// </summary>
 public partial class REObstacleInstance : REBaseInstance
 {
-    private static Rect m_InspectorWindowRect = InspectorRect();
+    private static Rect m_InspectorWindowRect = REPickupTools.InspectorRect();
     private static string[]? m_ObstacleTypeDropdownContent;
     private static string[]? m_HitSoundDropdownContent;
     private static string[]? m_IdleSoundDropdownContent;

@@ -4,7 +4,7 @@ using Pellory.Engine.Input;
 
 namespace Pellory.Editor.SceneObjects;
 
-/// <summary>What the coin and powerup scene objects share: their keys, their rows and inspector place, and their coin meshes.</summary>
+/// <summary>What the coin and powerup scene objects share: their keys, the inspector's place, and their coin meshes.</summary>
 internal static class REPickupTools
 {
     /// <summary>Between the groups of an inspector.</summary>
@@ -38,19 +38,16 @@ internal static class REPickupTools
         RESettings.InspectorWidth,
         RESettings.InspectorHeight - RESettings.WindowHeaderHeight);
 
+    /// <summary>The inspector's title bar, above its panel.</summary>
+    public static Rect InspectorHeaderRect() => new(
+        Display.Width - RESettings.HierarchyWidth - RESettings.InspectorWidth,
+        Display.Height - RESettings.InspectorHeight,
+        RESettings.InspectorWidth,
+        RESettings.WindowHeaderHeight);
+
     /// <summary>The engine's text of a position: each component with two decimals and a full stop.</summary>
     public static string PositionText(Vector3 position) =>
         $"({RecordText.Offset(position.X)}, {RecordText.Offset(position.Y)}, {RecordText.Offset(position.Z)})";
-
-    /// <summary>A hierarchy row indented by level; a press on its label selects the object.</summary>
-    public static void DrawRow(REBaseInstance obj, int indentLevel)
-    {
-        Gui.BeginHorizontal();
-        Gui.Space(indentLevel * RESettings.HeirarchyTabSize);
-        Gui.Label(obj._GetHeirarchyName(), obj._Selected ? RESettings.LabelSelectedStyle : Gui.Skin.Label);
-        REUtility.CheckLastGUIObjectMouseDown(obj._OnClickedInHeirarchy);
-        Gui.EndHorizontal();
-    }
 
     /// <summary>A model from the editor's resources under <paramref name="parent"/>, which clicks select <paramref name="owner"/> by.</summary>
     public static SceneObject MakeMesh(REBaseInstance owner, SceneObject? parent, string path)

@@ -50,7 +50,7 @@ public class REPowerupInstance : REBaseInstance
         _ => GiftBoxPath,
     };
 
-    public override void _DrawGUIInHierarchy(int indentLevel) => REPickupTools.DrawRow(this, indentLevel);
+    public override void _DrawGUIInHierarchy(int indentLevel) => HierarchyRow.Draw(this, indentLevel, foldable: false);
 
     public override bool _DrawInspectorWindow()
     {
@@ -70,7 +70,7 @@ public class REPowerupInstance : REBaseInstance
         if (Gui.Button("Remove Powerup from Tile")) TileParent.RemoveFromTile(this);
         Gui.EndScrollView();
         Gui.EndArea();
-        return Gui.IsPointerOver(m_InspectorWindowRect);
+        return IsPointerOverInspector(m_InspectorWindowRect);
     }
 
     /// <summary>The position field alone.</summary>

@@ -1,4 +1,5 @@
 using System.Globalization;
+using Pellory.Editor.Records;
 using Pellory.Editor.Widgets;
 using Pellory.Editor.Windows;
 using Pellory.Engine.ImmediateGui;
@@ -15,7 +16,7 @@ public sealed partial class RESegmentInstance
     private const float RemoveSpace = 32;
     private static readonly Rect DropDownBox = new(0, 0, 100, 16);
     private static readonly string[] m_TileTypeDropdownContent = Enum.GetNames<SegmentSpawnLoc>();
-    private static Rect m_InspectorWindowRect;
+    private static Rect m_InspectorWindowRect = REPickupTools.InspectorRect();
 
     private readonly GUIPopup m_TypeDropDown = new();
 
@@ -28,7 +29,7 @@ public sealed partial class RESegmentInstance
     /// <summary>The selected index of the location's drop-down.</summary>
     public int SelectedLocationIndex => m_TypeDropDown.selectedItemIndex;
 
-    public static void UpdateInspectorRect() => m_InspectorWindowRect = new(Display.Width - 510, Display.Height - 768, 270, 768);
+    public static void UpdateInspectorRect() => m_InspectorWindowRect = REPickupTools.InspectorRect();
 
     public override void _UpdateGUIWidgets() => m_TypeDropDown.selectedItemIndex = (int)m_SegmentLocation;
 
@@ -100,7 +101,7 @@ public sealed partial class RESegmentInstance
         Gui.EndHorizontal();
 
         Gui.EndArea();
-        return Gui.IsPointerOver(m_InspectorWindowRect);
+        return IsPointerOverInspector(m_InspectorWindowRect);
     }
 
     /// <summary>A number of 0 or more, with a full stop or the culture's own mark; anything else keeps the value.</summary>
@@ -110,7 +111,7 @@ public sealed partial class RESegmentInstance
 
     private static float SpawnField(ref string? typed, float value)
     {
-        string text = Gui.TextField(typed ?? value.ToString(CultureInfo.CurrentCulture), SpawnFieldWidth);
+        string text = Gui.TextField(typed ?? RecordText.Number(value), SpawnFieldWidth);
         typed = Gui.LastFocused ? text : null;
         return TryReadSpawn(text, out float read) ? read : value;
     }

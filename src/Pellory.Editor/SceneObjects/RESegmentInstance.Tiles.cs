@@ -80,7 +80,12 @@ public sealed partial class RESegmentInstance
         foreach (var tile in m_Tiles) tile._Refresh();
     }
 
-    public override int _GetPolyCountIncludingChildren() => m_Tiles.Sum(tile => tile._GetPolyCountIncludingChildren());
+    public override int _GetPolyCountIncludingChildren()
+    {
+        int polys = 0;
+        foreach (var tile in m_Tiles) polys += tile._GetPolyCountIncludingChildren();
+        return polys;
+    }
 
     public override string _GetHeirarchyName() => m_IsEditorDevVersion ? m_Name + " [DEV]" : m_Name;
 

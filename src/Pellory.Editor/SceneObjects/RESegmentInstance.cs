@@ -26,7 +26,11 @@ public sealed partial class RESegmentInstance : REBaseInstance
     private bool m_IsEditorDevVersion;
     private SegmentSpawnLoc m_SegmentLocation = SegmentSpawnLoc.Anywhere;
 
-    public RESegmentInstance(string name) => m_Name = name;
+    public RESegmentInstance(string name)
+    {
+        m_Name = name;
+        _UpdateGUIWidgets();
+    }
 
     /// <summary>A rename is made on the back end, so it leaves the segment as clean as it was.</summary>
     public string Name

@@ -75,7 +75,7 @@ public partial class RETileInstance
 
         Gui.EndScrollView();
         Gui.EndArea();
-        return Gui.IsPointerOver(m_InspectorWindowRect);
+        return IsPointerOverInspector(m_InspectorWindowRect);
     }
 
     internal static void OpenRenameDialog(string name, bool isTile)

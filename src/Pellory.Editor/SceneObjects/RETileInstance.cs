@@ -115,7 +115,11 @@ public partial class RETileInstance : REBaseInstance
     /// <summary>Every child leaves the scene its own way before the mesh that they hang under goes.</summary>
     public override void _RemoveFromScene()
     {
-        foreach (var child in Children()) child._RemoveFromScene();
+        foreach (var coin in EditorCoins) coin._RemoveFromScene();
+        foreach (var obstacle in EditorObstacles) obstacle._RemoveFromScene();
+        foreach (var powerup in EditorPowerups) powerup._RemoveFromScene();
+        foreach (var row in EditorCoinSets) row._RemoveFromScene();
+        foreach (var arc in EditorCoinCurves) arc._RemoveFromScene();
         TileMesh?.Destroy();
         TileMesh = null;
     }
@@ -155,7 +159,10 @@ public partial class RETileInstance : REBaseInstance
         }
     }
 
-    public override int _GetPolyCountIncludingChildren() => _PolyCount + Children().Sum(child => child._PolyCount);
+    /// <summary>Counted every frame for the segments' budget, so it walks the lists as they are.</summary>
+    public override int _GetPolyCountIncludingChildren() =>
+        _PolyCount + PolysOf(EditorCoins) + PolysOf(EditorObstacles) + PolysOf(EditorPowerups) + PolysOf(EditorCoinSets) +
+        PolysOf(EditorCoinCurves);
 
     public override string _GetHeirarchyName() => data.Name;
 
@@ -165,7 +172,7 @@ public partial class RETileInstance : REBaseInstance
 
     public override void _SetDirty() => data.IsDirty = true;
 
-    public static void UpdateInspectorRect() => m_InspectorWindowRect = new(Display.Width - 510, Display.Height - 768, 270, 768);
+    public static void UpdateInspectorRect() => m_InspectorWindowRect = REPickupTools.InspectorRect();
 
     /// <summary>A tile out of the scene only shows the new kind in its inspector; one in the scene is built again.</summary>
     public virtual void OnTileTypeChanged(CellType type)
@@ -230,8 +237,12 @@ public partial class RETileInstance : REBaseInstance
 
     private void Count(string category, int polys) => m_PolyCounts[category] = m_PolyCounts.GetValueOrDefault(category) + polys;
 
-    private IEnumerable<REBaseInstance> Children() =>
-        [.. EditorCoins, .. EditorObstacles, .. EditorPowerups, .. EditorCoinSets, .. EditorCoinCurves];
+    private static int PolysOf<T>(List<T> children) where T : REBaseInstance
+    {
+        int polys = 0;
+        foreach (var child in children) polys += child._PolyCount;
+        return polys;
+    }
 
     private static void Queue(Action operation) => REMain.Instance?.PendingGUIOperations.Add(operation);
 }

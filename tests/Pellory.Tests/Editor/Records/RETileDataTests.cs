@@ -121,7 +121,9 @@ public sealed class RETileDataTests
         source.CreateNewPowerup();
 
         Assert.Equal(("Lane", CellType.Run, "Rain", true), (destination.Name, destination.Type, destination.CameraEffect, destination.IsDirty));
+        // Of the same type, so not marked through it; yet what it would upload has changed.
         Assert.True(alike.IsDirty);
+        Assert.Contains("\"Obstacles\":[{\"type\":\"BARRICADE\"", alike.ConstructJSONString());
         Assert.Same(source.Obstacles, destination.Obstacles);
         Assert.Single(destination.Powerups);
         Assert.Equal(["tile: type Run"], heard);

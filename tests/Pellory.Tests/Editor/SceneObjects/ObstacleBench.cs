@@ -17,9 +17,13 @@ internal sealed class ObstacleBench
         Tile = new StandingTile(new RETileData("Street"), TileMesh);
         Tile.data.Obstacles.Add(Data = record ?? new REObstacleData());
         Obstacle = new CountingObstacle(Tile, Data);
+        Focus = Obstacle;
     }
 
     public REMain Main { get; }
+
+    /// <summary>What the inspector pass shows: the obstacle, or one of its rows.</summary>
+    public REBaseInstance Focus { get; set; }
 
     public SceneObject TileMesh { get; }
 

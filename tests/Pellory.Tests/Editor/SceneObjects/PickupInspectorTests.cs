@@ -27,6 +27,25 @@ public sealed class PickupInspectorTests
         Assert.Equal(bench.Tile.Mesh, coins[0].Parent);
     });
 
+    [Theory]
+    [InlineData("coin", false)]
+    [InlineData("row", true)]
+    [InlineData("arc", true)]
+    public void A_row_s_or_an_arc_s_inspector_follows_a_new_screen_size_and_a_single_coin_s_stays(string kind, bool follows) =>
+        Playtest.Launch((kind, follows), static (game, c) =>
+        {
+            var bench = Open(game, PickupKeyboardTests.Make(c.kind));
+            game.Step();
+            var before = WidgetBench.Drawn("Position:");
+
+            Display.Resize(Display.Width + 100, Display.Height + 60, Display.DotsPerInch);
+            bench.Pickup._OnScreenSizeChanged();
+            game.Step();
+
+            var after = WidgetBench.Drawn("Position:");
+            Assert.Equal(c.follows ? (100f, 60f) : (0f, 0f), (after.X - before.X, after.Y - before.Y));
+        });
+
     [Fact]
     public void The_spawn_chance_takes_only_numbers_and_keeps_the_text_as_it_is_typed() => Playtest.Launch(static game =>
     {

@@ -51,19 +51,28 @@ public sealed class PickupMeshTests
         Assert.Equal(4 * REUtility.CalculateObjectTriangleCount(row.CoinMeshes[0]), row._PolyCount);
     });
 
+    [Theory]
+    [InlineData("row")]
+    [InlineData("arc")]
+    public void A_row_or_an_arc_stands_at_the_middle_of_its_coins(string kind) => Playtest.Launch(kind, static (game, kind) =>
+    {
+        var bench = Open(game, PickupKeyboardTests.Make(kind));
+        var coins = ((RECoinGroupInstance)bench.Pickup).CoinMeshes!;
+        var middle = coins.Aggregate(Vector3.Zero, (sum, coin) => sum + coin.Position) / coins.Length;
+
+        Assert.NotEqual(coins[0].Position, middle);
+        Assert.Equal(middle, bench.Pickup._GetWorldPosition());
+    });
+
     [Fact]
-    public void A_selected_arc_draws_its_tile_s_lines_and_a_line_through_its_coins() => Playtest.Launch(static game =>
+    public void A_selected_arc_draws_only_its_tile_s_lines() => Playtest.Launch(static game =>
     {
         var bench = Open(game, tile => new RECoinCurveInstance(tile, new()));
-        var arc = (RECoinCurveInstance)bench.Pickup;
         game.Step();
 
         bench.Pickup._OnPostRender();
 
-        var ends = Lines.All.ToArray();
-        Assert.Equal((1, 2 * (arc.CoinMeshes!.Length - 1)), (bench.Tile.PostRenders, ends.Length));
-        Assert.Equal(arc.CoinMeshes[0].Position, ends[0].Position);
-        Assert.Equal(arc.CoinMeshes[^1].Position, ends[^1].Position);
+        Assert.Equal((1, 0), (bench.Tile.PostRenders, Lines.All.ToArray().Length));
     });
 
     [Fact]

@@ -184,6 +184,64 @@ public sealed class REObstacleInstanceTests
         Assert.Contains("40", Texts()); // a kind the list lacks shows its number
     });
 
+    [Fact]
+    public void A_row_added_or_removed_in_the_inspectors_comes_and_goes_under_the_mesh_and_marks_the_tile() => Playtest.Launch(static game =>
+    {
+        var record = new REObstacleData { ObsType = PLObstacleType.BENCH };
+        record.CoinSetData.Add(new RECoinSetData());
+        ObstacleBench? bench = null;
+        game.ShowGui(() => bench?.Focus._DrawInspectorWindow());
+        bench = Selected(game, record);
+        game.Step();
+
+        game.ClickOn("Add Coin Set");
+        game.Step();
+        var rows = bench.Obstacle.EditorCoinSets.Cast<CountingRow>().ToArray();
+        Assert.Equal((2, 2), (record.CoinSetData.Count, rows.Length));
+        Assert.All(rows, row => Assert.Same(bench.Obstacle.ObstacleMesh, row.Under));
+
+        var (kept, leaving) = (rows[0], rows[1]);
+        bench.Main.SetSelectedHeirarchyObject(bench.Focus = leaving);
+        game.Step();
+        game.ClickOn("Remove Coin");
+        game.Step();
+        Assert.Equal([kept.Data], record.CoinSetData);
+        Assert.Equal([kept], bench.Obstacle.EditorCoinSets);
+        Assert.Empty(leaving.Data.SubscribedEditorCoinSets);
+        Assert.Equal((false, null), (leaving._Selected, leaving.Under));
+
+        bench.Main.SetSelectedHeirarchyObject(bench.Focus = kept);
+        bench.Tile.data.IsDirty = false;
+        Chord(game, Key.LeftControl, Key.D);
+        Assert.Equal((1, 0, 0), (record.CoinSetData.Count, bench.Tile.data.CoinSetData.Count, bench.Tile.EditorCoinSets.Count));
+        Assert.Equal((new RECoinSetData().Position, false), (kept.Data.Position, bench.Tile.data.IsDirty));
+
+        PickupBench.RetypeAfter(game, "X Offset:", "1.5");
+        game.ClickAt(500, 900);
+        game.Step();
+        Assert.Equal((1.5f, true), (kept.Data.XOffset, bench.Tile.data.IsDirty));
+    });
+
+    [Fact]
+    public void The_ghost_takes_the_end_turn_shift_looks_at_it_and_a_new_scale_sizes_the_mesh() => Playtest.Launch(static game =>
+    {
+        var bench = Selected(game, new REObstacleData { EndPosition = new(0, 0, 6), EndRotation = new(0, 45, 0) });
+        game.Step();
+        var (mesh, ghost) = (bench.Obstacle.ObstacleMesh!, bench.Obstacle.ObstacleEndMesh!);
+        Assert.Equal(0, mesh.LocalAngles.Y, 2);
+        Assert.Equal(45, ghost.LocalAngles.Y, 2);
+        Assert.Equal(mesh.Position, bench.Obstacle._GetWorldPosition());
+
+        InputQueue.KeyDown(Key.LeftShift);
+        game.Step();
+        Assert.Equal(ghost.Position, bench.Obstacle._GetWorldPosition());
+        InputQueue.KeyUp(Key.LeftShift);
+        game.Step();
+
+        bench.Data.Scale = 2;
+        Assert.Equal(new Vector3(2), mesh.LocalScale);
+    });
+
     private static ObstacleBench InScene(Playtest game, REObstacleData? record = null)
     {
         var bench = new ObstacleBench(TileAt, record);
