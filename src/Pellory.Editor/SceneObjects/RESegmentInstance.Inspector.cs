@@ -13,6 +13,7 @@ public sealed partial class RESegmentInstance
     private const float SectionSpace = 16;
     private const float SpawnFieldWidth = 40;
     private const float SpawnFieldSpace = 40;
+    private const string MaxSpawnLabel = "Max Spawn:";
     private const float RemoveSpace = 32;
     private static readonly Rect DropDownBox = new(0, 0, 100, 16);
     private static readonly string[] m_TileTypeDropdownContent = Enum.GetNames<SegmentSpawnLoc>();
@@ -76,8 +77,10 @@ public sealed partial class RESegmentInstance
         Gui.BeginHorizontal();
         REUtility.Label("Min Spawn:");
         MinSpawn = SpawnField(ref m_MinSpawnText, m_MinSpawn);
-        Gui.Space(SpawnFieldSpace);
-        REUtility.Label("Max Spawn:");
+        // The gap gives way where the skin's text is too wide for both fields in the panel.
+        float maxSpawnWidth = Gui.WidthOf(MaxSpawnLabel) + SpawnFieldWidth + 2 * Gui.Skin.Spacing;
+        Gui.Space(Math.Clamp(Gui.RoomLeft - maxSpawnWidth, 0, SpawnFieldSpace));
+        REUtility.Label(MaxSpawnLabel);
         MaxSpawn = SpawnField(ref m_MaxSpawnText, m_MaxSpawn);
         Gui.EndHorizontal();
 

@@ -14,6 +14,9 @@ public static partial class Gui
 
     private static Group Top => Groups[_depth - 1];
 
+    // Narrower than this, a row's text runs on unwrapped rather than stand a word or two to a line.
+    private const float NarrowestWrap = 48;
+
     private static bool InRow => Top.Kind == Holder.Row;
 
     private static Rect Clip => _clip;
@@ -80,9 +83,25 @@ public static partial class Gui
         return placed;
     }
 
+    /// <summary>The width left in the current row for its next control, after the gap before it; 0 outside a row.</summary>
+    public static float RoomLeft
+    {
+        get
+        {
+            var group = Top;
+            if (group.Kind != Holder.Row) return 0;
+            return MathF.Max(0, group.Inner.XMax - group.Cursor.X - (group.HasItems ? Skin.Spacing : 0));
+        }
+    }
+
+    /// <summary>How wide a control of <paramref name="text"/> in <paramref name="style"/> is in a row, its padding included.</summary>
+    public static float WidthOf(string text, GuiStyle? style = null) => NaturalWidth(text, style ?? Skin.Label);
+
+    // In a row, wrapping text that would run past its end takes what is left and wraps there, unless too little is left.
     private static Rect PlaceText(string text, GuiStyle style, float width, float height, float extra = 0)
     {
         float placed = width > 0 ? width : InRow ? NaturalWidth(text, style) + extra : 0;
+        if (width <= 0 && InRow && style.Wraps && RoomLeft is var left && left >= NarrowestWrap && placed > left) placed = left;
         float room = placed > 0 ? placed : Top.Inner.Width;
         return Place(placed, height > 0 ? height : TextHeight(text, style, room - extra));
     }

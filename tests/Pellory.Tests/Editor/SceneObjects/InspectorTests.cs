@@ -1,3 +1,4 @@
+using Pellory.Engine.ImmediateGui;
 using System.Globalization;
 using Pellory.Content.Scenes;
 using Pellory.Editor;
@@ -127,6 +128,9 @@ public sealed class InspectorTests
         Assert.Contains("Editor Use Only:", shown);
         Assert.Contains("Poly Count (0): " + first._GetPolyCountIncludingChildren(), shown);
         Assert.Contains("2.5", shown); // with a full stop on a German device
+        var panel = REPickupTools.InspectorRect();
+        var maxSpawn = Gui.DrawList.Commands.ToArray().Last(c => c.Kind == GuiDrawKind.Text && c.Text == "2.5").Rect;
+        Assert.True(maxSpawn.XMax <= panel.XMax, $"the second spawn field ends at {maxSpawn.XMax}, past the panel's {panel.XMax}");
 
         game.Retype("0", "0.");
         game.Type("45");

@@ -58,6 +58,37 @@ public sealed class ControlTests
     });
 
     [Fact]
+    public void Text_too_long_for_the_rest_of_a_row_wraps_inside_it_and_short_text_keeps_its_width() => Playtest.Launch(static game =>
+    {
+        const string Long = "Coin Curve (0.00, 0.50, -9.73) and on past the panel";
+        float roomBefore = 0, roomAfter = 0, shortWidth = 0;
+        Rect wrapped = default, plain = default;
+        game.ShowGui(() =>
+        {
+            Gui.BeginArea(new Rect(0, 0, 200, 200));
+            Gui.BeginHorizontal();
+            Gui.Space(40);
+            roomBefore = Gui.RoomLeft;
+            Gui.Label(Long);
+            wrapped = Gui.LastRect;
+            roomAfter = Gui.RoomLeft;
+            Gui.EndHorizontal();
+            Gui.BeginHorizontal();
+            Gui.Label("Short");
+            plain = Gui.LastRect;
+            shortWidth = Gui.WidthOf("Short");
+            Gui.EndHorizontal();
+            Gui.EndArea();
+        });
+
+        Assert.Equal(200 - 40, roomBefore);
+        Assert.Equal((40f, 200f), (wrapped.X, wrapped.XMax));
+        Assert.True(wrapped.Height > plain.Height * 1.5f, "the long text takes more than one line");
+        Assert.Equal(0, roomAfter);
+        Assert.Equal(shortWidth, plain.Width);
+    });
+
+    [Fact]
     public void A_selection_grid_picks_the_cell_clicked() => Playtest.Launch(static game =>
     {
         int picked = 0;
