@@ -1,9 +1,9 @@
-using Pellory.Engine.ImmediateGui;
 using System.Globalization;
 using Pellory.Content.Scenes;
 using Pellory.Editor;
 using Pellory.Editor.Records;
 using Pellory.Editor.SceneObjects;
+using Pellory.Engine.ImmediateGui;
 using Pellory.Engine.Input;
 using Pellory.Game.Run.LevelData;
 using Pellory.Game.Run.Track;
