@@ -40,5 +40,6 @@ public static partial class Shots
         .. EditorCoins,
         .. EditorObstacle,
         .. EditorDesktop,
+        .. EditorInspectors,
     ];
 }
