@@ -44,7 +44,7 @@ public sealed partial class REMain
         if (m_MasterTiles.Find(tile => tile.Name == oldName) is not { } data) return;
         data.Name = newName;
         foreach (var segment in m_MasterSegments.Where(segment => segment.Tiles.Any(tile => tile.data == data))) segment.IsDirty = true;
-        PendingGUIOperations.Add(() => Save(TempFileName));
+        Save(TempFileName);
     }
 
     public void OnDeleteResponse(string name, bool isTile)
@@ -105,7 +105,7 @@ public sealed partial class REMain
             }
         }
         m_MasterTiles.RemoveAll(tile => tile == data);
-        PendingGUIOperations.Add(() => Save(TempFileName));
+        Save(TempFileName);
     }
 
     private void Arrived()

@@ -89,7 +89,7 @@ public sealed partial class REMain
     /// <summary>Adds a new scene object of the record to the one selected segment; nothing without exactly one.</summary>
     public void AddToSegment(RETileData data)
     {
-        if (m_SelectedHierarchyObjects is [RESegmentInstance segment]) segment.AddTileToSegment(new RETileInstance(data));
+        if (m_SelectedHierarchyObjects is [RESegmentInstance segment]) segment.AddNewTileWithDataToSegment(data);
     }
 
     private static Vector3 WorkspacePlace(int index) => new(index * WorkspaceSpacing, 0, 0);

@@ -9,6 +9,7 @@ public sealed partial class REMain
 {
     private const float ToolboxSpace = 24;
     private const float ToolButtonHeight = 26;
+    private const float ToolboxSidePadding = 2;
     private const float PanelMargin = 8;
     private const float WarningListHeight = 400;
 
@@ -18,12 +19,13 @@ public sealed partial class REMain
     // Each segment's warning line, made again only when its name or count changes.
     private readonly Dictionary<RESegmentInstance, (string Name, int Count, string Text)> m_PolyWarningTexts = [];
     private GuiStyle? m_WarningStyle;
+    private GuiStyle? m_ToolboxStyle;
 
-    // On the screen; empty while nothing is listed.
+    // The list's box on the screen; empty while nothing is listed.
     private Rect m_PolyWarningRect;
 
     /// <summary>The skin of the desktop pass.</summary>
-    public GuiSkin EditorSkin { get; init; } = GuiSkin.Dark;
+    public required GuiSkin EditorSkin { get; init; }
 
     public Vector2 m_WorkspaceHierarchyScrollVector { get; set; }
 
@@ -34,7 +36,9 @@ public sealed partial class REMain
     /// <returns>Whether the pointer is over it.</returns>
     public bool DrawToolbox()
     {
-        Gui.BeginArea(new Rect(0, 0, RESettings.ToolboxWidth, Display.Height), Gui.Skin.Box);
+        // Narrow side padding, so that the widest labels clear their buttons' borders.
+        var style = m_ToolboxStyle ??= EditorSkin.Box with { Padding = new(ToolboxSidePadding, EditorSkin.Box.Padding.Y) };
+        Gui.BeginArea(new Rect(0, 0, RESettings.ToolboxWidth, Display.Height), style);
         if (ToolButton("New Seg.")) BaseWindow.GetWindow<CreateSegmentDialog>().Open();
         if (ToolButton("New Tile")) OpenTileDialog();
         Gui.Space(ToolboxSpace);
@@ -89,37 +93,39 @@ public sealed partial class REMain
     public void DrawInspectorWindow(REBaseInstance? obj)
     {
         if (obj is null) return;
-        bool over = obj._DrawInspectorWindow();
-        if (over || PointerIn(InspectorRect)) HasInteractedWithGUILastFrame = true;
+        // The object answers for the rectangle it draws in, which need not be today's.
+        if (obj._DrawInspectorWindow()) HasInteractedWithGUILastFrame = true;
     }
 
     /// <summary>Lists the segments whose heaviest run of tiles has too many triangles, in yellow, or in red when far too many.</summary>
     public void DrawPolyCountWarning()
     {
-        m_PolyWarning = false;
-        var style = m_WarningStyle ??= EditorSkin.Label with { Text = Color.White, Wraps = false };
-        Gui.BeginArea(WarningRect);
+        m_PolyWarningRect = default;
+        int listed = 0;
         foreach (var segment in m_MasterSegments)
         {
-            int count = segment.MaxPolyCount;
-            if (count <= RESettings.PolyCountWarning) continue;
-            if (!m_PolyWarning)
-            {
-                m_PolyWarning = true;
-                Gui.BeginVertical(Gui.Skin.Box);
-                Gui.ContentColor = Color.White;
-                Gui.Label("####### Poly counts high on following segments ####### ", style);
-            }
-            Gui.ContentColor = count <= RESettings.PolyCountError ? WarningYellow : WarningRed;
-            Gui.Label(PolyWarningText(segment, count), style);
+            if (segment.MaxPolyCount > RESettings.PolyCountWarning) listed++;
         }
-        m_PolyWarningRect = default;
+        m_PolyWarning = listed > 0;
         if (m_PolyWarning)
         {
+            var style = m_WarningStyle ??= EditorSkin.Label with { Text = Color.White, Wraps = false };
+            var area = WarningArea(listed + 1, style);
+            Gui.BeginArea(area);
+            Gui.BeginVertical(Gui.Skin.Box);
+            Gui.ContentColor = Color.White;
+            Gui.Label("####### Poly counts high on following segments ####### ", style);
+            foreach (var segment in m_MasterSegments)
+            {
+                int count = segment.MaxPolyCount;
+                if (count <= RESettings.PolyCountWarning) continue;
+                Gui.ContentColor = count <= RESettings.PolyCountError ? WarningYellow : WarningRed;
+                Gui.Label(PolyWarningText(segment, count), style);
+            }
             Gui.EndVertical();
-            m_PolyWarningRect = Gui.LastRect.Moved(WarningRect.Position);
+            m_PolyWarningRect = Gui.LastRect.Moved(area.Position);
+            Gui.EndArea();
         }
-        Gui.EndArea();
         Gui.ContentColor = Color.White;
     }
 
@@ -132,6 +138,13 @@ public sealed partial class REMain
     private static Rect WarningRect => new(
         RESettings.ToolboxWidth + PanelMargin, PanelMargin,
         MathF.Max(0, InspectorRect.X - RESettings.ToolboxWidth - 2 * PanelMargin), WarningListHeight);
+
+    /// <summary>Only as tall as its lines: an area counts as the GUI's all over, and the scene must take clicks below the list.</summary>
+    private static Rect WarningArea(int lines, GuiStyle style)
+    {
+        float height = lines * style.Height + (lines - 1) * Gui.Skin.Spacing + 2 * Gui.Skin.Box.Padding.Y;
+        return WarningRect with { Height = MathF.Min(height, WarningListHeight) };
+    }
 
     /// <summary>Each GUI pass on the desktop, in the editor's skin.</summary>
     internal void DrawDesktopInterface()

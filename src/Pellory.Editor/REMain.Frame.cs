@@ -2,6 +2,7 @@ using Pellory.Editor.SceneObjects;
 using Pellory.Editor.Windows;
 using Pellory.Engine.ImmediateGui;
 using Pellory.Engine.Input;
+using Pellory.Engine.Physics;
 using Pellory.Game.Foundation.State;
 using Pellory.Game.Run.LevelData;
 
@@ -10,11 +11,6 @@ namespace Pellory.Editor;
 // Each frame of the editor, and the capture of the engine's log.
 public sealed partial class REMain
 {
-    public const int MaxDebugLogs = 5000;
-
-    /// <summary>The floor grid steps by this much at least.</summary>
-    public const float LeastGridstep = 0.1f;
-
     /// <summary>Per second that minus or equals is held.</summary>
     private const float GridstepRate = 0.2f;
 
@@ -100,7 +96,7 @@ public sealed partial class REMain
 
     private static void UpdateGridAndSpeedKeys(float deltaTime)
     {
-        if (Keyboard.IsHeld(Key.Minus)) RESettings.Gridstep = MathF.Max(RESettings.Gridstep - GridstepRate * deltaTime, LeastGridstep);
+        if (Keyboard.IsHeld(Key.Minus)) RESettings.Gridstep -= GridstepRate * deltaTime;
         if (Keyboard.IsHeld(Key.Equals)) RESettings.Gridstep += GridstepRate * deltaTime;
         if (Keyboard.IsHeld(Key.Backspace)) RESettings.Gridstep = RESettings.GridStepDefault;
         if (Keyboard.IsHeld(Key.Comma)) TestingSpeed = MathF.Max(TestingSpeed - TestingSpeedRate * deltaTime, GameConstants.MinSpeed);
@@ -116,12 +112,17 @@ public sealed partial class REMain
         foreach (var obj in m_SelectedHierarchyObjects) obj._OnScreenSizeChanged();
     }
 
-    /// <summary>A press of the pointer on a mesh of an editor object; the next frame selects it unless the press was the GUI's.</summary>
+    /// <summary>
+    /// A press of the pointer on a collider of an editor object, a mesh or a box, whichever is nearer; the next frame selects it
+    /// unless the press was the GUI's.
+    /// </summary>
     private void ScheduleClickedMesh()
     {
         if (!Pointer.WasPressed || m_MainCamera is not { } camera) return;
-        var hit = camera.Pick(Pointer.Position);
-        if (hit.IsHit) hit.Object.FindInParents<RESelectableObject>()?.OnMouseClick();
+        var ray = camera.RayThrough(Pointer.Position);
+        var (mesh, box) = (Colliders.Pick(ray), Colliders.Cast(ray.Origin, ray.Direction));
+        var hit = box.IsHit && (!mesh.IsHit || box.Distance < mesh.Distance) ? box.Object : mesh.Object;
+        hit?.FindInParents<RESelectableObject>()?.OnMouseClick();
     }
 
     /// <summary>Stores one line of the engine's log, opening the log window on an error, and keeps the newest lines.</summary>
@@ -129,7 +130,7 @@ public sealed partial class REMain
     {
         DebugLogs.Add(new(type, type == LogLevel.Exception ? message + "\n" + stackTrace : message));
         if (type is LogLevel.Error or LogLevel.Exception && Instance.Exists()) BaseWindow.GetWindow<DebugLogWindow>().Open();
-        if (DebugLogs.Count > MaxDebugLogs) DebugLogs.RemoveRange(0, DebugLogs.Count - MaxDebugLogs);
+        if (DebugLogs.Count > RESettings.MaxDebugLogs) DebugLogs.RemoveRange(0, DebugLogs.Count - RESettings.MaxDebugLogs);
     }
 
     private static void CaptureLog()

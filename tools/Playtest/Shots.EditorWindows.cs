@@ -18,7 +18,7 @@ public static partial class Shots
             game.Open(static () =>
             {
                 new SceneObject("Desk").Add(new EditorDeskBackdrop());
-                new SceneObject("Camera").Add(new REMain());
+                new SceneObject("Camera").Add(new REMain { EditorSkin = GuiSkin.Dark });
             });
             game.Step();
             REMain.DebugLogs.AddRange(SampleLogs());
@@ -37,7 +37,7 @@ public static partial class Shots
             game.Open(() =>
             {
                 new SceneObject("Desk").Add(new EditorDeskBackdrop());
-                main = new SceneObject("Camera").Add(new REMain());
+                main = new SceneObject("Camera").Add(new REMain { EditorSkin = GuiSkin.Dark });
             });
             game.Step();
             FillSampleLists(main);

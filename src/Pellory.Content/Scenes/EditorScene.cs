@@ -1,5 +1,6 @@
 using Pellory.Content.Models;
 using Pellory.Editor;
+using Pellory.Engine.ImmediateGui;
 
 namespace Pellory.Content.Scenes;
 
@@ -32,6 +33,6 @@ public static class EditorScene
             Rotation = Rotations.FromAngles(45, 0, 0),
         };
         camera.Add(new Camera { Far = CameraFar, OrthographicSize = OrthographicSize });
-        camera.Add(new REMain { DrawsDesktopInterface = desktop });
+        camera.Add(new REMain { DrawsDesktopInterface = desktop, EditorSkin = GuiSkin.Dark });
     }
 }

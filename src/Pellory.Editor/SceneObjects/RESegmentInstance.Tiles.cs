@@ -1,9 +1,14 @@
+using Pellory.Editor.Records;
+
 namespace Pellory.Editor.SceneObjects;
 
 // The segment owns its tiles' scene objects and lays them out one after another along the track.
 public sealed partial class RESegmentInstance
 {
     public void AddTileToSegment(RETileInstance tile) => AddTileToSegment(tile, true);
+
+    /// <summary>Appends a new scene object of the record, placed in the scene.</summary>
+    public void AddNewTileWithDataToSegment(RETileData data) => AddTileToSegment(new RETileInstance(data));
 
     public void AddTileToSegment(RETileInstance tile, bool placeInScene)
     {

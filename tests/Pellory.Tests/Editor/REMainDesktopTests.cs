@@ -1,6 +1,7 @@
 using System.Globalization;
 using Pellory.Content.Scenes;
 using Pellory.Editor;
+using Pellory.Editor.Backend;
 using Pellory.Editor.Records;
 using Pellory.Editor.SceneObjects;
 using Pellory.Editor.Windows;
@@ -135,7 +136,7 @@ public sealed class REMainDesktopTests
     public void The_pointer_over_any_panel_marks_the_frame_as_the_interfaces_and_the_mark_stays_until_cleared() => Playtest.Launch(static game =>
     {
         var main = StartOnDesktop();
-        var segment = new RESegmentInstance("Park");
+        var segment = new RESegmentInstance("Park") { MaxPolyCount = 26000 };
         main.m_MasterSegments.Add(segment);
         main.SetSelectedHeirarchyObject(segment);
         var logs = BaseWindow.GetWindow<DebugLogWindow>();
@@ -153,12 +154,14 @@ public sealed class REMainDesktopTests
             ("hierarchy", new(w - 10, h / 2), true),
             ("window", logs.m_WindowRect.Centre, true),
             ("status", new(120, h - 20), true),
+            ("warning", new(120, 20), true),
+            ("under the warning", new(700, 120), false),
         ];
         foreach (var (place, point, over) in points)
         {
             main.HasInteractedWithGUILastFrame = false;
             game.MoveMouse(At(point.X, point.Y));
-            Assert.True(over == main.HasInteractedWithGUILastFrame, place);
+            Assert.True((over, over) == (main.HasInteractedWithGUILastFrame, Gui.PointerOverGui), place);
         }
 
         main.HasInteractedWithGUILastFrame = true;
@@ -186,6 +189,46 @@ public sealed class REMainDesktopTests
         Assert.Contains("Grid Size: 2.0", Texts());
         Assert.Contains(Texts(), text => text.StartsWith("Testing Speeds: Min[", StringComparison.Ordinal) && text.EndsWith("] / Current[0.450]", StringComparison.Ordinal));
         Assert.Contains("Last Update: " + main.m_LastUpdateTime.ToString("yyyy-MM-dd HH:mm:ss", CultureInfo.InvariantCulture), Texts());
+    });
+
+    [Fact]
+    public void A_loose_coins_inspector_stays_where_it_opened_and_only_there_holds_the_pointer() => Playtest.Launch(static game =>
+    {
+        var main = StartOnDesktop();
+        var coin = new RECoinInstance(new RETileInstance(new RETileData("Loose")), new RECoinData());
+        main.SetSelectedHeirarchyObject(coin);
+        game.ShowGui(main.DrawDesktopInterface);
+        var opened = Gui.DrawList.Commands.ToArray().First(c => c.Text == "Position:").Rect;
+
+        Display.Resize(1440, 900, Display.DotsPerInch);
+        game.Step();
+        Assert.Equal(opened, Gui.DrawList.Commands.ToArray().First(c => c.Text == "Position:").Rect);
+        (string Place, Vector2 Point, bool Over)[] points =
+        [
+            ("where the panel stands", new(800, 100), true),
+            ("where a panel would open now", new(1100, 850), false),
+        ];
+        foreach (var (place, point, over) in points)
+        {
+            main.HasInteractedWithGUILastFrame = false;
+            game.MoveMouse(At(point.X, point.Y));
+            Assert.True((over, over) == (main.HasInteractedWithGUILastFrame, Gui.PointerOverGui), place);
+        }
+    });
+
+    [Fact]
+    public void The_status_says_downloading_while_a_download_is_open() => Playtest.Launch(static game =>
+    {
+        using var silent = new LoopbackServer(static _ => null);
+        REDataStore.BackendURL = silent.Address;
+        var main = StartOnDesktop();
+        game.ShowGui(main.DrawDesktopInterface);
+        Assert.DoesNotContain("Downloading", Texts());
+
+        main.Load();
+        game.Step(3);
+        Assert.True(REDataStore.IsDownloadingNewData);
+        Assert.Contains("Downloading", Texts());
     });
 
     /// <summary>A controller on a landscape display of the least size the desktop editor is made for.</summary>

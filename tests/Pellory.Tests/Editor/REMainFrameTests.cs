@@ -2,6 +2,7 @@ using Pellory.Editor;
 using Pellory.Editor.SceneObjects;
 using Pellory.Engine.ImmediateGui;
 using Pellory.Engine.Input;
+using Pellory.Engine.Physics;
 using Pellory.Game.Foundation.State;
 using Pellory.Game.Run.Cameras;
 using Pellory.Tests.Editor.Windows;
@@ -37,6 +38,47 @@ public sealed class REMainFrameTests
         int drawn = floor.PostRenders;
         game.Step();
         Assert.Equal(drawn + 1, floor.PostRenders);
+    });
+
+    [Fact]
+    public void On_the_desktop_a_click_beside_the_panels_selects_and_one_on_the_warning_list_does_not() => Playtest.Launch(static game =>
+    {
+        Display.Resize(1280, 800, Display.DotsPerInch);
+        var (main, floor) = OpenView(game, desktop: true);
+        var (beside, onWarning) = (new Vector2(Across, Display.Height / 3f), new Vector2(120, 20));
+        game.MoveMouse(At(beside.X, beside.Y));
+        Assert.False(Gui.PointerOverGui);
+        game.ClickAt(beside.X, beside.Y);
+        game.Step(2);
+        Assert.True(main.IsObjectSelected(floor));
+
+        main.UnselectAllObjects();
+        main.m_MasterSegments.Add(new("Heavy") { MaxPolyCount = 26000 });
+        game.ClickAt(onWarning.X, onWarning.Y);
+        game.Step(2);
+        Assert.True(main.m_PolyWarning);
+        Assert.False(main.IsObjectSelected(floor));
+        game.ClickAt(beside.X, beside.Y);
+        game.Step(2);
+        Assert.True(main.IsObjectSelected(floor));
+    });
+
+    [Theory]
+    [InlineData(0.5f, true)]
+    [InlineData(1.5f, false)]
+    public void A_click_selects_the_nearer_of_a_box_and_a_mesh(float boxDepth, bool boxSelected) => Playtest.Launch((boxDepth, boxSelected), static (game, c) =>
+    {
+        var (main, floor) = OpenView(game);
+        var ray = Camera.Main!.RayThrough(At(Across, AbovePanels));
+        float meshDistance = Colliders.Pick(ray).Distance;
+        var box = new Probe();
+        var crate = new SceneObject("Crate") { Position = ray.At(meshDistance * c.boxDepth) };
+        crate.Add(new BoxCollider { Size = V(4) });
+        REUtility.ApplyMouseSelectors(crate, box);
+
+        game.ClickAt(Across, AbovePanels);
+        game.Step(2);
+        Assert.Equal((c.boxSelected, !c.boxSelected), (main.IsObjectSelected(box), main.IsObjectSelected(floor)));
     });
 
     [Theory]
@@ -109,9 +151,9 @@ public sealed class REMainFrameTests
         OpenView(game);
 
         Hold(game, Key.Minus, seconds: 10);
-        Assert.Equal(REMain.LeastGridstep, RESettings.Gridstep);
+        Assert.Equal(RESettings.MinGridStep, RESettings.Gridstep);
         float held = Hold(game, Key.Equals, seconds: 1);
-        Assert.Equal(REMain.LeastGridstep + 0.2f * held, RESettings.Gridstep, 0.001f);
+        Assert.Equal(RESettings.MinGridStep + 0.2f * held, RESettings.Gridstep, 0.001f);
         Hold(game, Key.Backspace, seconds: 0.1f);
         Assert.Equal(1.5f, RESettings.Gridstep);
 
@@ -170,9 +212,9 @@ public sealed class REMainFrameTests
 
     /// <summary>
     /// The controller on its camera, with its data downloaded, over a wide floor whose clicks select the floor's object; and a
-    /// GUI of the test's own, drawn under the live panel.
+    /// GUI of the test's own, drawn under the live panel or, with <paramref name="desktop"/>, the desktop interface.
     /// </summary>
-    private static (REMain Main, Probe Floor) OpenView(Playtest game, Action? gui = null)
+    private static (REMain Main, Probe Floor) OpenView(Playtest game, Action? gui = null, bool desktop = false)
     {
         var backend = Connect(Small);
         GameConstants.MaxSpeed = 0.7f; // as the loader's set-up leaves it
@@ -181,7 +223,7 @@ public sealed class REMainFrameTests
         game.Open(() =>
         {
             if (gui is not null) Gui.AddPass(gui);
-            main = new SceneObject("Main Camera").Add(new Camera()).Owner.Add(new REMain());
+            main = new SceneObject("Main Camera").Add(new Camera()).Owner.Add(new REMain { EditorSkin = GuiSkin.Dark, DrawsDesktopInterface = desktop });
             var mesh = new SceneObject("Floor") { LocalScale = V(200, 1, 200) };
             mesh.Show(Cube);
             REUtility.ApplyMeshColliders(mesh);

@@ -2,6 +2,7 @@ using System.Globalization;
 using Pellory.Desktop.Windowing;
 using Pellory.Editor;
 using Pellory.Editor.Backend;
+using Pellory.Engine.ImmediateGui;
 using Pellory.Game.Foundation.State;
 using Pellory.Game.Foundation.Utilities;
 using Pellory.Game.Run.LevelData;
@@ -22,7 +23,7 @@ public sealed class REMainLivePanelTests
         using var backend = Connect(Small);
         GameConstants.MaxSpeed = 0.7f;
         REMain? main = null;
-        game.Open(() => main = new SceneObject("Main Camera").Add(new Camera()).Owner.Add(new REMain()));
+        game.Open(() => main = new SceneObject("Main Camera").Add(new Camera()).Owner.Add(new REMain { EditorSkin = GuiSkin.Dark }));
         Assert.Equal(["Download"], Texts());
 
         game.ClickAt(Display.Width / 2f, Display.Height / 2f);

@@ -1,6 +1,7 @@
 using Pellory.Editor;
 using Pellory.Editor.Backend;
 using Pellory.Editor.Records;
+using Pellory.Editor.Windows;
 using Pellory.Game.Foundation.Utilities;
 using Pellory.Game.Run.LevelData;
 using Pellory.Tests.Editor.Windows;
@@ -44,6 +45,7 @@ public sealed class REMainTests
             main.Load();
             game.SettleRequests();
         }
+        main.m_MasterSegments[2].IsEditorDevVersion = true;
 
         main.Save(REMain.TempFileName, false);
         EditorReset();
@@ -52,7 +54,42 @@ public sealed class REMainTests
         game.Step(3);
 
         Assert.Equal(main.m_MasterTiles.Select(tile => tile.Name).Order(), QVTileLoader.tileList()!.Keys.Order());
-        Assert.NotEmpty(Segments);
+        Assert.Equal(
+            main.m_MasterSegments.Where(segment => !segment.IsEditorDevVersion).Select(segment => segment.Name).Order(),
+            Segments.Values.SelectMany(segments => segments).Select(segment => segment.Name).Distinct().Order());
+    });
+
+    [Fact]
+    public void A_saved_pair_loads_back_into_a_fresh_controller_and_a_missing_or_broken_pair_adds_nothing() => Playtest.Launch(static game =>
+    {
+        using var backend = Connect(Small);
+        var saved = LoadedController(game);
+        saved.CreateNewTileInSegment(saved.m_MasterSegments[0], "Leap");
+        saved.GetTileByName("Leap")!.Type = Pellory.Game.Run.Track.CellType.Run;
+        saved.Save("stem", false);
+
+        var main = WindowBench.StartController();
+        main.Load("stem");
+        Assert.Equal(saved.m_MasterTiles.Select(tile => tile.ConstructJSONString()), main.m_MasterTiles.Select(tile => tile.ConstructJSONString()));
+        Assert.Equal(saved.m_MasterSegments.Select(segment => segment.ConstructJSONString()), main.m_MasterSegments.Select(segment => segment.ConstructJSONString()));
+
+        FHFile.WriteAllText("half_tiles.json", """{"Version":1,"Tiles":[]}""");
+        FHFile.WriteAllText("broken_tiles.json", """{"Version":1,"Tiles":[{"Name":"Extra"}]}""");
+        FHFile.WriteAllText("broken_segments.json", """{"Version":1,"Segments":[""");
+        (string Stem, string Line)[] failures =
+        [
+            ("nothing", "Tile/Segment file doesn't exist"),
+            ("half", "Tile/Segment file doesn't exist"),
+            ("broken", "Error Loading [broken]: "),
+        ];
+        var fresh = WindowBench.StartController();
+        foreach (var (stem, line) in failures)
+        {
+            int before = game.LogLines.Count(text => text.StartsWith(line, StringComparison.Ordinal));
+            fresh.Load(stem);
+            Assert.Equal(before + 1, game.LogLines.Count(text => text.StartsWith(line, StringComparison.Ordinal)));
+            Assert.Equal((0, 0), (fresh.m_MasterTiles.Count, fresh.m_MasterSegments.Count));
+        }
     });
 
     [Fact]
@@ -119,6 +156,48 @@ public sealed class REMainTests
         Assert.DoesNotContain("Hop", FHFile.ReadAllText(EditorTest.SegmentsFile));
         Assert.DoesNotContain("Hop", Store.Segments);
         Assert.False(first.IsDirty);
+    });
+
+    [Fact]
+    public void A_renamed_tile_is_saved_at_once_and_its_segments_upload_the_new_name_but_a_renamed_segment_saves_nothing() => Playtest.Launch(static game =>
+    {
+        using var backend = Connect(Small);
+        var main = LoadedController(game);
+        var (hop, first) = (main.m_MasterTiles.Single(), main.m_MasterSegments.Single());
+        bool savedInTheAnswer = false;
+        REDataStore.Instance.OnRenameSuccess += (_, _, isTile) => savedInTheAnswer |= isTile && FHFile.ReadAllText(EditorTest.SegmentsFile).Contains("Leap");
+
+        REDataStore.Rename("Hop", "Leap", isTile: true);
+        game.SettleRequests();
+        Assert.True(savedInTheAnswer);
+        Assert.Equal("Leap", hop.Name);
+        Assert.Contains("\"Tiles\":[\"Leap\"]", Store.Segments);
+        Assert.Contains("Successfully updated segment: First", game.LogLines);
+        Assert.DoesNotContain(game.LogLines, line => line.StartsWith("Successfully updated tile: ", StringComparison.Ordinal));
+        Assert.False(hop.IsDirty || first.IsDirty);
+
+        int saves = game.LogLines.Count(line => line == "Save");
+        REDataStore.Rename("First", "Second", isTile: false);
+        game.SettleRequests();
+        game.Step();
+        Assert.Equal("Second", first.Name);
+        Assert.Equal(saves, game.LogLines.Count(line => line == "Save"));
+    });
+
+    [Fact]
+    public void The_log_keeps_the_newest_lines_an_exception_with_its_stack_and_opens_its_window_on_one() => Playtest.Launch(static game =>
+    {
+        WindowBench.StartController();
+        var window = BaseWindow.GetWindow<DebugLogWindow>();
+        REMain.DebugLogs.Clear();
+        for (int i = 0; i <= RESettings.MaxDebugLogs; i++) REMain.DebugLogCallback("Line " + i, "unused", LogLevel.Info);
+        Assert.False(window.m_IsOpen);
+
+        REMain.DebugLogCallback("Broken", "at Somewhere()", LogLevel.Exception);
+        Assert.Equal(5000, REMain.DebugLogs.Count);
+        Assert.Equal(("Line 2", LogLevel.Info), (REMain.DebugLogs[0].Message, REMain.DebugLogs[0].LType));
+        Assert.Equal(("Broken\nat Somewhere()", LogLevel.Exception), (REMain.DebugLogs[^1].Message, REMain.DebugLogs[^1].LType));
+        Assert.True(window.m_IsOpen);
     });
 
     [Fact]

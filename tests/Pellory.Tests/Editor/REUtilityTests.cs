@@ -1,5 +1,6 @@
 using Pellory.Editor;
 using Pellory.Editor.SceneObjects;
+using Pellory.Engine.ImmediateGui;
 using Pellory.Engine.Input;
 using Pellory.Engine.Physics;
 using static Pellory.Engine.Graphics.Geometry;
@@ -63,7 +64,7 @@ public sealed class REUtilityTests
     [Fact]
     public void A_click_on_a_mesh_selects_its_object_in_the_next_frame() => Playtest.Launch(static game =>
     {
-        var main = REMain.Instance = new SceneObject("Camera").Add(new REMain());
+        var main = REMain.Instance = new SceneObject("Camera").Add(new REMain { EditorSkin = GuiSkin.Dark });
         var lost = new SceneObject("Lost").Add(new RESelectableObject());
         var bench = new SceneObject("Bench").Add(new RESelectableObject { REObject = new Bare() });
 

@@ -2,6 +2,7 @@ using Pellory.Content.Models.Obstacles;
 using Pellory.Editor;
 using Pellory.Editor.Records;
 using Pellory.Editor.SceneObjects;
+using Pellory.Engine.ImmediateGui;
 using Pellory.Engine.Input;
 
 namespace Pellory.Tests.Editor.SceneObjects;
@@ -12,7 +13,7 @@ internal sealed class ObstacleBench
     public ObstacleBench(Vector3 tileAt, REObstacleData? record = null)
     {
         EditorObstacles.Define();
-        Main = REMain.Instance = new SceneObject("Camera").Add(new REMain());
+        Main = REMain.Instance = new SceneObject("Camera").Add(new REMain { EditorSkin = GuiSkin.Dark });
         TileMesh = new SceneObject("Tile") { Position = tileAt };
         Tile = new StandingTile(new RETileData("Street"), TileMesh);
         Tile.data.Obstacles.Add(Data = record ?? new REObstacleData());

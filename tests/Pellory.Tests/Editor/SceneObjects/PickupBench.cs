@@ -28,7 +28,7 @@ internal sealed class PickupBench
             tile.data.IsDirty = false;
             pickup._Selected = true;
             var controller = new SceneObject("Controller");
-            REMain.Instance = controller.Add(new REMain());
+            REMain.Instance = controller.Add(new REMain { EditorSkin = GuiSkin.Dark });
             controller.Add(new Driver { Pickup = pickup });
             bench = new(tile, pickup);
         });

@@ -1,6 +1,7 @@
 using Pellory.Editor;
 using Pellory.Editor.Records;
 using Pellory.Editor.SceneObjects;
+using Pellory.Engine.ImmediateGui;
 
 namespace Pellory.Tests.Editor.SceneObjects;
 
@@ -26,7 +27,7 @@ public sealed class REBaseInstanceTests
     [Fact]
     public void A_click_in_the_hierarchy_selects_in_the_next_frame_and_places_the_inspector() => Playtest.Launch(static _ =>
     {
-        var main = REMain.Instance = new SceneObject("Camera").Add(new REMain());
+        var main = REMain.Instance = new SceneObject("Camera").Add(new REMain { EditorSkin = GuiSkin.Dark });
         Probe bench = new(), tree = new();
 
         bench._OnClickedInHeirarchy();
