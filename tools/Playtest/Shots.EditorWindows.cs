@@ -50,7 +50,7 @@ public static partial class Shots
             BaseWindow.GetWindow<CreateSegmentDialog>().Open();
             Gui.AddPass(() =>
             {
-                RunQueued(main);
+                main.RunPendingGUIOperations();
                 BaseWindow.DrawAllWindows();
             });
             game.Step(2);
@@ -118,14 +118,6 @@ public static partial class Shots
         foreach (string name in tiles) main.m_MasterTiles.Add(new RETileData(name));
     }
 
-    private static void RunQueued(REMain main)
-    {
-        for (int i = main.PendingGUIOperations.Count - 1; i >= 0; i--)
-        {
-            main.PendingGUIOperations[i]();
-            main.PendingGUIOperations.RemoveAt(i);
-        }
-    }
 
     private static IEnumerable<RELog> SampleLogs()
     {
@@ -180,7 +172,7 @@ public static partial class Shots
             float left = Display.Width - RESettings.HierarchyWidth - RESettings.InspectorWidth;
             var area = new Rect(left, RESettings.WindowHeaderHeight, RESettings.InspectorWidth, 300);
             Gui.BeginArea(area with { Y = 0, Height = RESettings.WindowHeaderHeight }, Gui.Skin.Box);
-            Gui.Label("Obstacle Inspector", RESettings.LabelSelectedStyle);
+            Gui.Label("Widgets", RESettings.LabelSelectedStyle);
             Gui.EndArea();
             Gui.BeginArea(area, Gui.Skin.Box);
             Gui.Label("Position:");

@@ -48,7 +48,7 @@ public sealed class REMainDesktopTests
             main.m_MasterTiles.Add(new RETileData("Jump"));
             game.ClickOn("Save");
             Assert.False(FHFile.Exists(REMain.LevelDataFileName + REMain.TilesSuffix));
-            main.RunQueued();
+            main.RunPendingGUIOperations();
             game.SettleRequests();
         }
         Assert.Contains("\"Name\":\"Jump\"", FHFile.ReadAllText(REMain.LevelDataFileName + REMain.TilesSuffix));
@@ -58,7 +58,7 @@ public sealed class REMainDesktopTests
         main.m_MasterTiles.Clear();
         game.ClickOn("Load");
         Assert.Empty(main.m_MasterTiles);
-        main.RunQueued();
+        main.RunPendingGUIOperations();
         Assert.Equal(["Jump"], main.m_MasterTiles.Select(tile => tile.Name));
 
         game.ClickOn("Test");

@@ -25,7 +25,7 @@ public sealed class InspectorTests
         bool changedInPass = false;
         draw.Pass = () =>
         {
-            main.RunQueued();
+            main.RunPendingGUIOperations();
             int before = second.data.CoinSetData.Count;
             second._DrawInspectorWindow();
             changedInPass |= before != second.data.CoinSetData.Count;
@@ -71,7 +71,7 @@ public sealed class InspectorTests
             bool overPanel = false, unselectedInPass = false;
             draw.Pass = () =>
             {
-                main.RunQueued();
+                main.RunPendingGUIOperations();
                 bool before = main.IsObjectSelected(second);
                 overPanel |= second._DrawInspectorWindow();
                 unselectedInPass |= before && !main.IsObjectSelected(second);
@@ -119,7 +119,7 @@ public sealed class InspectorTests
         segment.MaxSpawn = 2.5f;
         draw.Pass = () =>
         {
-            main.RunQueued();
+            main.RunPendingGUIOperations();
             segment._DrawInspectorWindow();
         };
         main.SetSelectedHeirarchyObject(segment);

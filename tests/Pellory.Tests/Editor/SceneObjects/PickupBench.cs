@@ -56,16 +56,6 @@ internal sealed class PickupBench
         game.Type(text);
     }
 
-    /// <summary>Runs what the GUI pass queued, newest first, as the controller does at the start of a frame.</summary>
-    public static void RunQueued()
-    {
-        var queued = REMain.Instance!.PendingGUIOperations;
-        for (int i = queued.Count - 1; i >= 0; i--)
-        {
-            queued[i]();
-            queued.RemoveAt(i);
-        }
-    }
 
     /// <summary>A tile whose mesh stands alone, and which counts its floor grids.</summary>
     internal sealed class BenchTile(SceneObject mesh) : RETileInstance(new RETileData("Bench Tile"))

@@ -1,3 +1,4 @@
+using Pellory.Editor;
 using Pellory.Editor.Records;
 using Pellory.Editor.SceneObjects;
 using Pellory.Game.Run.Pickups;
@@ -137,7 +138,7 @@ public sealed class PickupInspectorTests
 
             game.ClickOn(c.button);
             Assert.Equal(1, Children());
-            RunQueued();
+            REMain.Instance!.RunPendingGUIOperations();
             Assert.Equal(0, Children());
         });
 }

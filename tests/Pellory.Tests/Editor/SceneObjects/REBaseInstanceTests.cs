@@ -32,24 +32,16 @@ public sealed class REBaseInstanceTests
 
         bench._OnClickedInHeirarchy();
         Assert.False(bench._IsSelectedInHierarchy());
-        RunQueued(main);
+        main.RunPendingGUIOperations();
         Assert.Equal((true, true, 1), (bench._IsSelectedInHierarchy(), bench._Selected, bench.ScreenSizeChanges));
 
         tree._OnClickedInHeirarchy();
         bench._OnClickedInHeirarchy();
-        RunQueued(main);
+        main.RunPendingGUIOperations();
         Assert.Equal((false, 1), (bench._Selected, bench.FocusLosses));
         Assert.Equal((true, 1), (tree._Selected, tree.ScreenSizeChanges));
     });
 
-    private static void RunQueued(REMain main)
-    {
-        for (int i = main.PendingGUIOperations.Count - 1; i >= 0; i--)
-        {
-            main.PendingGUIOperations[i]();
-            main.PendingGUIOperations.RemoveAt(i);
-        }
-    }
 
     private sealed class Probe : REBaseInstance
     {

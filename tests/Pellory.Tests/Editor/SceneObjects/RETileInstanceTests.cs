@@ -33,14 +33,14 @@ public sealed class RETileInstanceTests
         tile.RemoveChild(leaving);
         tile.RemoveFromTile(tile.EditorCoinSets[0]);
         Assert.Equal((1, 3), (Counts(tile).Rows, Counts(tile).Obstacles));
-        main.RunQueued();
+        main.RunPendingGUIOperations();
         Assert.Equal((0, 2, 1, 1, 1), Counts(tile));
         Assert.DoesNotContain(leaving, tile.EditorObstacles);
         Assert.Empty(leaving.Data.SubscribedObstacles);
 
         // A second removal of the same child finds nothing more to take away.
         tile.RemoveChild(leaving);
-        main.RunQueued();
+        main.RunPendingGUIOperations();
         Assert.Equal(2, tile.EditorObstacles.Count);
     });
 
@@ -138,7 +138,7 @@ public sealed class RETileInstanceTests
 
         tile.RemoveFromParentSegment(segment);
         Assert.Single(segment.Tiles);
-        main.RunQueued();
+        main.RunPendingGUIOperations();
         Assert.Equal((0, 0, false, null), (segment.Tiles.Count, tile.data.SubscribedTiles.Count, tile._Selected, tile.TileMesh));
     });
 

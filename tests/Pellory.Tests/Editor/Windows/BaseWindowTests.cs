@@ -24,7 +24,7 @@ public sealed class BaseWindowTests
 
         game.ClickOn("X");
         Assert.Contains("Logs", Texts());
-        main.RunQueued();
+        main.RunPendingGUIOperations();
         game.Step();
         Assert.DoesNotContain("Logs", Texts());
         Assert.False(Gui.PointerOverGui);

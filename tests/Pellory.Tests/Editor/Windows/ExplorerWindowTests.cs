@@ -158,7 +158,7 @@ public sealed class ExplorerWindowTests
 
     private static void ShowWindows(Playtest game, REMain main) => game.ShowGui(() =>
     {
-        main.RunQueued();
+        main.RunPendingGUIOperations();
         BaseWindow.DrawAllWindows();
     });
 

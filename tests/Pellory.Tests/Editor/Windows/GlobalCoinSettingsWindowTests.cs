@@ -18,7 +18,7 @@ public sealed class GlobalCoinSettingsWindowTests
         BaseWindow.GetWindow<GlobalCoinSettingsWindow>().Open();
         game.ShowGui(() =>
         {
-            main.RunQueued(); // as the controller does at the start of each frame
+            main.RunPendingGUIOperations(); // as the controller does at the start of each frame
             var before = (RESettings.CoinHeightCurve, RESettings.CoinLength, RESettings.CoinNumberPerSpawn);
             BaseWindow.DrawAllWindows();
             changedInPass |= before != (RESettings.CoinHeightCurve, RESettings.CoinLength, RESettings.CoinNumberPerSpawn);

@@ -21,7 +21,7 @@ public sealed class NameDialogTests
         BaseWindow.GetWindow<CreateSegmentDialog>().Open();
         game.ShowGui(() =>
         {
-            main.RunQueued();
+            main.RunPendingGUIOperations();
             int before = main.m_MasterSegments.Count;
             BaseWindow.DrawAllWindows();
             changedInPass |= before != main.m_MasterSegments.Count;
@@ -61,7 +61,7 @@ public sealed class NameDialogTests
         dialog.Open();
         game.ShowGui(() =>
         {
-            main.RunQueued();
+            main.RunPendingGUIOperations();
             BaseWindow.DrawAllWindows();
         });
 
@@ -92,7 +92,7 @@ public sealed class NameDialogTests
         dialog.Open();
         game.ShowGui(() =>
         {
-            main.RunQueued();
+            main.RunPendingGUIOperations();
             BaseWindow.DrawAllWindows();
         });
         Assert.Equal(["Rename", "X", "Hop", "Rename"], Texts());
@@ -127,7 +127,7 @@ public sealed class NameDialogTests
         create.Open();
         game.ShowGui(() =>
         {
-            main.RunQueued();
+            main.RunPendingGUIOperations();
             BaseWindow.DrawAllWindows();
         });
         Assert.Equal(["Create Segment", "X", "New Segment 2", "Name already in use.", "Create"], Texts());
