@@ -18,6 +18,9 @@ public sealed record Settings
     /// <summary>Where the adverts for our other games come from.</summary>
     public string HouseAdsLink { get; init; } = "";
 
+    /// <summary>The store's page of all our games.</summary>
+    public string MoreGamesPage { get; init; } = "";
+
     /// <summary>The site that has the terms of service and the privacy policy.</summary>
     public string PolicySite { get; init; } = "";
 
