@@ -1,0 +1,135 @@
+using System.Globalization;
+using Pellory.Content;
+using Pellory.Desktop.Services;
+using Pellory.Engine.Storage;
+using Pellory.Game.Menus.Screens;
+using Pellory.Game.Platform.Ads;
+using static Pellory.Tests.Game.Platform.Ads.HouseAds;
+
+namespace Pellory.Tests.Game.Platform.Ads;
+
+public sealed class HouseAdFeedTests
+{
+    [Fact]
+    public void As_shipped_no_feed_is_asked_for_and_nothing_is_kept()
+    {
+        using var server = Serve(Feed(Ad("ENDOFLEVEL1", "a")));
+        using var device = new Installation();
+        device.Write(SettingsFile.Name, $$"""{ "houseAdsLink": "{{server.Address}}/feed" }""");
+        device.Launch(static game =>
+        {
+            GameContent.Boot();
+            game.WaitUntil(() => Stage.SceneName == "main");
+            game.Wait(4);
+            Manager.GetXMLFromServer(force: true);
+            game.Wait(3);
+
+            Assert.False(Manager.downloaded);
+            Assert.Null(Manager.GetAdFromSlot("ENDOFLEVEL", AdvertType.Small));
+            Assert.False(Directory.Exists(CacheFolder));
+        });
+        Assert.Empty(server.Requests);
+    }
+
+    [Fact]
+    public void A_slot_hands_its_adverts_out_last_first_in_turn_leaving_out_games_on_the_device() => Playtest.Launch(static game =>
+    {
+        using var server = Serve(Feed(Ad("ENDOFLEVEL1", "a"), Ad("ENDOFLEVEL2", "b"), Ad("INTERSTITIAL1", "x"), Ad("ENDOFLEVEL3", "c"), Ad("ENDOFLEVEL4", "d")));
+        HouseAdPackageManager.Installed.Add("d");
+        Start(game, server.Address + "/feed");
+
+        Assert.Null(Manager.GetAdFromSlot("ENDOFLEVEL", AdvertType.Small));
+        game.Download();
+        Assert.Equal(["c", "b"], Handed("ENDOFLEVEL", AdvertType.Small, 2));
+        Assert.Equal(["x"], Handed("INTERSTITIAL", AdvertType.FullScreen, 1));
+        Assert.Equal(["a", "c"], Handed("ENDOFLEVEL", AdvertType.Small, 2));
+        Assert.Equal([null], Handed("ENDOFLEVEL", AdvertType.Inactive, 1));
+
+        game.Download();
+        Assert.Equal(["c", "b", "a"], Manager.GetAdsWithSlotID("ENDOFLEVEL").m_AdList.Select(static advert => advert.adURL));
+        Assert.Equal(["b", "a", "c"], Handed("ENDOFLEVEL", AdvertType.Small, 3));
+        Assert.Equal(("FR", 5), (Manager.m_CountryCode, Manager.m_AdvertList!.Count));
+        Assert.Equal(2, server.Requests.Count(static request => request.Path == "/feed/true"));
+    });
+
+    [Theory]
+    [InlineData("""<ad slotid="A" updatetime="1" x="" y=""/><ad slotid="A" updatetime="1" x="2" y=""/>""", "A1:0", false)]
+    [InlineData("""<ad slotid="A" updatetime="1" x="" y=""/><ad slotid="B" updatetime="1" x="" y=""/><ad slotid="A" updatetime="2" x="1.5" y="-3"/>""", "A2:1.5 B1:0", false)]
+    [InlineData("""<ad slotid="A" updatetime="1" x="" y=""/><ad slotid="B" updatetime="1" y=""/><ad slotid="C" updatetime="1" x="" y=""/>""", "A1:0", true)]
+    [InlineData("""<ad slotid="A" updatetime="one" x="" y=""/>""", "", true)]
+    [InlineData("""<!DOCTYPE ads SYSTEM "http://127.0.0.1:9/ads.dtd"><ads><ad slotid="A" updatetime="1" x="" y=""/></ads>""", "A1:0", false)]
+    public void The_cached_feed_merges_adverts_by_slot_and_a_broken_one_keeps_those_before_it(string ads, string expected, bool broken)
+    {
+        using var device = new Installation { Culture = CultureInfo.GetCultureInfo("de-DE") };
+        Directory.CreateDirectory(device.PathOf("HouseAds"));
+        device.Write("HouseAds/advertCache.xml", ads.StartsWith("<!", StringComparison.Ordinal) ? ads : $"<ads>{ads}</ads>");
+        device.Launch((expected, broken), static (game, c) =>
+        {
+            Start(game);
+            Manager.LoadXmlFromCache();
+
+            var adverts = Manager.m_AdvertList ?? [];
+            Assert.Equal(c.expected, string.Join(' ', adverts.Select(static ad => $"{ad.slotId}{ad.updateTime}:{ad.x.ToString(CultureInfo.InvariantCulture)}")));
+            Assert.Equal(c.broken, game.LogLines.Contains("QVHouseAdManager (QVHouseAdManager): Unable to parse xml file."));
+        });
+    }
+
+    [Theory]
+    [InlineData(20, false)]
+    [InlineData(21, true)]
+    public void A_cached_picture_must_be_larger_than_20_pixels_a_side(int side, bool used) => Playtest.Launch((side, used), static (game, c) =>
+    {
+        Start(game);
+        string path = Path.Combine(Host.Current.DataFolder, "picture.png");
+        File.WriteAllBytes(path, Png(c.side));
+
+        Assert.Equal(c.used, Manager.GetLocalImage(path) is not null);
+        Assert.Equal(!c.used, game.LogLines.Contains($"QVHouseAdManager.GetLocalImage() - Error loading image: {path}"));
+    });
+
+    [Theory]
+    [InlineData(null, true)]
+    [InlineData(59, false)]
+    [InlineData(60, true)]
+    [InlineData(-1, true)]
+    public void The_feed_is_due_an_hour_after_the_last_download(int? minutesAgo, bool due) => Playtest.Launch((minutesAgo, due), static (game, c) =>
+    {
+        Start(game);
+        string stored = c.minutesAgo switch
+        {
+            null => "",
+            < 0 => "not a date",
+            int minutes => Clock.UtcNow.AddMinutes(-minutes).ToString(CultureInfo.CurrentCulture),
+        };
+        Preferences.SetText("TimeOfLastAdvertUpdate", stored);
+
+        Assert.Equal(c.due, Manager.RequiresXmlUpdate());
+    });
+
+    [Theory]
+    [InlineData("d", true)]
+    [InlineData("e", false)]
+    [InlineData("", false)]
+    public void Only_a_game_that_the_device_can_launch_counts_as_installed(string package, bool installed) =>
+        Playtest.Launch((package, installed), static (game, c) =>
+        {
+            HouseAdPackageManager.Installed.Add("d");
+            Assert.Equal(c.installed, FHCheckInstalledPackages.CheckInstalledPackage(c.package));
+        });
+
+    [Fact]
+    public void A_device_without_room_says_so_and_the_feed_is_used_from_memory() => Playtest.Launch(static game =>
+    {
+        using var server = Serve(Feed(Ad("ENDOFLEVEL1", "a", picture: "")));
+        File.WriteAllText(CacheFolder, "in the way");
+        Start(game, server.Address + "/feed");
+        game.Download();
+
+        Assert.True(Manager.downloaded);
+        Assert.Equal(["a"], Handed("ENDOFLEVEL", AdvertType.Small, 1));
+        Assert.Equal(
+            ["NOT ENOUGH SPACE: Not enough free space on device. Some menus might not load correctly."],
+            Stage.Find<MessageBox>()!.Waiting.Select(static dialog => $"{dialog.title}: {dialog.message}"));
+        Assert.Equal("", Preferences.GetText("TimeOfLastAdvertUpdate"));
+    });
+}
