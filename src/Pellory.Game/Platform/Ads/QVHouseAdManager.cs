@@ -1,5 +1,5 @@
-using Pellory.Game.Foundation.Utilities;
 using Pellory.Engine.Storage;
+using Pellory.Game.Foundation.Utilities;
 
 namespace Pellory.Game.Platform.Ads;
 
