@@ -35,6 +35,9 @@ public sealed class LocalHost : IDisposable
             Ads = new LocalAds(),
             Vibrator = new LocalVibrator(),
             Browser = browser,
+            Notifications = new LocalNotifications(),
+            Purchasing = new LocalPurchasing(),
+            NativeBridge = new LocalNativeBridge(),
         };
     }
 

@@ -48,4 +48,10 @@ public sealed record Host
     public required IVibrator Vibrator { get; init; }
 
     public required IBrowser Browser { get; init; }
+
+    public required INotifications Notifications { get; init; }
+
+    public required IPurchasing Purchasing { get; init; }
+
+    public required INativeBridge NativeBridge { get; init; }
 }

@@ -1,4 +1,4 @@
-namespace Pellory.Game.Platform.Store;
+namespace Pellory.Engine.Services;
 
 /// <summary>Why the store did not sell.</summary>
 public enum PurchaseFailureReason

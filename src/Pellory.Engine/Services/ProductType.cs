@@ -1,4 +1,4 @@
-namespace Pellory.Game.Platform.Store;
+namespace Pellory.Engine.Services;
 
 /// <summary>How the store sells a product.</summary>
 public enum ProductType

@@ -1,0 +1,36 @@
+using Pellory.Engine.ImmediateGui;
+
+namespace Pellory.Game.Platform.Device;
+
+/// <summary>A debug panel that shows the messages handed to it, with a column of buttons of which only "Clear" acts.</summary>
+public sealed class PluginReciver : Component
+{
+    private const float Margin = 10, LabelHeight = 600;
+    private const float ButtonWidth = 300, ButtonHeight = 100;
+
+    private static readonly (string Text, float Y)[] IdleButtons =
+        [("SetUp", 500), ("RestorePurchases", 600), ("ConsumableProd", 700), ("Nonconsumable", 800), ("Subscription", 900)];
+
+    private const float ClearY = 1000;
+
+    public List<string> messages { get; } = [];
+
+    public void MessageReceiver(string message) => messages.Add(message);
+
+    public void NonconsumableCallback(string message) => messages.Add(message);
+
+    public void ConsumableCallback(string message) => messages.Add(message);
+
+    public void SubscriptionCallback(string message) => messages.Add(message);
+
+    protected override void Activated() => Gui.AddPass(DrawGui);
+
+    protected override void Deactivated() => Gui.RemovePass(DrawGui);
+
+    private void DrawGui()
+    {
+        Gui.Label(new Rect(Margin, Margin, Display.Width - 2 * Margin, LabelHeight), string.Concat(messages.Select(message => message + "\n")));
+        foreach (var (text, y) in IdleButtons) Gui.Button(new Rect(Margin, y, ButtonWidth, ButtonHeight), text);
+        if (Gui.Button(new Rect(Margin, ClearY, ButtonWidth, ButtonHeight), "Clear")) messages.Clear();
+    }
+}

@@ -1,0 +1,98 @@
+using System.Globalization;
+using Pellory.Desktop.Services;
+using Pellory.Game.Foundation.State;
+using Pellory.Game.Platform.Device;
+using Pellory.Game.Rewards.Chests;
+
+namespace Pellory.Tests.Game.Platform.Device;
+
+// The test clock's local time is UTC.
+public sealed class NotificationsManagerTests
+{
+    private const string ChestTitle = "Pellory 🎁";
+
+    private static readonly DateTime Now = new(2030, 3, 4, 12, 0, 0, DateTimeKind.Utc);
+
+    private static LocalNotifications Service => (LocalNotifications)Host.Current.Notifications;
+
+    private static ChestManager Chests => ChestManager.instance!;
+
+    [Fact]
+    public void Each_call_replaces_the_schedule_with_a_reminder_a_free_chest_and_an_unlocked_chest() => Playtest.Launch(static game =>
+    {
+        Start(game, dailyRewards: false);
+        BlockFreeChest(until: Now.AddHours(5));
+        UnlockChest(Chests.StandardChest, until: Now.AddHours(3));
+
+        NotificationsManager.SetNotifications();
+        NotificationsManager.SetNotifications();
+
+        Assert.Equal(new NotificationChannel("channel_id", "Default", "Default notifications", 3), Service.Channels["channel_id"]);
+        Assert.All(Service.Scheduled, sent => Assert.Equal(("channel_id", "icon_0", "icon_1"), (sent.ChannelId, sent.Notification.SmallIcon, sent.Notification.LargeIcon)));
+        var (comeBack, freeChest, unlocked) = (Service.Scheduled[0].Notification, Service.Scheduled[1].Notification, Service.Scheduled[2].Notification);
+        Assert.Equal(3, Service.Scheduled.Count);
+        Assert.Equal(("Pellory", "The Cats miss you, take them for a run!", new DateTime(2030, 3, 7)), (comeBack.Title, comeBack.Text, comeBack.FireTime));
+        Assert.Equal((ChestTitle, Now.AddHours(5)), (freeChest.Title, freeChest.FireTime));
+        Assert.Contains(freeChest.Text, new[] { "There's a FREE Chest waiting for you!", "Unlock your FREE Chest now!" });
+        Assert.Equal((ChestTitle, "Chest unlocked, get your reward! 💰", Now.AddHours(3)), (unlocked.Title, unlocked.Text, unlocked.FireTime));
+        Assert.Equal(Clock.UtcNow.ToString(CultureInfo.CurrentCulture), SaveData.NotificationLastOpenDate);
+    });
+
+    [Fact]
+    public void With_daily_rewards_on_and_no_chest_waiting_the_old_notices_go_and_the_date_is_still_written() => Playtest.Launch(static game =>
+    {
+        Start(game, dailyRewards: false);
+        NotificationsManager.SetNotifications();
+        Assert.Single(Service.Scheduled);
+
+        RemoteConfiguration.dailyRewardsEnabled = 1;
+        game.Calendar.Advance(TimeSpan.FromHours(1));
+        NotificationsManager.SetNotifications();
+        Assert.Empty(Service.Scheduled);
+        Assert.Equal(Clock.UtcNow.ToString(CultureInfo.CurrentCulture), SaveData.NotificationLastOpenDate);
+    });
+
+    [Theory]
+    [InlineData(22.5, 24 + 10)]
+    [InlineData(24 + 10.5, 24 + 10)]
+    [InlineData(15, 15)]
+    [InlineData(20.99, 20.99)]
+    public void A_free_chest_ready_at_night_is_told_of_at_ten_the_next_morning(double readyHour, double noticeHour) =>
+        Playtest.Launch((readyHour, noticeHour), static (game, c) =>
+        {
+            Start(game, dailyRewards: true);
+            BlockFreeChest(until: Now.Date.AddHours(c.readyHour));
+            NotificationsManager.SetNotifications();
+            Assert.Equal(Now.Date.AddHours(c.noticeHour), Assert.Single(Service.Scheduled).Notification.FireTime, TimeSpan.FromSeconds(1));
+        });
+
+    [Theory]
+    [InlineData(ChestManager.StandardChestId, 23.0, 33.0)]
+    [InlineData(ChestManager.StandardChestId, 32.0, 33.0)]
+    [InlineData(ChestManager.StandardChestId, 20.0, 20.0)]
+    [InlineData(ChestManager.StandardChestId, 33.0, 33.0)]
+    [InlineData(ChestManager.PremiumChestId, 20.0, null)]
+    [InlineData(ChestManager.FreeChestId, 20.0, null)]
+    public void Only_a_standard_chest_is_told_of_when_it_unlocks_and_never_at_night(int chest, double endHour, double? noticeHour) =>
+        Playtest.Launch((chest, endHour, noticeHour), static (game, c) =>
+        {
+            Start(game, dailyRewards: true);
+            UnlockChest(Chests.ChestFromId(c.chest)!, until: Now.Date.AddHours(c.endHour));
+            NotificationsManager.SetNotifications();
+            Assert.Equal(c.noticeHour is { } hour ? [Now.Date.AddHours(hour)] : [], Service.Scheduled.Select(sent => sent.Notification.FireTime));
+        });
+
+    private static void Start(Playtest game, bool dailyRewards)
+    {
+        game.Calendar.Advance(Now - game.Calendar.GetUtcNow().UtcDateTime);
+        game.StartAsReturningPlayer();
+        RemoteConfiguration.dailyRewardsEnabled = dailyRewards ? 1 : 0;
+        (Chests.nextFreeChestTimeRemaining, Chests.CurrentOpeningChest, Chests.isOpening) = (TimeSpan.Zero, null, false);
+    }
+
+    private static void BlockFreeChest(DateTime until) =>
+        (Chests.nextFreeChestEndTime, Chests.nextFreeChestTimeRemaining) = (until, until - Clock.UtcNow);
+
+    private static void UnlockChest(Chest chest, DateTime until) =>
+        (Chests.CurrentOpeningChest, Chests.isOpening, Chests.thisEndTime) = (chest, true, until);
+}

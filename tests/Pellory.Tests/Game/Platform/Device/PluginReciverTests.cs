@@ -1,0 +1,26 @@
+using Pellory.Game.Platform.Device;
+using static Pellory.Tests.Engine.ImmediateGui.GuiBench;
+
+namespace Pellory.Tests.Game.Platform.Device;
+
+public sealed class PluginReciverTests
+{
+    [Fact]
+    public void Messages_show_in_the_order_received_and_only_Clear_acts() => Playtest.Launch(static game =>
+    {
+        Display.Resize(1080, 1920, Display.DotsPerInch);
+        PluginReciver receiver = null!;
+        game.Open(() => receiver = new SceneObject("Receiver").Add(new PluginReciver()));
+        receiver.MessageReceiver("one");
+        receiver.ConsumableCallback("two");
+        receiver.NonconsumableCallback("three");
+        receiver.SubscriptionCallback("four");
+        game.Step();
+        Assert.Equal(["one", "two", "three", "four", "", "SetUp", "RestorePurchases", "ConsumableProd", "Nonconsumable", "Subscription", "Clear"], Texts());
+
+        foreach (float y in new[] { 650f, 750, 850, 950 }) game.ClickAt(100, y);
+        Assert.Equal(4, receiver.messages.Count);
+        game.ClickAt(100, 1050);
+        Assert.Empty(receiver.messages);
+    });
+}
