@@ -1,11 +1,10 @@
 using Pellory.Game.Menus.Motion;
 using Pellory.Game.Menus.Screens;
-using Pellory.Game.Menus.Stack;
 using Pellory.Game.Rewards;
 
 namespace Pellory.Playtesting;
 
-// What shows outside the stack of screens, and the stand-in for the screens that are not built.
+// What shows outside the stack of screens.
 public static partial class Shots
 {
     private static IEnumerable<Shot> Dialogs =>
@@ -23,7 +22,6 @@ public static partial class Shots
         }),
         OverTheMenu("dialog-ok", () => MessageBox.Show("Video Advert", "No Internet Connection", MsgBoxType.OK)),
         OverTheMenu("dialog-yes-no", () => MessageBox.Show("Home", "Are you sure you want to return to the main menu?", MsgBoxType.YES_NO)),
-        OverTheMenu("dialog-stand-in", MenuManager.DisplayMoreGames),
         new("dialog-rat-reward", game =>
         {
             game.StartAsReturningPlayer();

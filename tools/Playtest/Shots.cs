@@ -11,6 +11,7 @@ public static partial class Shots
             game.Wait(1);
         }),
         .. Dialogs,
+        .. MoreGames,
         .. Track,
         Kit,
         GuiControls,

@@ -41,7 +41,7 @@ public static class MenuSetup
         CharacterScreen.Build(screens);
         CustomiseScreen.Build(screens);
         HouseScreen.Build(screens);
-        StandInScreen.BuildAll(screens);
+        MoreGamesScreen.Build(screens, rewards);
         ChestScreen.Build(screens);
 
         var rateUs = RateUsScreen.Build(popups);

@@ -21,6 +21,20 @@ public sealed record Settings
     /// <summary>The store's page of all our games.</summary>
     public string MoreGamesPage { get; init; } = "";
 
+    /// <summary>Where the list of our other games comes from.</summary>
+    public string MoreGamesLink { get; init; } = "";
+
+    /// <summary>The store ids of our other games that the list names and colours.</summary>
+    public string MarbleHopPackage { get; init; } = "";
+
+    public string CopperTrailPackage { get; init; } = "";
+
+    public string MeadowChasePackage { get; init; } = "";
+
+    public string SibrantPackage { get; init; } = "";
+
+    public string BrambleSprintPackage { get; init; } = "";
+
     /// <summary>The site that has the terms of service and the privacy policy.</summary>
     public string PolicySite { get; init; } = "";
 

@@ -7,6 +7,14 @@ public static partial class IOUtilities
 
     public static bool DoesFileExist(string path) => File.Exists(path);
 
+    /// <summary>
+    /// Whether <paramref name="name"/> names a file in the folder it is joined to, and nothing above it, beside it or in
+    /// another drive, on any system: a name that others hand us must pass before it goes into a path.
+    /// </summary>
+    public static bool IsPlainFileName(string name) =>
+        name.Length > 0 && name is not ("." or "..") && name == Path.GetFileName(name)
+        && name.IndexOfAny([.. Path.GetInvalidFileNameChars(), '/', '\\', ':']) < 0;
+
     public static bool DoesDirectoryExist(string path) => Directory.Exists(path);
 
     public static string GoBackAFolder(string path, int times) =>

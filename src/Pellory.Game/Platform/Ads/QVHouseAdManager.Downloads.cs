@@ -1,6 +1,7 @@
 using System.Globalization;
 using System.Text;
 using Pellory.Engine.Storage;
+using Pellory.Game.Foundation.Utilities;
 using Pellory.Game.Menus.Screens;
 
 namespace Pellory.Game.Platform.Ads;
@@ -93,8 +94,7 @@ public partial class QVHouseAdManager
     private string? PicturePath(HouseAd advert)
     {
         string name = advert.PictureName;
-        bool isPlain = name == Path.GetFileName(name) && name.IndexOfAny([.. Path.GetInvalidFileNameChars(), '\\', ':']) < 0;
-        return isPlain ? Path.Combine(EnsureCachePath(), name) : null;
+        return IOUtilities.IsPlainFileName(name) ? Path.Combine(EnsureCachePath(), name) : null;
     }
 
     private void SavePicture(Texture picture, string path)

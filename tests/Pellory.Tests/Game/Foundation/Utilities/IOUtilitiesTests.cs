@@ -18,6 +18,18 @@ public sealed class IOUtilitiesTests
         Assert.Equal(Host.Current.DataFolder + Path.DirectorySeparatorChar, IOUtilities.GoBackAFolder(Note, 2));
     });
 
+    [Theory]
+    [InlineData("ad42.png", true)]
+    [InlineData("big sale 3.png", true)]
+    [InlineData("../evil42.png", false)]
+    [InlineData("..\\evil42.png", false)]
+    [InlineData("c:evil.png", false)]
+    [InlineData("/etc/evil.png", false)]
+    [InlineData("..", false)]
+    [InlineData("", false)]
+    public void Only_a_plain_file_name_may_go_into_a_path(string name, bool plain) =>
+        Assert.Equal(plain, IOUtilities.IsPlainFileName(name));
+
     [Fact]
     public void What_is_missing_is_logged_and_gives_false() => Playtest.Launch(static game =>
     {

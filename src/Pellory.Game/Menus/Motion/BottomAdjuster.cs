@@ -1,0 +1,38 @@
+using System.Globalization;
+using Pellory.Game.Platform.Ads;
+
+namespace Pellory.Game.Menus.Motion;
+
+/// <summary>Lifts a screen's bottom panel, and its main panel when that sits too low, above the banner advert.</summary>
+public sealed class BottomAdjuster : Component
+{
+    private const int BannerHeight = 52, BannerMargin = 20;
+    private const float SettleSeconds = 0.2f;
+
+    public SceneObject? mainPanel { get; init; }
+
+    public SceneObject? bottomPanel { get; init; }
+
+    public float bottomPanelBaseHeight { get; set; } = 115;
+
+    public float mainPanelBaseHeight { get; set; } = 115;
+
+    /// <summary>How far the banner pushes the panels up: nothing while it is hidden.</summary>
+    public static float BannerOffset => PluginInterface.AdsInstance.Banner.isShowing
+        ? BannerHeight * (Display.Height / Display.Width) + BannerMargin
+        : 0;
+
+    public void SetPanelsSizes() => Run(SetBottomButtonHeight());
+
+    protected override void Activated() => SetPanelsSizes();
+
+    private IEnumerable<Wait> SetBottomButtonHeight()
+    {
+        yield return Wait.RealSeconds(SettleSeconds);
+        Log.Info("Banner Height: " + BannerHeight.ToString(CultureInfo.InvariantCulture) + "\nDPI: "
+            + Display.DotsPerInch.ToString(CultureInfo.InvariantCulture));
+        float height = BannerOffset + bottomPanelBaseHeight;
+        bottomPanel?.Position = new(0, height, 0);
+        if (mainPanel is not null && mainPanelBaseHeight < height) mainPanel.Position = new(mainPanel.Position.X, height, 0);
+    }
+}

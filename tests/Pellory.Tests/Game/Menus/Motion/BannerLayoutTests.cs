@@ -1,0 +1,65 @@
+using Pellory.Content.Screens;
+using Pellory.Engine.UI;
+using Pellory.Game.Menus.Motion;
+using Pellory.Game.Platform.Ads;
+
+namespace Pellory.Tests.Game.Menus.Motion;
+
+public sealed class BannerLayoutTests
+{
+    [Theory]
+    [InlineData(true, 1080, 2400, 115, 239, 239)]
+    [InlineData(true, 1080, 1920, 115, 187, 187)]
+    [InlineData(false, 1080, 2400, 115, 115, 500)]
+    [InlineData(false, 1080, 2400, 100, 115, 115)]
+    public void The_bottom_panel_rises_above_a_showing_banner_and_the_main_panel_only_when_it_sits_lower(
+        bool banner, int width, int height, float mainBase, float bottomY, float mainY) =>
+        Playtest.Launch((banner, width, height, mainBase, bottomY, mainY), static (game, c) =>
+        {
+            AdsPolicy.Enabled = true;
+            Display.Resize(c.width, c.height, Display.DotsPerInch);
+            SceneObject main = null!, bottom = null!, holder = null!;
+            game.Open(() =>
+            {
+                MessageBoxScreen.Build(UICanvas.Create());
+                (main, bottom) = (new SceneObject("Main") { Position = new(40, 500, 0) }, new SceneObject("Bottom"));
+                holder = new SceneObject("Adjuster") { Active = false };
+                holder.Add(new BottomAdjuster { mainPanel = main, bottomPanel = bottom, mainPanelBaseHeight = c.mainBase });
+            });
+            PluginInterface.AdsInstance.Create();
+            game.Step(2);
+            if (c.banner) PluginInterface.AdsInstance.Banner.Show(BannerPosition.Bottom);
+
+            holder.Active = true;
+            game.Wait(0.3f);
+
+            Assert.Equal(new(0, c.bottomY, 0), bottom.Position);
+            Assert.Equal(new(40, c.mainY, 0), main.Position);
+            Assert.Contains("Banner Height: 52\nDPI: 96", game.LogLines);
+        });
+
+    [Fact]
+    public void A_head_limited_object_keeps_its_place_but_never_rises_above_the_marker() => Playtest.Launch(static game =>
+    {
+        SceneObject parent = null!, head = null!;
+        game.Open(() =>
+        {
+            var marker = new SceneObject("Limit") { Position = new(0, 100, 0) };
+            parent = new SceneObject("Shop");
+            head = new SceneObject("Head", parent) { LocalPosition = new(5, 60, 0) };
+            head.Add(new ShopBannerHeadLimit { yLimit = marker });
+        });
+
+        parent.Position = new(0, 30, 0);
+        game.Step();
+        Assert.Equal(new(5, 90, 0), head.Position);
+
+        parent.Position = new(0, 80, 0);
+        game.Step();
+        Assert.Equal(new(5, 100, 0), head.Position);
+
+        parent.Position = Vector3.Zero;
+        game.Step();
+        Assert.Equal(new(5, 60, 0), head.Position);
+    });
+}

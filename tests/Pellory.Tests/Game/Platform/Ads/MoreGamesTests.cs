@@ -1,0 +1,133 @@
+using Pellory.Game.Foundation.State;
+using Pellory.Game.Menus.Stack;
+using Pellory.Game.Platform.Ads;
+using Reply = Pellory.Tests.LoopbackServer.Reply;
+
+namespace Pellory.Tests.Game.Platform.Ads;
+
+public sealed class MoreGamesTests
+{
+    private const string Unavailable = "Currently Unavailable. Please try again later.";
+
+    private static FernhollowMoreGamesManager Screen => MenuManager.MoreGamesMenu;
+
+    private static string FeedFile => Path.Combine(Playtest.MoreGamesCache, "moreGames.json");
+
+    [Fact]
+    public void As_shipped_nothing_is_asked_for_and_the_button_says_it_is_unavailable() => Playtest.Launch(static game =>
+    {
+        using var server = new LoopbackServer(static _ => new Reply(200, Playtest.MoreGamesFeed(("MG_1", "a.game", ""))));
+        game.Rehost(host => host with { Settings = host.Settings with { MoreGamesLink = server.Address } });
+        game.StartAsReturningPlayer();
+        game.Wait(5);
+
+        game.Tap("Games");
+        game.WaitForText(Unavailable);
+
+        Assert.Empty(Screen.adverts);
+        Assert.Empty(server.Requests);
+        Assert.False(Directory.Exists(Playtest.MoreGamesCache));
+    });
+
+    [Fact]
+    public void The_list_is_downloaded_once_laid_out_without_this_game_and_its_pictures_kept() => Playtest.Launch(static game =>
+    {
+        string feed = Playtest.MoreGamesFeed(("MG_1", Playtest.MarbleHop, "HOST/1.png"), ("MG_2", Playtest.OwnPackage, "HOST/2.png"), ("MG_3", "a.new.game", "HOST/3.png"));
+        byte[] picture = Playtest.GamePicture("cat", Color.Hex(0x3D7BD9));
+        string host = "";
+        using var server = new LoopbackServer(request => request.Path == "/ad/71.json" ? new(200, feed.Replace("HOST", host)) : new Reply(200, picture));
+        host = server.Address;
+        var browser = new OpenedAddresses();
+        game.Rehost(host => host with { Browser = browser });
+        game.StartWithMoreGames(server.Address);
+        game.Settle(() => Screen.adverts.Count == 2 && Screen.adverts.TrueForAll(static advert => advert.image is not null));
+
+        game.Tap("Games");
+        game.Settle();
+        var tiles = Stage.FindAll<FernhollowMoreGamesRenderer>();
+        Assert.Equal([new(247, -230, 0), new(493, -230, 0)], tiles.Select(static tile => tile.Owner.LocalPosition));
+        Assert.True(game.Sees("Marble Hop") && game.Sees("NEW!"));
+        Assert.All(tiles, static tile => Assert.NotNull(tile.adImage.Picture));
+        Assert.Equal(["MG_17.png", "MG_37.png", "moreGames.json"], Directory.GetFiles(Playtest.MoreGamesCache).Select(Path.GetFileName).Order());
+
+        game.Tap(tiles[1].adButton);
+        Assert.Equal(["market://details?id=a.new.game"], browser.Addresses);
+        Assert.Single(server.Requests, static request => request.Path == "/ad/71.json");
+        Assert.Contains("FHMGManager: YO DOWNLOAD FROM SERVER BRO!", game.LogLines);
+    });
+
+    [Fact]
+    public void A_kept_list_is_used_on_every_later_start_and_its_grid_has_the_holes_of_the_rule() => Playtest.Launch(static game =>
+    {
+        string feed = Playtest.MoreGamesFeed([.. Enumerable.Range(1, 9).Select(static i => ($"MG_{i}", $"game.{i}", ""))]);
+        game.StartWithMoreGames("", prepare: () =>
+        {
+            Directory.CreateDirectory(Playtest.MoreGamesCache);
+            File.WriteAllText(FeedFile, feed);
+        });
+        game.WaitUntil(static () => Screen.adverts.Count == 9);
+
+        Assert.Equal(
+            [(247, -230), (493, -230), (3, -530), (247, -530), (493, -530), (3, -830), (247, -830), (3, -1130), (493, -1130)],
+            Stage.FindAll<FernhollowMoreGamesRenderer>(includeInactive: true)
+                .Select(static tile => ((int)tile.Owner.LocalPosition.X, (int)tile.Owner.LocalPosition.Y)));
+        Assert.Contains("FHMGManager: CACHED BRO!", game.LogLines);
+        Assert.Equal(feed, File.ReadAllText(FeedFile));
+    });
+
+    [Theory]
+    [InlineData("""{"slots":[{"slotid":"../evil","adurl":"a.game","active":true,"updatetime":1,"imgurl":"HOST/evil.png"}]}""", true, 1)]
+    [InlineData("""{"slots":{"slotid":"MG_1"}}""", false, 0)]
+    [InlineData("""<ad slotid="MG_1"/>""", false, 0)]
+    public void Only_a_list_of_slots_is_kept_and_no_picture_is_written_outside_the_folder(string feed, bool kept, int tiles) =>
+        Playtest.Launch((feed, kept, tiles), static (game, c) =>
+        {
+            byte[] picture = Playtest.GamePicture("cat", Color.Hex(0xE0446A));
+            string host = "";
+            using var server = new LoopbackServer(request => request.Path == "/ad/71.json" ? new(200, c.feed.Replace("HOST", host)) : new Reply(200, picture));
+            host = server.Address;
+            game.StartWithMoreGames(server.Address);
+            game.Settle(() => Screen.settingUp && !Screen.isDownloadingNew && Screen.adverts.TrueForAll(static advert => advert.image is not null));
+
+            Assert.Equal(c.tiles, Screen.adverts.Count);
+            Assert.Equal(c.kept, File.Exists(FeedFile));
+            Assert.Equal(c.kept ? ["moreGames.json"] : [], Directory.Exists(Playtest.MoreGamesCache)
+                ? Directory.GetFiles(Playtest.MoreGamesCache).Select(Path.GetFileName)
+                : []);
+            Assert.Empty(Directory.GetFiles(Host.Current.DataFolder, "evil*", SearchOption.AllDirectories));
+        });
+
+    [Fact]
+    public void The_free_coins_pay_200_once_in_8_hours() => Playtest.Launch(static game =>
+    {
+        game.StartWithMoreGames("", coins: 1000, prepare: () =>
+        {
+            Directory.CreateDirectory(Playtest.MoreGamesCache);
+            File.WriteAllText(FeedFile, Playtest.MoreGamesFeed(("MG_1", "a.game", "")));
+        });
+        game.WaitUntil(static () => Screen.adverts.Count == 1);
+        game.Tap("Games");
+        game.Settle();
+        Assert.True(game.Sees("200 Coins") && game.Sees("Free!"));
+
+        game.Tap("Free Coins");
+        Assert.Equal(1200, SaveData.Coins);
+        Assert.True(game.Sees("Return in:") && game.Sees("07:59:59"));
+        game.Wait(1);
+        game.Tap("Free Coins");
+        game.Wait(2);
+        Assert.Equal(1200, SaveData.Coins);
+
+        game.Calendar.Advance(TimeSpan.FromHours(8));
+        game.WaitForText("Free!");
+        game.Tap("Free Coins");
+        Assert.Equal(1400, SaveData.Coins);
+    });
+
+    private sealed class OpenedAddresses : IBrowser
+    {
+        public List<string> Addresses { get; } = [];
+
+        public void Open(string address) => Addresses.Add(address);
+    }
+}
