@@ -1,3 +1,4 @@
+using System.Runtime.InteropServices;
 using Pellory.Engine.ImmediateGui;
 
 namespace Pellory.Game.Platform.Device;
@@ -12,6 +13,9 @@ public sealed class PluginReciver : Component
         [("SetUp", 500), ("RestorePurchases", 600), ("ConsumableProd", 700), ("Nonconsumable", 800), ("Subscription", 900)];
 
     private const float ClearY = 1000;
+
+    private readonly List<string> shown = [];
+    private string shownText = "";
 
     public List<string> messages { get; } = [];
 
@@ -29,8 +33,18 @@ public sealed class PluginReciver : Component
 
     private void DrawGui()
     {
-        Gui.Label(new Rect(Margin, Margin, Display.Width - 2 * Margin, LabelHeight), string.Concat(messages.Select(message => message + "\n")));
+        Gui.Label(new Rect(Margin, Margin, Display.Width - 2 * Margin, LabelHeight), ShownText());
         foreach (var (text, y) in IdleButtons) Gui.Button(new Rect(Margin, y, ButtonWidth, ButtonHeight), text);
         if (Gui.Button(new Rect(Margin, ClearY, ButtonWidth, ButtonHeight), "Clear")) messages.Clear();
+    }
+
+    // Anyone may change the list, so it is compared with what is shown: the text is joined again only when it differs.
+    private string ShownText()
+    {
+        if (CollectionsMarshal.AsSpan(messages).SequenceEqual(CollectionsMarshal.AsSpan(shown))) return shownText;
+        shown.Clear();
+        shown.AddRange(messages);
+        shownText = string.Concat(messages.Select(message => message + "\n"));
+        return shownText;
     }
 }

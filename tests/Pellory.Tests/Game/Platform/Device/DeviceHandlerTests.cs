@@ -14,7 +14,9 @@ public sealed class DeviceHandlerTests
         Assert.True(InternetConnectionHandler.HasInternet);
 
         network.Reachable = false;
-        game.Wait(4.2f);
+        game.Wait(3.8f);
+        Assert.Empty(heard);
+        game.Wait(0.4f);
         Assert.Equal([NetworkReachability.NotReachable], heard);
         Assert.False(InternetConnectionHandler.HasInternet);
 

@@ -34,6 +34,9 @@ public sealed class IAPPurchaserTests
             "IAP: Purchasing product asychronously: 'coins'", "IAP: ProcessPurchase", "IAP: Producted Consumable", "IAP: Producted Purchased",
             "IAP: BuyProduct IF FAIL. Not Initialized",
         ], IapLines(game));
+
+        Purchaser.RestorePurchases();
+        Assert.StartsWith("IAP: RestorePurchases FAIL. Not supported on this platform. Current = ", Assert.Single(IapLines(game)[10..]));
         Assert.Equal((1, "IAPManager", true), (PurchaserObjects(), Purchaser.Owner.Name, Purchaser.Owner.SurvivesSceneLoads));
     });
 

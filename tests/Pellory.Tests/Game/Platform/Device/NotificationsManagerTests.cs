@@ -6,12 +6,14 @@ using Pellory.Game.Rewards.Chests;
 
 namespace Pellory.Tests.Game.Platform.Device;
 
-// The test clock's local time is UTC.
+// The test clock's local time is UTC unless a test sets another zone.
 public sealed class NotificationsManagerTests
 {
     private const string ChestTitle = "Pellory 🎁";
 
     private static readonly DateTime Now = new(2030, 3, 4, 12, 0, 0, DateTimeKind.Utc);
+
+    private static readonly TimeZoneInfo TwoHoursAhead = TimeZoneInfo.CreateCustomTimeZone("Pellory", TimeSpan.FromHours(2), null, null);
 
     private static LocalNotifications Service => (LocalNotifications)Host.Current.Notifications;
 
@@ -66,11 +68,56 @@ public sealed class NotificationsManagerTests
             Assert.Equal(Now.Date.AddHours(c.noticeHour), Assert.Single(Service.Scheduled).Notification.FireTime, TimeSpan.FromSeconds(1));
         });
 
+    [Fact]
+    public void The_free_chest_is_told_of_in_either_words_alike() => Playtest.Launch(static game =>
+    {
+        Start(game, dailyRewards: true);
+        BlockFreeChest(until: Now.AddHours(5));
+        var texts = new List<string>();
+        for (int call = 0; call < 100; call++)
+        {
+            NotificationsManager.SetNotifications();
+            texts.Add(Assert.Single(Service.Scheduled).Notification.Text);
+        }
+        var counts = texts.CountBy(text => text).ToDictionary();
+        Assert.Equal(["There's a FREE Chest waiting for you!", "Unlock your FREE Chest now!"], counts.Keys.Order(StringComparer.Ordinal));
+        Assert.All(counts.Values, count => Assert.InRange(count, 30, 70));
+    });
+
+    // At noon UTC it is 14:00 here: the evening is read off this clock, the morning off the UTC one.
+    [Theory]
+    [InlineData(19.5, true)]
+    [InlineData(18.99, false)]
+    [InlineData(24 + 10.5, true)]
+    [InlineData(24 + 11, false)]
+    [InlineData(14, false)]
+    public void Two_hours_ahead_of_UTC_a_free_chest_waits_from_nine_in_the_evening_here_until_eleven_UTC(double readyHour, bool nextMorning) =>
+        Playtest.Launch((readyHour, nextMorning), static (game, c) =>
+        {
+            Start(game, dailyRewards: true, TwoHoursAhead);
+            var ready = Now.Date.AddHours(c.readyHour);
+            BlockFreeChest(until: ready);
+            NotificationsManager.SetNotifications();
+            var tomorrowAtTen = new DateTime(2030, 3, 5, 10, 0, 0);
+            Assert.Equal(c.nextMorning ? tomorrowAtTen : ready, Assert.Single(Service.Scheduled).Notification.FireTime);
+        });
+
+    [Fact]
+    public void Two_hours_ahead_of_UTC_the_reminder_counts_from_the_date_here_and_the_call_is_noted_in_UTC() => Playtest.Launch(static game =>
+    {
+        var lateEvening = new DateTime(2030, 3, 4, 23, 0, 0, DateTimeKind.Utc);
+        Start(game, dailyRewards: false, TwoHoursAhead, lateEvening);
+        NotificationsManager.SetNotifications();
+        Assert.Equal(new DateTime(2030, 3, 8), Assert.Single(Service.Scheduled).Notification.FireTime);
+        Assert.Equal(lateEvening, DateTime.Parse(SaveData.NotificationLastOpenDate, CultureInfo.CurrentCulture), TimeSpan.FromMinutes(1));
+    });
+
     [Theory]
     [InlineData(ChestManager.StandardChestId, 23.0, 33.0)]
     [InlineData(ChestManager.StandardChestId, 32.0, 33.0)]
     [InlineData(ChestManager.StandardChestId, 20.0, 20.0)]
     [InlineData(ChestManager.StandardChestId, 33.0, 33.0)]
+    [InlineData(ChestManager.StandardChestId, 21.0, 21.0)]
     [InlineData(ChestManager.PremiumChestId, 20.0, null)]
     [InlineData(ChestManager.FreeChestId, 20.0, null)]
     public void Only_a_standard_chest_is_told_of_when_it_unlocks_and_never_at_night(int chest, double endHour, double? noticeHour) =>
@@ -82,9 +129,10 @@ public sealed class NotificationsManagerTests
             Assert.Equal(c.noticeHour is { } hour ? [Now.Date.AddHours(hour)] : [], Service.Scheduled.Select(sent => sent.Notification.FireTime));
         });
 
-    private static void Start(Playtest game, bool dailyRewards)
+    private static void Start(Playtest game, bool dailyRewards, TimeZoneInfo? zone = null, DateTime? now = null)
     {
-        game.Calendar.Advance(Now - game.Calendar.GetUtcNow().UtcDateTime);
+        if (zone is not null) game.Calendar.SetLocalTimeZone(zone);
+        game.Calendar.Advance((now ?? Now) - game.Calendar.GetUtcNow().UtcDateTime);
         game.StartAsReturningPlayer();
         RemoteConfiguration.dailyRewardsEnabled = dailyRewards ? 1 : 0;
         (Chests.nextFreeChestTimeRemaining, Chests.CurrentOpeningChest, Chests.isOpening) = (TimeSpan.Zero, null, false);
