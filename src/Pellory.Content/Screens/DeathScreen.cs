@@ -122,7 +122,8 @@ public static class DeathScreen
         var cover = page.AddGroup("House Advert").Hidden();
         cover.AddWallpaper(Tone.Violet);
         var panel = cover.AddPanel(At.Centre(1248, 2000));
-        panel.AddImage(At.Fill(72, 72, 72, 96), picture: null).Owner.Add(new AdRenderer());
+        var picture = panel.AddImage(At.Fill(72, 72, 72, 96), picture: null).Rect.AsButton("Advert");
+        picture.Owner.Add(new AdRenderer { slotName = "INTERSTITIAL", advertType = AdvertType.FullScreen });
         return (cover.SlidesFromBelow(), panel.AddCloseButton());
     }
 
@@ -130,7 +131,11 @@ public static class DeathScreen
     {
         var strip = page.AddGroup("Advert Carousel", At.Bottom(0, UICanvas.Width, 176)).Hidden();
         var tiles = strip.AddGroup("Tiles", At.Left(0, 0, 176));
-        for (int i = 0; i < 4; i++) tiles.AddImage(At.Centre(700, 176).Moved(350 + i * 1194, 0), picture: null).Owner.Add(new AdRenderer());
+        for (int i = 0; i < 4; i++)
+        {
+            var tile = tiles.AddImage(At.Centre(700, 176).Moved(350 + i * 1194, 0), picture: null).Rect.AsButton("Advert");
+            tile.Owner.Add(new AdRenderer { slotName = "ENDOFLEVEL", advertType = AdvertType.Small });
+        }
         return strip.SlidesFrom(0, 176);
     }
 }

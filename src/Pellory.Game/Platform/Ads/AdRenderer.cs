@@ -4,7 +4,7 @@ using Pellory.Game.Foundation.Utilities;
 namespace Pellory.Game.Platform.Ads;
 
 /// <summary>A place on a screen for an advert for one of our other games: its picture, and a press opens its store page.</summary>
-public sealed class AdRenderer : Component
+public sealed partial class AdRenderer : Component
 {
     private const string FullScreenFallback = "INTERSTITIAL";
     private const string SmallFallback = "ENDOFLEVEL";
@@ -37,8 +37,6 @@ public sealed class AdRenderer : Component
     {
         if (advert?.image is { } picture && Owner.Find<Image>() is { } shown) shown.Picture = Picture.FromTexture(picture);
     }
-
-    public void Close() => Owner.Active = false;
 
     public void Click()
     {

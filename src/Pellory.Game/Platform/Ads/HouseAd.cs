@@ -3,7 +3,7 @@ using System.Globalization;
 namespace Pellory.Game.Platform.Ads;
 
 /// <summary>One advert for one of our other games, as the feed gives it.</summary>
-public sealed class HouseAd
+public sealed partial class HouseAd
 {
     public bool HD { get; set; }
 
@@ -30,6 +30,4 @@ public sealed class HouseAd
 
     /// <summary>The name of the advert's picture in the cache.</summary>
     internal string PictureName => slotId + updateTime.ToString(CultureInfo.InvariantCulture) + ".png";
-
-    public void AdvertPressed() => QVHouseAdInterface.OpenHouseAdUrl(adURL, slotId);
 }

@@ -1,7 +1,7 @@
 namespace Pellory.Game.Platform.Ads;
 
 /// <summary>Opens the store's pages of our other games.</summary>
-public static class QVHouseAdInterface
+public static partial class QVHouseAdInterface
 {
     private const string StorePage = "market://details?id=";
 
@@ -9,10 +9,5 @@ public static class QVHouseAdInterface
     public static void OpenHouseAdUrl(string packageName, string slotId)
     {
         if (AdsPolicy.Enabled) Host.Current.Browser.Open(StorePage + Uri.EscapeDataString(packageName));
-    }
-
-    public static void OpenMoreGamesPage()
-    {
-        if (AdsPolicy.Enabled) Host.Current.Browser.Open(Host.Current.Settings.MoreGamesPage);
     }
 }

@@ -81,10 +81,11 @@ public partial class QVHouseAdManager
         AdvertImageDownloaded(advert.slotId);
     }
 
+    /// <summary>None also when the file cannot be read, so that the picture is fetched again.</summary>
     public Texture? GetLocalImage(string path)
     {
         if (!File.Exists(path)) return null;
-        var picture = Texture.Decode(Path.GetFileName(path), File.ReadAllBytes(path));
+        var picture = ReadPicture(path);
         if (picture is { Width: > SmallestRejectedSide, Height: > SmallestRejectedSide }) return picture;
         Log.Error($"QVHouseAdManager.GetLocalImage() - Error loading image: {path}");
         return null;
@@ -95,6 +96,19 @@ public partial class QVHouseAdManager
     {
         string name = advert.PictureName;
         return IOUtilities.IsPlainFileName(name) ? Path.Combine(EnsureCachePath(), name) : null;
+    }
+
+    private static Texture? ReadPicture(string path)
+    {
+        try
+        {
+            return Texture.Decode(Path.GetFileName(path), File.ReadAllBytes(path));
+        }
+        catch (Exception exception) when (Disk.IsFailure(exception))
+        {
+            Log.Error($"QVHouseAdManager: The picture {path} could not be read: {exception.Message}");
+            return null;
+        }
     }
 
     private void SavePicture(Texture picture, string path)

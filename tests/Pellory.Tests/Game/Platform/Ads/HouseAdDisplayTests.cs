@@ -1,5 +1,7 @@
 using Pellory.Desktop.Services;
 using Pellory.Engine.UI;
+using Pellory.Game.Menus.Screens;
+using Pellory.Game.Menus.Stack;
 using Pellory.Game.Platform.Ads;
 using static Pellory.Tests.Game.Platform.Ads.HouseAds;
 
@@ -36,6 +38,37 @@ public sealed class HouseAdDisplayTests
             Start(game);
             Manager.LoadXmlFromCache();
             Assert.Equal((32, null), (Manager.m_AdvertList![0].image?.Width, Manager.m_AdvertList[1].image));
+        });
+    }
+
+    [Fact]
+    public void After_three_interstitials_the_results_show_a_full_screen_advert_that_can_be_pressed_and_a_strip_of_small_ones()
+    {
+        using var pictures = Serve("");
+        using var server = Serve(Feed(Ad("INTERSTITIAL1", "x", 2, $"{pictures.Address}/pic/64.png"), Ad("ENDOFLEVEL1", "a", 2, $"{pictures.Address}/pic/32.png")));
+        Playtest.Launch(server.Address, static (game, address) =>
+        {
+            game.Rehost(host => host with { Settings = host.Settings with { HouseAdsLink = address + "/feed", StorePackage = OwnPackage } });
+            game.StartAsReturningPlayer(prepare: static () => (AdsPolicy.Enabled, RateUsQuestion.Rated) = (true, true));
+            game.Settle(() => Manager.downloaded && Manager.m_AdvertList!.TrueForAll(static advert => advert.image is not null));
+            for (int run = 0; run < 4; run++) game.FinishRun();
+
+            var menu = MenuManager.DeathMenu;
+            var fullScreen = menu.fullScreenAdAnimation.Owner.FindInChildren<AdRenderer>()!;
+            Assert.Equal((64, "x"), (fullScreen.Owner.Find<Image>()!.Picture!.Texture.Width, fullScreen.advert!.adURL));
+
+            // The desktop has no interstitial ready, and says so each time.
+            for (int box = 0; box < 3; box++)
+            {
+                game.Tap("OK");
+                game.Wait(1);
+            }
+            game.Tap(fullScreen.Owner.Find<Button>()!);
+            Assert.Equal(["market://details?id=x"], StoreAddresses);
+
+            menu.DisplayHouseAdCarousel(true);
+            var tiles = menu.carouselPanelAnimation.Owner.FindAllInChildren<AdRenderer>();
+            Assert.Equal(["a:32", "a:32", "a:32", "a:32"], tiles.Select(static tile => $"{tile.advert!.adURL}:{tile.Owner.Find<Image>()!.Picture!.Texture.Width}"));
         });
     }
 

@@ -118,18 +118,41 @@ public sealed class HouseAdFeedTests
         });
 
     [Fact]
-    public void A_device_without_room_says_so_and_the_feed_is_used_from_memory() => Playtest.Launch(static game =>
+    public void A_device_without_room_says_so_and_the_feed_and_pictures_are_used_from_memory() => Playtest.Launch(static game =>
     {
-        using var server = Serve(Feed(Ad("ENDOFLEVEL1", "a", picture: "")));
+        using var pictures = Serve("");
+        using var server = Serve(Feed(Ad("ENDOFLEVEL1", "a", picture: $"{pictures.Address}/pic/32.png"), Ad("ENDOFLEVEL2", "b", picture: $"{pictures.Address}/pic/24.png")));
         File.WriteAllText(CacheFolder, "in the way");
         Start(game, server.Address + "/feed");
         game.Download();
+        game.Settle(() => Manager.m_AdvertList!.TrueForAll(static advert => advert.image is not null));
 
         Assert.True(Manager.downloaded);
-        Assert.Equal(["a"], Handed("ENDOFLEVEL", AdvertType.Small, 1));
+        Assert.Equal(["b"], Handed("ENDOFLEVEL", AdvertType.Small, 1));
+        Assert.Equal([32, 24], Manager.m_AdvertList!.Select(static advert => advert.image!.Width));
+        Assert.Equal(2, game.LogLines.Count(static line => line.Contains("could not be kept", StringComparison.Ordinal)));
         Assert.Equal(
             ["NOT ENOUGH SPACE: Not enough free space on device. Some menus might not load correctly."],
             Stage.Find<MessageBox>()!.Waiting.Select(static dialog => $"{dialog.title}: {dialog.message}"));
         Assert.Equal("", Preferences.GetText("TimeOfLastAdvertUpdate"));
+    });
+
+    [Fact]
+    public void A_cached_picture_that_cannot_be_read_is_fetched_again_and_the_next_one_follows() => Playtest.Launch(static game =>
+    {
+        using var pictures = Serve("");
+        using var server = Serve(Feed(Ad("ENDOFLEVEL1", "a", 3, $"{pictures.Address}/pic/32.png"), Ad("ENDOFLEVEL2", "b", 3, $"{pictures.Address}/pic/24.png")));
+        Directory.CreateDirectory(CacheFolder);
+        string locked = Path.Combine(CacheFolder, "ENDOFLEVEL13.png");
+        File.WriteAllBytes(locked, Png(48));
+        using var holder = new FileStream(locked, FileMode.Open, FileAccess.Read, FileShare.None);
+        Start(game, server.Address + "/feed");
+        game.Download();
+        game.Settle(() => Manager.m_AdvertList!.TrueForAll(static advert => advert.image is not null));
+
+        Assert.Equal([32, 24], Manager.m_AdvertList!.Select(static advert => advert.image!.Width));
+        Assert.False(Manager.m_IsDownloadingImage);
+        Assert.Contains(game.LogLines, line => line.StartsWith($"QVHouseAdManager: The picture {locked} could not be read", StringComparison.Ordinal));
+        Assert.Equal(["/pic/32.png", "/pic/24.png"], pictures.Requests.Select(static request => request.Path));
     });
 }
