@@ -1,5 +1,4 @@
 using System.Text.Json;
-using System.Text.Json.Nodes;
 
 namespace Pellory.Game.Foundation.Utilities;
 
@@ -9,11 +8,13 @@ public static class MGJsonHelper
     /// <exception cref="JsonException">The text is no object with a "slots" array of objects that fit the record.</exception>
     public static T[] FromJson<T>(string json)
     {
-        if (JsonNode.Parse(json) is not JsonObject { } root || root["slots"] is not JsonArray slots)
-        {
-            throw new JsonException("The text holds no \"slots\" array.");
-        }
-        var items = slots.Deserialize<T[]>() ?? [];
-        return Array.IndexOf(items, default) < 0 ? items : throw new JsonException("A slot is empty.");
+        var slots = JsonSerializer.Deserialize<Wrapper<T>>(json)?.slots ?? throw new JsonException("The text holds no \"slots\" array.");
+        return Array.IndexOf(slots, default) < 0 ? slots : throw new JsonException("A slot is empty.");
+    }
+
+    /// <summary>An array carried as the member "slots" of one object; missing until it is read or filled.</summary>
+    public sealed class Wrapper<T>
+    {
+        public T[]? slots { get; set; }
     }
 }

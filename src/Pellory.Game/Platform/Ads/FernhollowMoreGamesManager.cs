@@ -60,8 +60,6 @@ public sealed partial class FernhollowMoreGamesManager : IMenu
         base.Hide();
     }
 
-    public override void OnBackButtonPressed() => BackButtonOnClick();
-
     public void BackButtonOnClick() => MenuManager.ClearToMainMenu();
 
     public void OnUpdate()

@@ -62,4 +62,23 @@ public sealed class BannerLayoutTests
         game.Step();
         Assert.Equal(new(5, 60, 0), head.Position);
     });
+
+    [Theory]
+    [InlineData(false, false)]
+    [InlineData(true, false)]
+    [InlineData(true, true)]
+    public void The_older_layers_root_is_switched_on_for_a_screen_1133_high(bool hasRoot, bool rootEnabled) =>
+        Playtest.Launch((hasRoot, rootEnabled), static (game, c) =>
+        {
+            SceneObject holder = null!;
+            game.Open(() =>
+            {
+                holder = new SceneObject("Old screens");
+                if (c.hasRoot) holder.Add(new LegacyUiRoot { manualHeight = 768, IsEnabled = c.rootEnabled });
+                holder.Add(new LegacyUiResolutionManager());
+            });
+
+            var root = Assert.Single(holder.Components.OfType<LegacyUiRoot>());
+            Assert.Equal((true, 1133), (root.IsEnabled, root.manualHeight));
+        });
 }

@@ -1,3 +1,5 @@
+using Pellory.Engine.Input;
+using Pellory.Engine.Storage;
 using Pellory.Game.Foundation.State;
 using Pellory.Game.Menus.Stack;
 using Pellory.Game.Platform.Ads;
@@ -60,12 +62,17 @@ public sealed class MoreGamesTests
     public void A_kept_list_is_used_on_every_later_start_and_its_grid_has_the_holes_of_the_rule() => Playtest.Launch(static game =>
     {
         string feed = Playtest.MoreGamesFeed([.. Enumerable.Range(1, 9).Select(static i => ($"MG_{i}", $"game.{i}", ""))]);
-        game.StartWithMoreGames("", prepare: () =>
+        using var server = new LoopbackServer(static _ => new Reply(200, Playtest.MoreGamesFeed(("MG_1", "another.game", ""))));
+        game.StartWithMoreGames(server.Address, prepare: () =>
         {
             Directory.CreateDirectory(Playtest.MoreGamesCache);
             File.WriteAllText(FeedFile, feed);
         });
         game.WaitUntil(static () => Screen.adverts.Count == 9);
+        game.Wait(4);
+
+        Assert.Empty(server.Requests);
+        Assert.Equal(9, Screen.adverts.Count);
 
         Assert.Equal(
             [(247, -230), (493, -230), (3, -530), (247, -530), (493, -530), (3, -830), (247, -830), (3, -1130), (493, -1130)],
@@ -79,6 +86,7 @@ public sealed class MoreGamesTests
     [InlineData("""{"slots":[{"slotid":"../evil","adurl":"a.game","active":true,"updatetime":1,"imgurl":"HOST/evil.png"}]}""", true, 1)]
     [InlineData("""{"slots":{"slotid":"MG_1"}}""", false, 0)]
     [InlineData("""<ad slotid="MG_1"/>""", false, 0)]
+    [InlineData("""{"slots":[],"slots":[{"slotid":"MG_2","adurl":"b.game"}]}""", true, 1)]
     public void Only_a_list_of_slots_is_kept_and_no_picture_is_written_outside_the_folder(string feed, bool kept, int tiles) =>
         Playtest.Launch((feed, kept, tiles), static (game, c) =>
         {
@@ -87,7 +95,7 @@ public sealed class MoreGamesTests
             using var server = new LoopbackServer(request => request.Path == "/ad/71.json" ? new(200, c.feed.Replace("HOST", host)) : new Reply(200, picture));
             host = server.Address;
             game.StartWithMoreGames(server.Address);
-            game.Settle(() => Screen.settingUp && !Screen.isDownloadingNew && Screen.adverts.TrueForAll(static advert => advert.image is not null));
+            game.Settle(() => Screen.settingUp && !Screen.isDownloadingNew && Screen.adverts.TrueForAll(static advert => advert.image is not null || !advert.active));
 
             Assert.Equal(c.tiles, Screen.adverts.Count);
             Assert.Equal(c.kept, File.Exists(FeedFile));
@@ -96,6 +104,65 @@ public sealed class MoreGamesTests
                 : []);
             Assert.Empty(Directory.GetFiles(Host.Current.DataFolder, "evil*", SearchOption.AllDirectories));
         });
+
+    [Fact]
+    public void A_kept_list_that_holds_no_slots_counts_as_none_and_is_replaced() => Playtest.Launch(static game =>
+    {
+        string feed = Playtest.MoreGamesFeed(("MG_1", "a.game", ""), ("MG_2", "b.game", ""));
+        using var server = new LoopbackServer(request => new Reply(200, feed));
+        game.StartWithMoreGames(server.Address, prepare: () =>
+        {
+            Directory.CreateDirectory(Playtest.MoreGamesCache);
+            File.WriteAllText(FeedFile, """{"slots":{}}""");
+        });
+        game.Settle(static () => Screen.settingUp && !Screen.isDownloadingNew);
+
+        Assert.Equal(2, Screen.adverts.Count);
+        Assert.Equal(feed, File.ReadAllText(FeedFile));
+        Assert.Contains("FHMGManager: JSON Cache Not Found", game.LogLines);
+    });
+
+    [Fact]
+    public void A_list_and_pictures_that_cannot_be_kept_are_shown_from_memory() => Playtest.Launch(static game =>
+    {
+        string host = "";
+        using var server = new LoopbackServer(request => request.Path == "/ad/71.json"
+            ? new(200, Playtest.MoreGamesFeed(("MG_1", "a.game", host + "/1.png"), ("MG_2", "b.game", host + "/2.png")))
+            : new Reply(200, Playtest.GamePicture("cat", Color.Hex(0x3D7BD9))));
+        host = server.Address;
+        game.StartWithMoreGames(server.Address, prepare: static () => File.WriteAllText(Playtest.MoreGamesCache, "in the way"));
+        game.Settle(static () => Screen.settingUp && Screen.adverts.Count == 2 && Screen.adverts.TrueForAll(static advert => advert.image is not null));
+        game.Step();
+
+        Assert.False(Screen.isDownloadingNew || Screen.isDownloadingImg);
+        Assert.Equal(2, Stage.FindAll<FernhollowMoreGamesRenderer>(includeInactive: true).Count);
+        Assert.Equal(
+            ["moreGames.json", "MG_17.png", "MG_27.png"],
+            game.LogLines.Where(static line => line.StartsWith("FHMGManager: Could not keep ", StringComparison.Ordinal)).Select(static line => line.Split(' ')[4].TrimEnd(':')));
+        Assert.False(Directory.Exists(Playtest.MoreGamesCache));
+    });
+
+    [Theory]
+    [InlineData("28.02.2030 10:00:00", true)]
+    [InlineData("14.03.2030 10:00:00", false)]
+    [InlineData("when the cows come home", true)]
+    public void A_free_time_kept_in_another_way_of_writing_dates_is_still_read(string stored, bool free) => Playtest.Launch((stored, free), static (game, c) =>
+    {
+        game.StartWithMoreGames("", coins: 1000, prepare: () =>
+        {
+            Preferences.SetText("MoreGamesFreeCoinsDate", c.stored);
+            Directory.CreateDirectory(Playtest.MoreGamesCache);
+            File.WriteAllText(FeedFile, Playtest.MoreGamesFeed(("MG_1", "a.game", "")));
+        });
+        game.WaitUntil(static () => Screen.adverts.Count == 1);
+        game.Tap("Games");
+        game.Settle();
+        Assert.Equal(c.free, game.Sees("Free!"));
+
+        game.Tap("Free Coins");
+        Assert.Equal(c.free ? 1200 : 1000, SaveData.Coins);
+        Assert.True(game.Sees("Return in:"));
+    });
 
     [Fact]
     public void The_free_coins_pay_200_once_in_8_hours() => Playtest.Launch(static game =>
@@ -122,6 +189,26 @@ public sealed class MoreGamesTests
         game.WaitForText("Free!");
         game.Tap("Free Coins");
         Assert.Equal(1400, SaveData.Coins);
+    });
+
+    [Fact]
+    public void The_back_key_goes_back_one_step_to_the_main_menu() => Playtest.Launch(static game =>
+    {
+        game.StartWithMoreGames("", prepare: () =>
+        {
+            Directory.CreateDirectory(Playtest.MoreGamesCache);
+            File.WriteAllText(FeedFile, Playtest.MoreGamesFeed(("MG_1", "a.game", "")));
+        });
+        game.WaitUntil(static () => Screen.adverts.Count == 1);
+        game.Tap("Games");
+        game.Settle();
+
+        game.Press(Key.Escape);
+        game.Settle();
+        Assert.Same(MenuManager.MenuMain, MenuManager.Top);
+        Assert.False(Screen.Active);
+        Assert.True(MenuManager.MenuMain.Active);
+        Assert.Contains(game.LogLines, static line => line.EndsWith("(FernhollowMoreGamesManager): OnBackButtonPressed Not Implemented!", StringComparison.Ordinal));
     });
 
     private sealed class OpenedAddresses : IBrowser
