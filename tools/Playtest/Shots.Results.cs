@@ -1,5 +1,6 @@
 using Pellory.Game.Foundation.State;
 using Pellory.Game.Menus.Stack;
+using Pellory.Game.Platform.Ads;
 
 namespace Pellory.Playtesting;
 
@@ -16,6 +17,11 @@ public static partial class Shots
             game.Wait(1);
         }),
         new("death", game => ShowResults(game, seconds: 2.2f)),
+        new("death-banner", game =>
+        {
+            AdsPolicy.Enabled = true;
+            ShowResults(game, seconds: 2.2f);
+        }),
         new("death-arriving", game => ShowResults(game, seconds: 0.3f)),
         new("death-rate-us", game => ShowResults(game, seconds: 2.2f, earlierRuns: 2)),
         new("death-rate-us-stars", game =>

@@ -34,7 +34,10 @@ public static class DeathScreen
     {
         var (root, page) = layer.AddScreen("Death");
         AddFanfare(page);
-        var sheet = page.AddGroup("Results");
+        // The results rise as one above a banner; as they stand they lie at the world's origin.
+        var lift = page.AddGroup("Bottom Panel");
+        lift.Add(new BottomAdjuster { bottomPanel = lift, bottomPanelBaseHeight = 0 });
+        var sheet = lift.AddGroup("Results");
         var panel = sheet.AddPanel(At.Top(480, 1248, 1608));
         panel.AddCatRibbon("Nice run!");
         var portrait = AddPortrait(panel);

@@ -1,4 +1,5 @@
 using System.Globalization;
+using Pellory.Engine.UI;
 using Pellory.Game.Platform.Ads;
 
 namespace Pellory.Game.Menus.Motion;
@@ -17,7 +18,7 @@ public sealed class BottomAdjuster : Component
 
     public float mainPanelBaseHeight { get; set; } = 115;
 
-    /// <summary>How far the banner pushes the panels up: nothing while it is hidden.</summary>
+    /// <summary>How far the banner pushes the panels up, in screen pixels: nothing while it is hidden.</summary>
     public static float BannerOffset => PluginInterface.AdsInstance.Banner.isShowing
         ? BannerHeight * (Display.Height / Display.Width) + BannerMargin
         : 0;
@@ -31,7 +32,8 @@ public sealed class BottomAdjuster : Component
         yield return Wait.RealSeconds(SettleSeconds);
         Log.Info("Banner Height: " + BannerHeight.ToString(CultureInfo.InvariantCulture) + "\nDPI: "
             + Display.DotsPerInch.ToString(CultureInfo.InvariantCulture));
-        float height = BannerOffset + bottomPanelBaseHeight;
+        // The offset is in screen pixels; heights in the world, and so on the menus' canvas, are in canvas units.
+        float height = BannerOffset / UICanvas.PixelsPerUnit + bottomPanelBaseHeight;
         bottomPanel?.Position = new(0, height, 0);
         if (mainPanel is not null && mainPanelBaseHeight < height) mainPanel.Position = new(mainPanel.Position.X, height, 0);
     }

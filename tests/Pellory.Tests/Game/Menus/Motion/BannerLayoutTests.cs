@@ -1,6 +1,7 @@
 using Pellory.Content.Screens;
 using Pellory.Engine.UI;
 using Pellory.Game.Menus.Motion;
+using Pellory.Game.Menus.Stack;
 using Pellory.Game.Platform.Ads;
 
 namespace Pellory.Tests.Game.Menus.Motion;
@@ -8,8 +9,8 @@ namespace Pellory.Tests.Game.Menus.Motion;
 public sealed class BannerLayoutTests
 {
     [Theory]
-    [InlineData(true, 1080, 2400, 115, 239, 239)]
-    [InlineData(true, 1080, 1920, 115, 187, 187)]
+    [InlineData(true, 1080, 2400, 115, 247.27f, 247.27f)]
+    [InlineData(true, 1080, 1920, 115, 211, 211)]
     [InlineData(false, 1080, 2400, 115, 115, 500)]
     [InlineData(false, 1080, 2400, 100, 115, 115)]
     public void The_bottom_panel_rises_above_a_showing_banner_and_the_main_panel_only_when_it_sits_lower(
@@ -33,10 +34,31 @@ public sealed class BannerLayoutTests
             holder.Active = true;
             game.Wait(0.3f);
 
-            Assert.Equal(new(0, c.bottomY, 0), bottom.Position);
-            Assert.Equal(new(40, c.mainY, 0), main.Position);
+            Assert.Equal((0, 0), (bottom.Position.X, bottom.Position.Z));
+            Assert.Equal(c.bottomY, bottom.Position.Y, 0.01f);
+            Assert.Equal((40, 0), (main.Position.X, main.Position.Z));
+            Assert.Equal(c.mainY, main.Position.Y, 0.01f);
             Assert.Contains("Banner Height: 52\nDPI: 96", game.LogLines);
         });
+
+    /// <summary>The home button's lower edge lies 192 units above the canvas's foot as the results are laid out.</summary>
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void The_results_rise_clear_of_a_showing_banner_and_stay_put_without_one(bool adsOn) => Playtest.Launch(adsOn, static (game, adsOn) =>
+    {
+        AdsPolicy.Enabled = adsOn;
+        game.StartAsReturningPlayer();
+        game.FinishRun();
+        game.Wait(1);
+
+        var home = (UIRect)MenuManager.DeathMenu.homeButton.Owner;
+        float lowerEdge = MathF.Min(home.LocalToScreen(home.Rect.Min).Y, home.LocalToScreen(home.Rect.Max).Y);
+        var banner = PluginInterface.AdsInstance.Banner;
+        Assert.Equal((adsOn, adsOn), (banner.isShowing, BannerManager.Showing));
+        if (adsOn) Assert.True(lowerEdge > banner.GetBannerHeight(), $"{lowerEdge} within a banner {banner.GetBannerHeight()} high");
+        else Assert.Equal(192 * UICanvas.PixelsPerUnit, lowerEdge, 0.01f);
+    });
 
     [Fact]
     public void A_head_limited_object_keeps_its_place_but_never_rises_above_the_marker() => Playtest.Launch(static game =>
