@@ -1,3 +1,4 @@
+using System.Collections.Concurrent;
 using System.Globalization;
 using Pellory.Content;
 using Pellory.Desktop.Services;
@@ -34,7 +35,8 @@ public sealed class HouseAdFeedTests
     [Fact]
     public void A_slot_hands_its_adverts_out_last_first_in_turn_leaving_out_games_on_the_device() => Playtest.Launch(static game =>
     {
-        using var server = Serve(Feed(Ad("ENDOFLEVEL1", "a"), Ad("ENDOFLEVEL2", "b"), Ad("INTERSTITIAL1", "x"), Ad("ENDOFLEVEL3", "c"), Ad("ENDOFLEVEL4", "d")));
+        string feed = Feed(Ad("ENDOFLEVEL1", "a"), Ad("ENDOFLEVEL2", "b"), Ad("INTERSTITIAL1", "x"), Ad("ENDOFLEVEL3", "c"), Ad("ENDOFLEVEL4", "d"));
+        using var server = Serve(() => feed);
         HouseAdPackageManager.Installed.Add("d");
         Start(game, server.Address + "/feed");
 
@@ -45,11 +47,45 @@ public sealed class HouseAdFeedTests
         Assert.Equal(["a", "c"], Handed("ENDOFLEVEL", AdvertType.Small, 2));
         Assert.Equal([null], Handed("ENDOFLEVEL", AdvertType.Inactive, 1));
 
+        // The second feed gives B anew and leaves out C, which the list keeps, as it only grows.
+        feed = Feed(Ad("ENDOFLEVEL1", "a"), Ad("ENDOFLEVEL2", "b2", 2), Ad("INTERSTITIAL1", "x"), Ad("ENDOFLEVEL4", "d"));
         game.Download();
-        Assert.Equal(["c", "b", "a"], Manager.GetAdsWithSlotID("ENDOFLEVEL").m_AdList.Select(static advert => advert.adURL));
-        Assert.Equal(["b", "a", "c"], Handed("ENDOFLEVEL", AdvertType.Small, 3));
+        Assert.Equal(["c", "b2", "a"], Manager.GetAdsWithSlotID("ENDOFLEVEL").m_AdList.Select(static advert => advert.adURL));
+        Assert.Equal(["b2", "a", "c"], Handed("ENDOFLEVEL", AdvertType.Small, 3));
         Assert.Equal(("FR", 5), (Manager.m_CountryCode, Manager.m_AdvertList!.Count));
         Assert.Equal(2, server.Requests.Count(static request => request.Path == "/feed/true"));
+    });
+
+    [Fact]
+    public void A_picture_whose_name_reaches_outside_the_cache_is_never_read_from_there() => Playtest.Launch(static game =>
+    {
+        using var pictures = Serve("");
+        using var server = Serve(Feed(Ad("../evil", "e", 5, $"{pictures.Address}/pic/24.png")));
+        File.WriteAllBytes(Path.Combine(Host.Current.DataFolder, "evil5.png"), Png(48));
+        Start(game, server.Address + "/feed");
+        game.Download();
+        game.Settle(() => Manager.m_AdvertList![0].image is not null);
+        Manager.LoadXmlFromCache();
+
+        Assert.Equal(24, Manager.m_AdvertList![0].image!.Width);
+        Assert.Equal(["/pic/24.png"], pictures.Requests.Select(static request => request.Path));
+    });
+
+    [Fact]
+    public void A_picture_is_asked_for_only_over_http_or_https() => Playtest.Launch(static game =>
+    {
+        string file = Path.Combine(Host.Current.DataFolder, "local.png");
+        File.WriteAllBytes(file, Png(32));
+        var network = new FileReadingNetwork(Host.Current.Network);
+        game.Rehost(host => host with { Network = network });
+        using var server = Serve(Feed(Ad("ENDOFLEVEL1", "a", picture: new Uri(file).AbsoluteUri)));
+        Start(game, server.Address + "/feed");
+        game.Download();
+        game.Wait(1);
+
+        Assert.Null(Manager.m_AdvertList![0].image);
+        Assert.Contains("Image Download error: Not an http or https address.", game.LogLines);
+        Assert.DoesNotContain(network.Addresses, static address => address.StartsWith("file:", StringComparison.Ordinal));
     });
 
     [Theory]
@@ -155,4 +191,20 @@ public sealed class HouseAdFeedTests
         Assert.Contains(game.LogLines, line => line.StartsWith($"QVHouseAdManager: The picture {locked} could not be read", StringComparison.Ordinal));
         Assert.Equal(["/pic/32.png", "/pic/24.png"], pictures.Requests.Select(static request => request.Path));
     });
+
+    /// <summary>A connection that also reads "file:" addresses from the disk, as some devices' web clients do.</summary>
+    private sealed class FileReadingNetwork(INetwork web) : INetwork
+    {
+        public ConcurrentQueue<string> Addresses { get; } = [];
+
+        public bool IsReachable => web.IsReachable;
+
+        public Task<WebReply> Send(WebRequest request)
+        {
+            Addresses.Enqueue(request.Address);
+            return request.Address.StartsWith("file:", StringComparison.Ordinal)
+                ? Task.FromResult(new WebReply { Bytes = File.ReadAllBytes(new Uri(request.Address).LocalPath) })
+                : web.Send(request);
+        }
+    }
 }

@@ -19,9 +19,12 @@ internal static class HouseAds
     public static IReadOnlyList<string> StoreAddresses => ((LocalBrowser)Host.Current.Browser).StoreAddresses;
 
     /// <summary>Answers the feed at "/feed/true" and a square picture of the named side at "/pic/SIDE.png".</summary>
-    public static LoopbackServer Serve(string feed) => new(request => request.Path switch
+    public static LoopbackServer Serve(string feed) => Serve(() => feed);
+
+    /// <summary>Answers as above, with the feed as it stands at each request.</summary>
+    public static LoopbackServer Serve(Func<string> feed) => new(request => request.Path switch
     {
-        "/feed/true" => new(200, feed, "IP_COUNTRY: FR"),
+        "/feed/true" => new(200, feed(), "IP_COUNTRY: FR"),
         _ when request.Path.StartsWith("/pic/", StringComparison.Ordinal) => new(200, Png(int.Parse(request.Path[5..^4]))),
         _ => new(404, "no"),
     });
