@@ -8,48 +8,33 @@ public sealed partial class RECoinSetData
     public Vector3 Position
     {
         get => m_Position;
-        set
-        {
-            if (Change.Store(ref m_Position, value)) Relaid(value, static (row, value) => row.OnCoinSetDataPositionChanged(value));
-        }
+        set => Relay(ref m_Position, value, static (row, value) => row.OnCoinSetDataPositionChanged(value));
     }
 
     public bool Curved
     {
         get => m_Curved;
-        set
-        {
-            if (Change.Store(ref m_Curved, value)) Relaid(value, static (row, value) => row.OnCoinSetDataCurveChanged(value));
-        }
+        set => Relay(ref m_Curved, value, static (row, value) => row.OnCoinSetDataCurveChanged(value));
     }
 
     /// <summary>How far the last coin stands to the side of the first.</summary>
     public float XOffset
     {
         get => m_LaneXOffset;
-        set
-        {
-            if (Change.Store(ref m_LaneXOffset, value)) Relaid(value, static (row, value) => row.OnCoinSetDataLaneOffsetChanged(value));
-        }
+        set => Relay(ref m_LaneXOffset, value, static (row, value) => row.OnCoinSetDataLaneOffsetChanged(value));
     }
 
     public float YOffset
     {
         get => m_LaneYOffset;
-        set
-        {
-            if (Change.Store(ref m_LaneYOffset, value)) Relaid(value, static (row, value) => row.OnCoinSetDataYOffsetChanged(value));
-        }
+        set => Relay(ref m_LaneYOffset, value, static (row, value) => row.OnCoinSetDataYOffsetChanged(value));
     }
 
     /// <summary>Added to the global length of a row.</summary>
     public float ZOffset
     {
         get => m_LaneZOffset;
-        set
-        {
-            if (Change.Store(ref m_LaneZOffset, value)) Relaid(value, static (row, value) => row.OnCoinSetDataZOffsetChanged(value));
-        }
+        set => Relay(ref m_LaneZOffset, value, static (row, value) => row.OnCoinSetDataZOffsetChanged(value));
     }
 
     /// <summary>Added to the global coins of a row; an offset that would leave no coin is taken as 0.</summary>
@@ -65,7 +50,17 @@ public sealed partial class RECoinSetData
         }
     }
 
-    /// <summary>Lays the coins out again and tells each scene object of the new value.</summary>
+    /// <summary>Stores a new value, then lays the coins out again and tells each scene object of it.</summary>
+    private void Relay<T>(ref T field, T value, Action<RECoinSetInstance, T> tell)
+    {
+        if (Change.Store(ref field, value)) Relaid(value, tell);
+    }
+
+    private void Relay(ref Vector3 field, Vector3 value, Action<RECoinSetInstance, Vector3> tell)
+    {
+        if (Change.Store(ref field, value)) Relaid(value, tell);
+    }
+
     private void Relaid<T>(T value, Action<RECoinSetInstance, T> tell)
     {
         m_CoinPositions = ComputeCoinPositions();

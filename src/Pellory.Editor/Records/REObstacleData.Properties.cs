@@ -50,9 +50,7 @@ public sealed partial class REObstacleData
         get => m_StartPosition;
         set
         {
-            if (RecordText.Same(value, m_StartPosition)) return;
-            m_StartPosition = value;
-            foreach (var obstacle in SubscribedObstacles) obstacle.OnPositionsChanged(m_StartPosition, m_EndPosition);
+            if (Change.Store(ref m_StartPosition, value)) TellPositions();
         }
     }
 
@@ -62,9 +60,7 @@ public sealed partial class REObstacleData
         get => m_EndPosition;
         set
         {
-            if (RecordText.Same(value, m_EndPosition)) return;
-            m_EndPosition = value;
-            foreach (var obstacle in SubscribedObstacles) obstacle.OnPositionsChanged(m_StartPosition, m_EndPosition);
+            if (Change.Store(ref m_EndPosition, value)) TellPositions();
         }
     }
 
@@ -74,9 +70,7 @@ public sealed partial class REObstacleData
         get => m_StartRotation;
         set
         {
-            if (RecordText.Same(value, m_StartRotation)) return;
-            m_StartRotation = value;
-            foreach (var obstacle in SubscribedObstacles) obstacle.OnRotationsChanged(m_StartRotation, m_EndRotation);
+            if (Change.Store(ref m_StartRotation, value)) TellRotations();
         }
     }
 
@@ -85,9 +79,7 @@ public sealed partial class REObstacleData
         get => m_EndRotation;
         set
         {
-            if (RecordText.Same(value, m_EndRotation)) return;
-            m_EndRotation = value;
-            foreach (var obstacle in SubscribedObstacles) obstacle.OnRotationsChanged(m_StartRotation, m_EndRotation);
+            if (Change.Store(ref m_EndRotation, value)) TellRotations();
         }
     }
 
@@ -108,5 +100,16 @@ public sealed partial class REObstacleData
     {
         get => m_IdleSound;
         set => Change.Tell(ref m_IdleSound, value, SubscribedObstacles, static (obstacle, value) => obstacle.OnIdleSoundChanged(value));
+    }
+
+    // A pose is told whole: its start and its end.
+    private void TellPositions()
+    {
+        foreach (var obstacle in SubscribedObstacles) obstacle.OnPositionsChanged(m_StartPosition, m_EndPosition);
+    }
+
+    private void TellRotations()
+    {
+        foreach (var obstacle in SubscribedObstacles) obstacle.OnRotationsChanged(m_StartRotation, m_EndRotation);
     }
 }
