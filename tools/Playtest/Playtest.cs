@@ -11,6 +11,8 @@ namespace Pellory.Playtesting;
 /// <summary>One launch of the game without a window, played frame by frame. An exception that the engine logs fails it.</summary>
 public sealed partial class Playtest : IDisposable
 {
+    private const int SettleSeconds = 30;
+
     private readonly LocalHost _localHost;
     private readonly ConcurrentQueue<LogEntry> _log = [];
     private readonly ConcurrentQueue<Exception> _faults = [];
@@ -102,13 +104,17 @@ public sealed partial class Playtest : IDisposable
         return frames * FrameSeconds;
     }
 
-    /// <summary>Plays until the condition holds, for at most ten seconds of real time: for what comes from outside the game, such as a reply.</summary>
+    /// <summary>
+    /// Plays until the condition holds, for at most <see cref="SettleSeconds"/> of real time: for what comes from outside the
+    /// game, such as a reply. A busy machine steps the game slowly, so the limit is generous; it costs nothing when the
+    /// condition comes true.
+    /// </summary>
     public void Settle(Func<bool> condition, [CallerArgumentExpression(nameof(condition))] string what = "")
     {
         long start = Stopwatch.GetTimestamp();
         while (!condition())
         {
-            if (Stopwatch.GetElapsedTime(start) > TimeSpan.FromSeconds(10)) throw new PlaytestException($"Still false after 10 s: {what}");
+            if (Stopwatch.GetElapsedTime(start) > TimeSpan.FromSeconds(SettleSeconds)) throw new PlaytestException($"Still false after {SettleSeconds} s: {what}");
             Step();
             Thread.Sleep(1);
         }
