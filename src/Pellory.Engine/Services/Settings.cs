@@ -52,4 +52,10 @@ public sealed record Settings
 
     /// <summary>The level editor's back end, with its access token; the editor starts one of its own while this is empty.</summary>
     public string BackendUrl { get; init; } = "";
+
+    /// <summary>The service that tells the currency of the player's address.</summary>
+    public string GeoLookupAddress { get; init; } = "";
+
+    /// <summary>The key that service asks for, four lowercase letters.</summary>
+    public string GeoLookupKey { get; init; } = "";
 }
