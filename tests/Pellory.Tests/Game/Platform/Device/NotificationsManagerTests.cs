@@ -129,6 +129,31 @@ public sealed class NotificationsManagerTests
             Assert.Equal(c.noticeHour is { } hour ? [Now.Date.AddHours(hour)] : [], Service.Scheduled.Select(sent => sent.Notification.FireTime));
         });
 
+    [Fact]
+    public void A_standard_chest_that_is_not_opening_is_not_told_of() => Playtest.Launch(static game =>
+    {
+        Start(game, dailyRewards: true);
+        UnlockChest(Chests.StandardChest, until: Now.AddHours(3));
+        Chests.isOpening = false;
+        NotificationsManager.SetNotifications();
+        Assert.Empty(Service.Scheduled);
+    });
+
+    // The chest's end is a UTC time, set against this clock's date: 20:30 UTC is 22:30 here and still told of at once.
+    [Theory]
+    [InlineData(20.5, 20.5)]
+    [InlineData(21.5, 24 + 9)]
+    [InlineData(24 + 8.5, 24 + 9)]
+    [InlineData(24 + 9.5, 24 + 9.5)]
+    public void Two_hours_ahead_of_UTC_an_unlocked_chest_waits_from_nine_in_the_evening_until_nine_by_the_date_here(double endHour, double noticeHour) =>
+        Playtest.Launch((endHour, noticeHour), static (game, c) =>
+        {
+            Start(game, dailyRewards: true, TwoHoursAhead);
+            UnlockChest(Chests.StandardChest, until: Now.Date.AddHours(c.endHour));
+            NotificationsManager.SetNotifications();
+            Assert.Equal(Now.Date.AddHours(c.noticeHour), Assert.Single(Service.Scheduled).Notification.FireTime);
+        });
+
     private static void Start(Playtest game, bool dailyRewards, TimeZoneInfo? zone = null, DateTime? now = null)
     {
         if (zone is not null) game.Calendar.SetLocalTimeZone(zone);
