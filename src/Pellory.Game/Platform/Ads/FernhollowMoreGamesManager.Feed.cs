@@ -3,6 +3,7 @@ using System.Text;
 using System.Text.Json;
 using Pellory.Engine.Storage;
 using Pellory.Game.Foundation.Utilities;
+using WebRequest = Pellory.Engine.Services.WebRequest;
 
 namespace Pellory.Game.Platform.Ads;
 

@@ -3,6 +3,7 @@ using System.Text;
 using Pellory.Engine.Storage;
 using Pellory.Game.Foundation.Utilities;
 using Pellory.Game.Menus.Screens;
+using WebRequest = Pellory.Engine.Services.WebRequest;
 
 namespace Pellory.Game.Platform.Ads;
 
