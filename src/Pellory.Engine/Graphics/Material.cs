@@ -9,6 +9,8 @@ public sealed class Material
     /// <summary>The length after which it repeats: five times to a tile of track.</summary>
     public const float GroundLength = 7.998f;
 
+    private Dictionary<string, Texture>? _namedTextures;
+
     public Shading Shading { get; set; }
 
     /// <summary>Tints the model. With less than full opacity it fades, and its shadows and glows with it.</summary>
@@ -27,9 +29,30 @@ public sealed class Material
 
     public static Material Textured(Texture? texture) => new() { Shading = Shading.Textured, MainTexture = texture };
 
-    public Material Copy() => (Material)MemberwiseClone();
+    public Material Copy()
+    {
+        var copy = (Material)MemberwiseClone();
+        copy._namedTextures = CopyOfNamedTextures();
+        return copy;
+    }
 
     /// <summary>Takes over the shading and all other properties.</summary>
-    public void CopyFrom(Material source) => (Shading, Color, MainTexture, TextureOffset, Markings) =
-        (source.Shading, source.Color, source.MainTexture, source.TextureOffset, source.Markings);
+    public void CopyFrom(Material source)
+    {
+        (Shading, Color, MainTexture, TextureOffset, Markings) =
+            (source.Shading, source.Color, source.MainTexture, source.TextureOffset, source.Markings);
+        _namedTextures = source.CopyOfNamedTextures();
+    }
+
+    /// <summary>A texture kept under a name beside the main one, such as a light map. The renderer draws only the main one.</summary>
+    public Texture? GetTexture(string name) => _namedTextures?.GetValueOrDefault(name);
+
+    /// <summary>None clears the name.</summary>
+    public void SetTexture(string name, Texture? texture)
+    {
+        if (texture is null) _namedTextures?.Remove(name);
+        else (_namedTextures ??= [])[name] = texture;
+    }
+
+    private Dictionary<string, Texture>? CopyOfNamedTextures() => _namedTextures is null ? null : new(_namedTextures);
 }
