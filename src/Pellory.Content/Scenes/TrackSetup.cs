@@ -2,6 +2,7 @@ using Pellory.Content.Models;
 using Pellory.Content.Models.Obstacles;
 using Pellory.Content.Models.Pickups;
 using Pellory.Content.Models.Tiles;
+using Pellory.Content.Models.Traffic;
 using Pellory.Engine.UI;
 using Pellory.Game.Foundation.Pooling;
 using Pellory.Game.Run.Chaser;
@@ -27,6 +28,7 @@ public static class TrackSetup
         new SceneObject("Clouds").Add(new Clouds { CloudObjects = SkyTemplates.Clouds });
         new SceneObject("Tile Loader").Add(new QVTileLoader());
         new SceneObject("Segment Loader").Add(new QVSegmentLoader());
+        TrafficTemplates.DumperManager(new SceneObject("Trash Dumper"));
         new SceneObject("Game Manager").Add(new GameManager
         {
             m_GamePlayer = runner,
