@@ -71,7 +71,7 @@ public sealed partial class MenuManager : Component
         onUpdate?.Invoke();
     }
 
-    private static void PushMenu(IMenu menu)
+    internal static void PushMenu(IMenu menu)
     {
         if (Top == menu) return;
         Top?.Hide();
