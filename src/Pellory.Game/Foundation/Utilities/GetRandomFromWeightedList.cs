@@ -4,9 +4,11 @@ namespace Pellory.Game.Foundation.Utilities;
 public static class GetRandomFromWeightedList
 {
     /// <summary>The first item, when nothing has any weight.</summary>
-    public static T GetRandomItem<T>(IReadOnlyList<T> list) where T : WeightedInterface
+    public static T GetRandomItem<T>(IReadOnlyList<T> list) where T : WeightedInterface => GetItemAt(list, Dice.Range(0, GetTotalWeight(list)));
+
+    /// <summary>The item that a roll from 0 to the total weight falls on; a roll of the whole total falls on the first.</summary>
+    public static T GetItemAt<T>(IReadOnlyList<T> list, float roll) where T : WeightedInterface
     {
-        float roll = Dice.Range(0, GetTotalWeight(list));
         foreach (var item in list)
         {
             if (roll < item.Chance) return item;

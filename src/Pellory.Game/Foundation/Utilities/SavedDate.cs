@@ -12,13 +12,16 @@ public static class SavedDate
     public static string Format(DateTime date) => date.ToString(RoundTrip, CultureInfo.InvariantCulture);
 
     /// <summary>Unreadable text gives yesterday, so that a damaged timer counts as over.</summary>
-    public static DateTime Parse(string? text)
+    public static DateTime Parse(string? text) => TryParse(text, out var date) ? date : Clock.UtcNow.AddDays(-1);
+
+    /// <summary>Reads the round-trip form, or else a date written in this culture or a common other one.</summary>
+    public static bool TryParse(string? text, out DateTime date)
     {
-        if (DateTime.TryParseExact(text, RoundTrip, CultureInfo.InvariantCulture, DateTimeStyles.RoundtripKind, out var date)) return date;
+        if (DateTime.TryParseExact(text, RoundTrip, CultureInfo.InvariantCulture, DateTimeStyles.RoundtripKind, out date)) return true;
         foreach (var culture in FallbackCultures.Select(CultureInfo.GetCultureInfo).Prepend(CultureInfo.CurrentCulture))
         {
-            if (DateTime.TryParse(text, culture, out date)) return date;
+            if (DateTime.TryParse(text, culture, out date)) return true;
         }
-        return Clock.UtcNow.AddDays(-1);
+        return false;
     }
 }
