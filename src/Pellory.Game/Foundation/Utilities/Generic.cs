@@ -47,12 +47,12 @@ public static class Generic
     /// <summary>In ascending order of value.</summary>
     public static List<T> GetEnumValues<T>() where T : struct, Enum => [.. Enum.GetValues<T>().Order()];
 
-    /// <summary>Logs each public property and then each public field with its value; an indexer has no single value and is left out.</summary>
+    /// <summary>Logs each public property and then each public field with its value; an indexer has no single value and a property without a getter cannot be read, so both are left out.</summary>
     public static void PrintObject<T>(T obj) where T : notnull
     {
         var type = obj.GetType();
         EditorDebug.Log("Contents of type {0}:\n", type.Name);
-        foreach (var property in type.GetProperties().Where(property => property.GetIndexParameters().Length == 0))
+        foreach (var property in type.GetProperties().Where(property => property.CanRead && property.GetIndexParameters().Length == 0))
         {
             EditorDebug.Log("{0}: {1}", property.Name, property.GetValue(obj));
         }

@@ -33,6 +33,10 @@ public abstract class QVPref(string key)
         }
     }
 
+    /// <summary>Whether both are missing, or both hold the very same object.</summary>
+    private protected static bool HoldSame<TPref>(TPref? a, TPref? b, Func<TPref, object?> held) where TPref : QVPref =>
+        a is null ? b is null : b is not null && ReferenceEquals(held(a), held(b));
+
     private protected void LogLoadFailure<T>(JsonException exception) =>
         EditorDebug.LogWarning("SetUpPref:\"{0}\" of type {1} caught exception:\n{2}", key, typeof(T).Name, exception.Message);
 

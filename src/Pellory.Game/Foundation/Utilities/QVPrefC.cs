@@ -11,7 +11,7 @@ public abstract class QVPrefC<T> : QVPref where T : class
 
     protected T? data { get; set; }
 
-    public static bool operator ==(QVPrefC<T>? a, QVPrefC<T>? b) => a is null ? b is null : b is not null && ReferenceEquals(a.Value, b.Value);
+    public static bool operator ==(QVPrefC<T>? a, QVPrefC<T>? b) => HoldSame(a, b, static pref => pref.Value);
 
     public static bool operator !=(QVPrefC<T>? a, QVPrefC<T>? b) => !(a == b);
 

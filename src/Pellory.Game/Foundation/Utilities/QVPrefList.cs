@@ -20,7 +20,7 @@ public abstract class QVPrefList<T> : QVPref
     /// <summary>None until the list is loaded or set.</summary>
     protected EventList<T>? data { get; set; }
 
-    public static bool operator ==(QVPrefList<T>? a, QVPrefList<T>? b) => a is null ? b is null : b is not null && ReferenceEquals(a.Value, b.Value);
+    public static bool operator ==(QVPrefList<T>? a, QVPrefList<T>? b) => HoldSame(a, b, static pref => pref.Value);
 
     public static bool operator !=(QVPrefList<T>? a, QVPrefList<T>? b) => !(a == b);
 

@@ -69,7 +69,9 @@ public sealed class GenericTests
         Generic.PrintObject(new Crate { Count = 2 });
         Generic.PrintObject(new List<int> { 1 });
 
-        Assert.Equal(["Contents of type Crate:\n", "Count: 2", "Label: hats"], game.LogLines.Take(3));
+        Assert.Equal(
+            ["Contents of type Crate:\n", "Count: 2", "Label: hats"],
+            game.LogLines.SkipWhile(line => line != "Contents of type Crate:\n").Take(3));
         Assert.Contains("Count: 1", game.LogLines);
     });
 
@@ -85,5 +87,7 @@ public sealed class GenericTests
         public string Label = "hats";
 
         public int Count { get; init; }
+
+        public string Lid { set => Label = value; }
     }
 }

@@ -95,12 +95,15 @@ public sealed class QVPrefTests
     }
 
     [Theory]
-    [InlineData(true, "[4]")]
-    [InlineData(false, null)]
-    public void A_list_with_autosave_writes_itself_on_each_change(bool autosave, string? storedAfterAdding) =>
-        Playtest.Launch((autosave, storedAfterAdding), static (_, c) =>
+    [InlineData(true, false, "[4]")]
+    [InlineData(false, false, null)]
+    [InlineData(true, true, "[4]")]
+    [InlineData(false, true, "[]")]
+    public void A_list_with_autosave_writes_itself_on_each_change(bool autosave, bool setNewList, string? storedAfterAdding) =>
+        Playtest.Launch((autosave, setNewList, storedAfterAdding), static (_, c) =>
         {
             var scores = new QVPrefListClean<int>("Scores", c.autosave);
+            if (c.setNewList) scores.Value = [];
             scores.Value.Add(4);
             Assert.Equal(c.storedAfterAdding, Preferences.HasKey("Scores") ? Preferences.GetText("Scores") : null);
 
@@ -121,7 +124,8 @@ public sealed class QVPrefTests
         Assert.Equal("{\"Hat\":", Preferences.GetText("Outfit"));
         Assert.Contains(game.LogEntries, entry =>
             entry.Level == LogLevel.Warning && entry.Message.StartsWith("SetUpPref:\"Outfit\" of type Outfit caught exception:\n", StringComparison.Ordinal));
-        Assert.Contains(game.LogLines, line => line.StartsWith("SetUpPref:\"Scores\" of type Int32", StringComparison.Ordinal));
+        Assert.Contains(game.LogEntries, entry =>
+            entry.Level == LogLevel.Warning && entry.Message.StartsWith("SetUpPref:\"Scores\" of type Int32 caught exception:\n", StringComparison.Ordinal));
     });
 
     [Fact]
