@@ -7,11 +7,10 @@ namespace Pellory.Content.Screens;
 /// <summary>The older weekly ladder: a scrolling column of thirty reward rows, each with its score, its prize and its claim.</summary>
 public static class OldWeeklyRows
 {
-    // The ladder puts its rows 350 apart, the first 3420 above and 256 right of the holder's origin.
-    private const float Pitch = 350, TopRowY = 3420, RowX = 256, Width = 1100, Height = 320;
+    private const float Width = 1100, Height = 320;
     private const float RayOpacity = 0.7f;
 
-    public const float ContentHeight = WeeklyChallengeManager.Rows * Pitch;
+    public const float ContentHeight = WeeklyChallengeManager.Rows * WeeklyChallengeManager.RowPitch;
 
     /// <summary>By reward type: coins, big coins, gems, big gems, scratch cards, shields, boosts, standard and premium chests, and
     /// the prize that pays nothing.</summary>
@@ -31,7 +30,8 @@ public static class OldWeeklyRows
         ((UIRect)scroll.Owner).Solid();
         var holder = scroll.Content.AddGroup("Rows", At.Top(0, 0, 0));
         holder.Pin = Anchors.Top;
-        holder.AnchoredPosition = new(-RowX, -(TopRowY + Pitch / 2));
+        // The ladder places its rows itself; the holder's origin is set so that they fill the column from its top.
+        holder.AnchoredPosition = new(-WeeklyChallengeManager.RowX, -(WeeklyChallengeManager.TopRowY + WeeklyChallengeManager.RowPitch / 2));
         return holder.Add(new WeeklyChallengeManager
         {
             weeklyObjectParent = holder,

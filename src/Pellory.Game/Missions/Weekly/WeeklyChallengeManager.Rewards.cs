@@ -35,14 +35,31 @@ public sealed partial class WeeklyChallengeManager
         SaveData.SetRewardData(rewardDataString);
     }
 
-    /// <summary>Each record is a row, its score required, its reward type and its quantity; the text ends with a separator.</summary>
+    /// <summary>Each record is a row, its score required, its reward type and its quantity; the text ends with a separator.
+    /// A damaged record is passed over, and its row keeps what it held.</summary>
     public void LoadRewardData()
     {
         foreach (string record in SaveData.GetRewardData().Split(RecordEnd, StringSplitOptions.RemoveEmptyEntries))
         {
-            int[] fields = [.. record.Split(FieldSeparator).Select(field => int.Parse(field, CultureInfo.InvariantCulture))];
-            for (int column = 0; column < 3; column++) rewardArray[fields[0], column] = fields[column + 1];
+            if (Read(record) is { } fields)
+            {
+                for (int column = 0; column < 3; column++) rewardArray[fields[0], column] = fields[column + 1];
+            }
+            else Log.Warning($"The weekly reward record \"{record}\" is damaged, and is passed over.");
         }
         currentWeeklyScore = SaveData.WeeklyScore;
+    }
+
+    /// <summary>The fields of a record that names a row and has three numbers after it, or none.</summary>
+    private static int[]? Read(string record)
+    {
+        string[] texts = record.Split(FieldSeparator);
+        if (texts.Length < 4) return null;
+        var fields = new int[texts.Length];
+        for (int i = 0; i < texts.Length; i++)
+        {
+            if (!int.TryParse(texts[i], NumberStyles.Integer, CultureInfo.InvariantCulture, out fields[i])) return null;
+        }
+        return fields[0] is >= 0 and < Rows ? fields : null;
     }
 }

@@ -5,7 +5,10 @@ namespace Pellory.Game.Missions.Weekly;
 // The rows on screen: built once, then refreshed after every week check.
 public sealed partial class WeeklyChallengeManager
 {
-    private const float RowScale = 0.9f, RowX = 256, TopRowY = 3420, RowPitch = 350;
+    private const float RowScale = 0.9f;
+
+    /// <summary>Where the rows lie under their parent: the first this far right and up, each next one a pitch lower.</summary>
+    public const float RowX = 256, TopRowY = 3420, RowPitch = 350;
 
     public void BuildRows()
     {

@@ -4,6 +4,7 @@ using Pellory.Game.Foundation.Audio;
 using Pellory.Game.Foundation.State;
 using Pellory.Game.Foundation.Utilities;
 using Pellory.Game.Menus.Stack;
+using Pellory.Game.Rewards;
 using Pellory.Game.Rewards.Chests;
 
 namespace Pellory.Game.Missions.Weekly;
@@ -63,24 +64,25 @@ public sealed class WeeklyChallengeObject : Component
         Pay();
         Vibrator.Vibrate(ClaimVibrationSeconds);
         AudioManager.PlaySound("Item Gain");
-        SaveData.SaveAll();
     }
 
+    /// <summary>Pays the reward and flushes it with the claim.</summary>
     private void Pay()
     {
         switch (type)
         {
-            case Coins: SaveData.Coins += quantity; Report("COINS"); break;
-            case BigCoins: SaveData.Coins += quantity; Report("BIG COINS"); break;
-            case Gems: SaveData.Gems += quantity; Report("GEM"); break;
-            case BigGems: SaveData.Gems += quantity; Report("BIG GEM"); break;
+            // A credit flushes by itself.
+            case Coins: Credit(RewardType.Coins, "COINS"); return;
+            case BigCoins: Credit(RewardType.Coins, "BIG COINS"); return;
+            case Gems: Credit(RewardType.Gems, "GEM"); return;
+            case BigGems: Credit(RewardType.Gems, "BIG GEM"); return;
+            case Shields: Credit(RewardType.Shield, "SHIELD"); return;
+            case SuperBoosts: Credit(RewardType.Boost, "BOOST"); return;
             case ScratchCards:
                 SaveData.ScratchCardTotal += quantity;
                 MenuManager.DisplayScratchCardMenu();
                 Report("SCRATCH");
                 break;
-            case Shields: SaveData.Shield += quantity; Report("SHIELD"); break;
-            case SuperBoosts: SaveData.SuperBoost += quantity; Report("BOOST"); break;
             case StandardChest:
                 ChestManager.instance?.AddChest(ChestManager.StandardChestId);
                 Report("MEDIUM CHEST");
@@ -91,6 +93,13 @@ public sealed class WeeklyChallengeObject : Component
                 Report("ULTRA CHEST");
                 break;
         }
+        SaveData.SaveAll();
+    }
+
+    private void Credit(RewardType balance, string reward)
+    {
+        Payout.Credit(balance, quantity);
+        Report(reward);
     }
 
     private void Report(string reward) => Log.Info($"WEEKLY REWARD: {reward}, {quantity}");

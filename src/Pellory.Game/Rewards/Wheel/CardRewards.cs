@@ -19,7 +19,13 @@ public sealed class CardRewards(CardRewards.RewardType reward, float chance) : W
         superBoost = 8,
     }
 
-    public float Chance { get; set; } = chance;
+    private float chance = chance;
+
+    public float Chance
+    {
+        get => chance;
+        set => chance = value;
+    }
 
     public RewardType Reward { get; set; } = reward;
 }

@@ -41,7 +41,9 @@ public sealed class WeeklyChallengeManagerTests
             Assert.All(Claimable(ladder), Assert.False);
             Assert.All(rows, row => Assert.False(row.ray.ActiveInHierarchy || row.tick.ActiveInHierarchy));
             Assert.False(game.CanTap("Claim row 1"));
-            Assert.True(game.Sees("300"));
+            var score = rows[0].scoreRequiredText;
+            Assert.Equal("300", score.PlainText);
+            Assert.True(score.IsLive && UIPicker.Shows(score.Owner, score.Rect.LocalToScreen(score.TextArea.Centre)));
         });
     }
 
@@ -117,7 +119,9 @@ public sealed class WeeklyChallengeManagerTests
     public void A_clock_set_back_an_unreadable_date_or_the_weeks_end_starts_a_new_week_with_the_table_stored_once(string change, bool newWeek) =>
         Playtest.Launch((change, newWeek), static (game, c) =>
         {
+            // Opening the ladder starts the first week; each change but "nothing" starts a second one in the same session.
             var ladder = OpenLadder(game);
+            Assert.Equal(FixedTable, SaveData.GetRewardData());
             SaveData.WeeklyScore = 500;
             SaveData.SetWeeklyChallengeClaimed(0, 1);
             RegainFocus(game);
@@ -136,8 +140,31 @@ public sealed class WeeklyChallengeManagerTests
             Assert.Equal(c.newWeek, ladder.weeklyObjectArray[0] is { tick.ActiveInHierarchy: false, claimHolder.ActiveInHierarchy: false });
             Assert.True(SavedDate.TryParse(SaveData.WeeklyChallengeEndDate, out var endDate));
             Assert.InRange(Clock.UtcNow.AddDays(7) - endDate, TimeSpan.Zero, TimeSpan.FromSeconds(2));
+
+            var storedRows = SaveData.GetRewardData().Split('/', StringSplitOptions.RemoveEmptyEntries).Select(record => record.Split(',')[0]);
+            Assert.Equal(Enumerable.Range(0, 30).Select(i => i.ToString(CultureInfo.InvariantCulture)), storedRows);
             Assert.Equal((FixedTable, FixedTable), (SaveData.GetRewardData(), ladder.rewardDataString));
-            Assert.True(Clock.UtcNow.ToString(CultureInfo.CurrentCulture) == SaveData.WeeklyLastSignInDate, $"{Clock.UtcNow.ToString(CultureInfo.CurrentCulture)} {SaveData.WeeklyLastSignInDate} {SaveData.WeeklyChallengeEndDate}");
+            Assert.Equal(Clock.UtcNow.ToString(CultureInfo.CurrentCulture), SaveData.WeeklyLastSignInDate);
+            Assert.Equal(30, ladder.weeklyObjectParent.Children.Count);
+        });
+
+    public static TheoryData<string> DamagedRecords => new() { "1,600,6", "1,600,six,1", "1,,6,1", "30,600,6,1", "-1,600,6,1" };
+
+    [Theory]
+    [MemberData(nameof(DamagedRecords))]
+    public void A_damaged_stored_record_is_passed_over_with_a_warning_and_the_other_rows_load(string damaged) =>
+        Playtest.Launch(damaged, static (game, damaged) =>
+        {
+            var ladder = OpenLadder(game, prepare: () =>
+            {
+                SaveData.WeeklyChallengeEndDate = Clock.UtcNow.AddDays(3).ToString(CultureInfo.CurrentCulture);
+                SaveData.SetRewardData($"0,300,4,2/{damaged}/2,900,7,1/");
+            });
+            RegainFocus(game);
+
+            var rows = ladder.weeklyObjectArray;
+            Assert.Equal([(300, 4, 2), (0, 0, 0), (900, 7, 1)], rows.Take(3).Select(row => (row.scoreRequired, row.type, row.quantity)));
+            Assert.Equal(2, game.LogEntries.Count(entry => entry.Level == LogLevel.Warning && entry.Message.Contains($"\"{damaged}\"", StringComparison.Ordinal)));
         });
 
     /// <summary>Builds the ladder on a canvas of its own, above the main menu of a returning player.</summary>
