@@ -11,6 +11,7 @@ public sealed class CheatManager : Component
     /// <summary>One cheat: a kind of change to the game, the key bound to it, and how much.</summary>
     public sealed class Cheat
     {
+        /// <summary>What a cheat changes.</summary>
         public enum CheatType
         {
             Coins = 0,
@@ -33,20 +34,20 @@ public sealed class CheatManager : Component
         public string label => type.ToString();
 
         /// <summary>The value as a whole count, a half going to the even neighbour.</summary>
-        private int count => (int)MathF.Round(value, MidpointRounding.ToEven);
+        private int WholeValue => (int)MathF.Round(value, MidpointRounding.ToEven);
 
         public void RunShortcut()
         {
             switch (type)
             {
-                case CheatType.Coins: SaveData.Coins += count; break;
-                case CheatType.Gems: SaveData.Gems += count; break;
+                case CheatType.Coins: SaveData.Coins += WholeValue; break;
+                case CheatType.Gems: SaveData.Gems += WholeValue; break;
                 case CheatType.TimeScale: Clock.Scale = value; break;
                 case CheatType.Invincibility: TempData.IsInvincible = !TempData.IsInvincible; break;
                 case CheatType.InstaDeath: GameManager.Instance.m_GamePlayer.KillPlayer(forceDeath: false); break;
                 case CheatType.Highscore: SaveData.BestScore = value; break;
-                case CheatType.ShoppingItem: if (!GameLoop.IsPaused) MenuShoppingList.AddShoppingItem(count); break;
-                case CheatType.CoinSprint: TempData.CoinSprint += count; break;
+                case CheatType.ShoppingItem: if (!GameLoop.IsPaused) MenuShoppingList.AddShoppingItem(WholeValue); break;
+                case CheatType.CoinSprint: TempData.CoinSprint += WholeValue; break;
                 case CheatType.Speed: ToggleSpeed(); break;
             }
         }

@@ -50,10 +50,12 @@ public sealed class FPSCount : Component
 
     private void Show(float fps)
     {
-        _textFPS.Color = fps < Crawling ? CrawlingColor : fps < Slow ? SlowColor : SmoothColor;
         float whole = MathF.Round(fps, MidpointRounding.AwayFromZero);
-        if (whole == _shownFps) return;
-        _shownFps = whole;
-        _textFPS.Text = string.Format(CultureInfo.InvariantCulture, "{0:F0} FPS", whole);
+        if (whole != _shownFps)
+        {
+            _shownFps = whole;
+            _textFPS.Text = string.Format(CultureInfo.InvariantCulture, "{0:F0} FPS", whole);
+        }
+        _textFPS.Color = fps < Crawling ? CrawlingColor : fps < Slow ? SlowColor : SmoothColor;
     }
 }

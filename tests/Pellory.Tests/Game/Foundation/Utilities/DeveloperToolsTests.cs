@@ -32,6 +32,20 @@ public sealed class DeveloperToolsTests
         });
 
     [Fact]
+    public void Each_window_of_the_frame_rate_label_starts_afresh() => Playtest.Launch(static game =>
+    {
+        var label = new UIRect("Frame rate").Add(new Label());
+        label.Owner.Add(new FPSCount());
+        game.WaitUntil(() => label.Text == "60 FPS");
+
+        game.FrameSeconds = 1f / 20;
+        float refreshedAfter = game.WaitUntil(() => label.Text != "60 FPS");
+
+        Assert.InRange(refreshedAfter, 0.5f - 1.5f / 20, 0.5f + 1.5f / 20);
+        Assert.Equal(("20 FPS", Colours["dark red"]), (label.Text, label.Color));
+    });
+
+    [Fact]
     public void A_frame_rate_counter_without_a_label_says_so_and_switches_itself_off() => Playtest.Launch(static game =>
     {
         var counter = new SceneObject("Counter").Add(new FPSCount());
@@ -90,6 +104,19 @@ public sealed class DeveloperToolsTests
     });
 
     [Fact]
+    public void The_death_cheat_plays_out_the_crash_to_the_offer_of_a_revive() => Playtest.Launch(static game =>
+    {
+        game.StartCourse();
+        game.Wait(1);
+
+        Cheat(CheatType.InstaDeath);
+
+        // A forced death would clear the cat away and leave the run where it stands.
+        game.WaitUntil(() => !Courses.IsAlive);
+        game.WaitUntil(() => Courses.Cat.m_IsInResurrectionMenu || TempData.GameState == GameState.Death);
+    });
+
+    [Fact]
     public void A_cheat_is_labelled_with_its_type() =>
         Assert.Equal(["Coins", "Speed"], new[] { CheatType.Coins, CheatType.Speed }.Select(type => new CheatManager.Cheat { type = type }.label));
 
@@ -101,21 +128,30 @@ public sealed class DeveloperToolsTests
     public void The_sale_runs_through_the_weekend_on_the_UTC_clock(string now, bool saleDay, string untilEnd, string untilNext)
     {
         using var installation = new Installation { Now = DateTimeOffset.Parse(now + "Z", CultureInfo.InvariantCulture) };
-        installation.Launch((saleDay, untilEnd, untilNext), static (_, c) =>
-            Assert.Equal(c, (SaleManager.IsSaleDay, SaleManager.TimeUntilSaleEnd, SaleManager.TimeUntilNextSale)));
+        installation.Launch((saleDay, untilEnd, untilNext), static (game, c) =>
+        {
+            // Three hours ahead, the local clock would be on another day at both ends of the weekend.
+            game.Calendar.SetLocalTimeZone(TimeZoneInfo.CreateCustomTimeZone("Pellory", TimeSpan.FromHours(3), null, null));
+            Assert.Equal(c, (SaleManager.IsSaleDay, SaleManager.TimeUntilSaleEnd, SaleManager.TimeUntilNextSale));
+        });
     }
 
     [Fact]
-    public void The_build_stamp_is_rewritten_with_the_local_time_in_the_default_form() => Playtest.Launch(static _ =>
+    public void The_build_stamp_is_rewritten_with_the_local_time_in_the_default_form()
     {
-        string path = Path.Combine(Host.Current.DataFolder, "CurrentCompileTime.cs");
-        var checker = new CompileTimeChecker(path);
+        using var installation = new Installation { Culture = CultureInfo.GetCultureInfo("de-DE") };
+        installation.Launch(static game =>
+        {
+            game.Calendar.SetLocalTimeZone(TimeZoneInfo.CreateCustomTimeZone("Pellory", TimeSpan.FromMinutes(71), null, null));
+            string path = Path.Combine(Host.Current.DataFolder, "CurrentCompileTime.cs");
+            var checker = new CompileTimeChecker(path);
 
-        string[] lines = File.ReadAllLines(checker.TargetCodeFile);
-        Assert.Equal("// AUTO GENERATED FILE", lines[1]);
-        Assert.Contains("public static class CurrentCompileTime", lines);
-        Assert.Contains("    public static readonly string Time = \"03/04/2030 10:00:00\";", lines);
-    });
+            string[] lines = File.ReadAllLines(checker.TargetCodeFile);
+            Assert.Equal("// AUTO GENERATED FILE", lines[1]);
+            Assert.Contains("public static class CurrentCompileTime", lines);
+            Assert.Contains("    public static readonly string Time = \"04.03.2030 11:11:00\";", lines);
+        });
+    }
 
     [Fact]
     public void A_stamp_that_is_current_is_left_alone()
@@ -132,10 +168,12 @@ public sealed class DeveloperToolsTests
     [Fact]
     public void A_stamp_that_cannot_be_written_is_logged_and_gives_no_path() => Playtest.Launch(static game =>
     {
-        var checker = new CompileTimeChecker(Path.Combine(Host.Current.DataFolder, "missing", "CurrentCompileTime.cs"));
+        string path = Path.Combine(Host.Current.DataFolder, "missing", "CurrentCompileTime.cs");
+        string reason = Assert.Throws<DirectoryNotFoundException>(() => File.WriteAllText(path, "")).Message;
+        var checker = new CompileTimeChecker(path);
 
         Assert.Null(checker.CreateNewBuildVersionClassFile("04/21/2015 09:00:00"));
-        Assert.Equal(2, game.LogLines.Count(line => line.StartsWith(" threw:\n", StringComparison.Ordinal)));
+        Assert.Equal(2, game.LogLines.Count(line => line == " threw:\n" + reason));
     });
 
     private static readonly Dictionary<string, Color> Colours = new()
