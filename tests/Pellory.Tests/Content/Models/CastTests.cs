@@ -2,6 +2,7 @@ using Pellory.Content.Models;
 using Pellory.Content.Models.Cats;
 using Pellory.Content.Models.Effects;
 using Pellory.Content.Models.Rat;
+using Pellory.Content.Models.Traffic;
 using Pellory.Content.Tables;
 using Pellory.Engine.Animation;
 using Pellory.Game.Menus.Screens;
@@ -41,7 +42,7 @@ public sealed class CastTests
             .Select(call => call.Text)
             .OfType<string>()
             .Distinct()];
-        var cast = Cats.Create().SelectMany(cat => (Template[])[cat.characterInGame, cat.characterMainMenu]).Append(RatTemplates.Rat);
+        var cast = Cats.Create().SelectMany(cat => (Template[])[cat.characterInGame, cat.characterMainMenu]).Append(RatTemplates.Rat).Concat(TrafficTemplates.Pedestrians);
         var clips = cast.SelectMany(model => model.Instantiate().SelfAndDescendants())
             .Select(part => part.Find<ClipPlayer>())
             .OfType<ClipPlayer>()
