@@ -42,7 +42,7 @@ public sealed partial class WebRequest
         Downloader = null;
     }
 
-    // Started on the game's thread at the next frame, whichever thread queued the request.
+    // The routine is started on the game's thread at the next frame, whichever thread queued the request.
     private void Enqueue(Request request)
     {
         lock (requests) requests.Enqueue(request);

@@ -2,11 +2,13 @@ using HttpRequest = Pellory.Engine.Services.WebRequest;
 
 namespace Pellory.Game.Foundation.Utilities;
 
+// One queued request and the callback that it answers.
 public sealed partial class WebRequest
 {
     /// <summary>A queued request, with the one callback that suits its type.</summary>
     public sealed record Request(HttpRequest request, Request.RequestType type)
     {
+        /// <summary>Whether the body is handed on as text, as bytes or as a picture.</summary>
         public enum RequestType
         {
             general,
