@@ -1,6 +1,5 @@
 using Pellory.Game.Menus.Motion;
 using Pellory.Game.Menus.Screens;
-using Pellory.Game.Menus.Stack;
 using Pellory.Game.Rewards;
 
 namespace Pellory.Playtesting;
@@ -23,12 +22,6 @@ public static partial class Shots
         }),
         OverTheMenu("dialog-ok", () => MessageBox.Show("Video Advert", "No Internet Connection", MsgBoxType.OK)),
         OverTheMenu("dialog-yes-no", () => MessageBox.Show("Home", "Are you sure you want to return to the main menu?", MsgBoxType.YES_NO)),
-        new("dialog-free-gems", game =>
-        {
-            game.StartAsReturningPlayer(coins: 12_480, gems: 36);
-            MenuManager.PushMenu(Stage.Find<MenuFreeGemsInfoPanel>()!);
-            game.Wait(1);
-        }),
         new("dialog-rat-reward", game =>
         {
             game.StartAsReturningPlayer();

@@ -1,10 +1,12 @@
 using Pellory.Game.Foundation.State;
+using Pellory.Game.Menus.Screens;
+using Pellory.Game.Menus.Stack;
 using Pellory.Game.Platform.Store;
 using Pellory.Game.Rewards.Shop;
 
 namespace Pellory.Playtesting;
 
-// The coin shop, the packs and the store's question, and the VIP offer.
+// The coin shop, the packs and the store's question, the VIP offer, and the free-gems gift.
 public static partial class Shots
 {
     private static IEnumerable<Shot> Shop =>
@@ -51,6 +53,12 @@ public static partial class Shots
         {
             OpenVip(game, prepare: () => VIPPopup.AdsRemoved = true);
             game.Wait(1.3f);
+        }),
+        new("free-gems", game =>
+        {
+            game.StartAsReturningPlayer(coins: 12_480, gems: 36);
+            MenuManager.PushMenu(Stage.Find<MenuFreeGemsInfoPanel>()!);
+            game.Wait(1);
         }),
     ];
 

@@ -50,7 +50,7 @@ public static class MenuSetup
         PurchasesScreen.Build(screens, rewards);
         ShopScreen.Build(screens, rewards);
         PacksScreen.Build(screens);
-        FreeGemsScreen.Build(screens);
+        FreeGemsScreen.Build(popups);
         VipScreen.Build(screens, rewards);
         ScratchCardScreen.Build(screens, rewards);
         WheelScreen.Build(screens, rewards);

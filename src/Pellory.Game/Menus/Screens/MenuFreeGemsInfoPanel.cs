@@ -19,20 +19,20 @@ public sealed class MenuFreeGemsInfoPanel : IMenu
     private const float GrowFrom = 0.25f;
 
     private bool m_Animating;
+    private Routine? _grow;
 
     /// <summary>Grows in when the panel shows.</summary>
     public required SceneObject ScaleParent { get; init; }
 
     public required ButtonEventHandler ButtonGetFreeGems { get; init; }
 
-    /// <summary>Stays set once given, across updates and reinstalls that keep the preferences.</summary>
-    public static bool Awarded => Preferences.GetInt(AwardedKey) != 0;
-
     public override void Show()
     {
         base.Show();
         FirebaseAnalytics.LogScreenEvent(ScreenEvent);
-        Run(GrowIn());
+        // Shown again while it still grows, the grow starts over, and only the new one wakes the button.
+        _grow?.Stop();
+        _grow = Run(GrowIn());
     }
 
     public void ButtonGetFreeGemsOnClick(object sender, EventArgs? arguments)
@@ -48,6 +48,9 @@ public sealed class MenuFreeGemsInfoPanel : IMenu
     public void BackButtonOnClick(object sender, EventArgs? arguments) => ButtonGetFreeGemsOnClick(sender, arguments);
 
     protected override void Started() => ButtonGetFreeGems.onTouchUpInside += ButtonGetFreeGemsOnClick;
+
+    // Stays set once given, across updates and reinstalls that keep the preferences.
+    private static bool Awarded => Preferences.GetInt(AwardedKey) != 0;
 
     // The tween plays in real time, and the button wakes when it ends.
     private IEnumerable<Wait> GrowIn()

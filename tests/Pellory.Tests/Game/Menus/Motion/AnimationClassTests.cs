@@ -2,7 +2,6 @@ using Pellory.Content.Kit;
 using Pellory.Engine.UI;
 using Pellory.Game.Foundation.State;
 using Pellory.Game.Menus.Motion;
-using Pellory.Game.Menus.Screens;
 
 namespace Pellory.Tests.Game.Menus.Motion;
 
@@ -93,10 +92,12 @@ public sealed class AnimationClassTests
         Assert.True(picture.Color.A < 0);
     });
 
-    private static (GameTextValues Host, UIRect Canvas) Stand(Playtest game)
+    private static (Host Host, UIRect Canvas) Stand(Playtest game)
     {
         game.Open(() => { });
         var canvas = UICanvas.Create();
-        return (canvas.Add(new GameTextValues()), canvas);
+        return (canvas.Add(new Host()), canvas);
     }
+
+    private sealed class Host : Component;
 }

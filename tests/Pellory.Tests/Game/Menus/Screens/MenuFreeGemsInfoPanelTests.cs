@@ -16,7 +16,9 @@ public sealed class MenuFreeGemsInfoPanelTests
         installation.Launch(static game =>
         {
             game.StartAsReturningPlayer(gems: 10);
+            Assert.True(game.CanTap("Chests"));
             var gift = Open();
+            Assert.False(game.CanTap("Chests"));
             game.Tap(GiftButton);
             Assert.Equal((10, gift), (SaveData.Gems, MenuManager.Top));
             Assert.Contains("Free_Gems_info", game.AnalyticsEvents);
@@ -36,13 +38,32 @@ public sealed class MenuFreeGemsInfoPanelTests
         installation.Launch(static game =>
         {
             game.StartAsReturningPlayer();
-            int gems = SaveData.Gems;
+            Assert.Equal(15, SaveData.Gems);
             var gift = Open();
             game.Wait(0.75f);
             game.Tap(GiftButton);
-            Assert.Equal((gems, gift), (SaveData.Gems, MenuManager.Top));
+            Assert.Equal((15, gift), (SaveData.Gems, MenuManager.Top));
         });
     }
+
+    [Fact]
+    public void Shown_again_while_it_grows_the_panel_waits_for_its_new_grow() => Playtest.Launch(static game =>
+    {
+        game.StartAsReturningPlayer(gems: 10);
+        var gift = Open();
+        game.Wait(0.5f);
+        MenuManager.PopMenu();
+        Open();
+
+        // The first grow would have ended by now; the second has a while to go.
+        game.Wait(0.4f);
+        game.Tap(GiftButton);
+        Assert.Equal((10, gift), (SaveData.Gems, MenuManager.Top));
+
+        game.Wait(0.4f);
+        game.Tap(GiftButton);
+        Assert.Equal((15, MenuManager.MenuMain), (SaveData.Gems, MenuManager.Top));
+    });
 
     private static MenuFreeGemsInfoPanel Open()
     {
