@@ -1,6 +1,8 @@
+using Pellory.Engine.Storage;
+
 namespace Pellory.Game.Foundation.Utilities;
 
-/// <summary>The textures that materials share, each counted once for every load that has not been released.</summary>
+// The textures that materials share, each counted once for every load that has not been released.
 public sealed partial class QVSmartMaterial
 {
     internal static Dictionary<string, SmartTexture>? m_CachedTextures { get; private set; }
@@ -16,6 +18,14 @@ public sealed partial class QVSmartMaterial
         }
         entry.RefCount++;
         return entry.Tex;
+    }
+
+    /// <summary>A new entry for the cache, with the texture at the path; without one when the path holds no texture.</summary>
+    public static SmartTexture LoadNewTextureFromRes(string path)
+    {
+        var texture = Assets.Load<Texture>(path);
+        if (texture is null) Log.Error($"QVSmartMaterial: Problem loading texture from path: {path}");
+        return new SmartTexture { Tex = texture };
     }
 
     /// <summary>The last release lets the texture go. A path that the cache does not hold is ignored.</summary>

@@ -1,5 +1,3 @@
-using Pellory.Engine.Storage;
-
 namespace Pellory.Game.Foundation.Utilities;
 
 /// <summary>A material whose textures are loaded by path when it is needed and let go when it is not.</summary>
@@ -42,13 +40,5 @@ public sealed partial class QVSmartMaterial
         if (LightmapTexturePath.Length == 0) return;
         Mat.SetTexture(LightMapProperty, null);
         RemoveTextureByString(LightmapTexturePath);
-    }
-
-    /// <summary>A new entry for the cache, with the texture at the path; without one when the path holds no texture.</summary>
-    public static SmartTexture LoadNewTextureFromRes(string path)
-    {
-        var texture = Assets.Load<Texture>(path);
-        if (texture is null) Log.Error($"QVSmartMaterial: Problem loading texture from path: {path}");
-        return new SmartTexture { Tex = texture };
     }
 }

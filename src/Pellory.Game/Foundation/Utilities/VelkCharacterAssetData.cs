@@ -15,7 +15,7 @@ public sealed class VelkCharacterAssetData
     {
         get
         {
-            if (_ObjectData is null) Log.Error($"{this}: Returning a GameObject that hasn't yet been loaded! [{Path}]");
+            if (_ObjectData is null) Log.Error($"{nameof(VelkCharacterAssetData)}: Returning a template that has not been loaded yet! [{Path}]");
             return _ObjectData;
         }
     }
@@ -23,10 +23,8 @@ public sealed class VelkCharacterAssetData
     public void Load()
     {
         _ObjectData = Assets.Load<Template>(Path);
-        if (_ObjectData is null) Log.Error($"{this}: Problem loading GameObject from path: {Path}");
+        if (_ObjectData is null) Log.Error($"{nameof(VelkCharacterAssetData)}: Problem loading the template at path: {Path}");
     }
 
     public void Unload() => _ObjectData = null;
-
-    public override string ToString() => nameof(VelkCharacterAssetData);
 }

@@ -11,7 +11,7 @@ public static class XmlSerializer
     /// <summary>False when the record's type or the record itself cannot be written as XML; the file's own errors reach the caller.</summary>
     public static bool Serialize<T>(T record, string path)
     {
-        if (Platform<T>() is not { } serializer) return false;
+        if (MakeSerializer<T>() is not { } serializer) return false;
         using var memory = new MemoryStream();
         try
         {
@@ -26,11 +26,10 @@ public static class XmlSerializer
         return true;
     }
 
-    /// <summary>The record, or the default when there is no file or it holds no such record; the file's own errors reach the caller.</summary>
+    /// <summary>The record, or the default when there is no file, it holds no such record or the type cannot be read as XML; the file's own errors reach the caller.</summary>
     public static T? Deserialize<T>(string path)
     {
-        if (!File.Exists(path)) return default;
-        var serializer = new System.Xml.Serialization.XmlSerializer(typeof(T));
+        if (!File.Exists(path) || MakeSerializer<T>() is not { } serializer) return default;
         using var reader = new StreamReader(path);
         try
         {
@@ -42,7 +41,8 @@ public static class XmlSerializer
         }
     }
 
-    private static System.Xml.Serialization.XmlSerializer? Platform<T>()
+    /// <summary>None when the type cannot be written as XML, such as a type that is not public.</summary>
+    private static System.Xml.Serialization.XmlSerializer? MakeSerializer<T>()
     {
         try
         {

@@ -5,6 +5,7 @@ using Pellory.Content.Models.Rat;
 using Pellory.Content.Models.Traffic;
 using Pellory.Content.Tables;
 using Pellory.Engine.Animation;
+using Pellory.Game.Menus.Motion;
 using Pellory.Game.Menus.Screens;
 using Pellory.Game.Rewards.Characters;
 using Pellory.Game.Run.Chaser;
@@ -33,12 +34,13 @@ public sealed class CastTests
     });
 
     // A name handed on in a variable, or followed by a number as in CrossFade(name, seconds), is not read: those are the
-    // constants that the test above checks.
+    // constants that the test above checks. The take logger is a tool for any imported model, not for the cast.
     [Fact]
     public void Every_clip_that_the_code_names_by_a_literal_is_a_clip_of_the_cast() => Playtest.Launch(static game =>
     {
         string[] asked = [.. new[] { "Play", "Trigger", "IsPlaying", "StateOf" }
             .SelectMany(method => CalledWith.Literals(typeof(PlayerAnimation).Assembly, typeof(ClipPlayer).GetMethod(method)!))
+            .Where(call => call.Caller.DeclaringType != typeof(BarkOnFrame))
             .Select(call => call.Text)
             .OfType<string>()
             .Distinct()];

@@ -35,15 +35,18 @@ public sealed class ResourceLoaderTests
     {
         DefinePictures(Street, Light);
         var own = Picture("own");
+        QVSmartMaterial first = new() { Mat = new(), TexturePath = Street };
         QVSmartMaterial dressed = new() { Mat = new() { MainTexture = own }, TexturePath = Street, LightmapTexturePath = Light };
         QVSmartMaterial.UsingLightmaps = false;
+        first.Load();
         dressed.Load();
         Assert.Equal((own, null), (dressed.Mat.MainTexture, dressed.Mat.GetTexture("_LightMap")));
-        Assert.Empty(Counts());
+        Assert.Equal([(Street, 1)], Counts());
 
-        // Its path is released although it was never loaded; a path that the cache does not hold is ignored.
+        // Its path is released although it never loaded it, taking the other material's share; a path that the cache does not hold is ignored.
         dressed.Unload();
         Assert.Null(dressed.Mat.MainTexture);
+        Assert.Empty(Counts());
 
         QVSmartMaterial lost = new() { Mat = new(), TexturePath = "Textures/Nowhere" }, bare = new() { TexturePath = Street };
         lost.Load();
@@ -117,8 +120,8 @@ public sealed class ResourceLoaderTests
         Assert.Null(found.ObjectData);
         Assert.Equal(
             [
-                $"VelkCharacterAssetData: Problem loading GameObject from path: {VelkBikeCharacterPrefabPaths.CHAR_TWO}",
-                $"VelkCharacterAssetData: Returning a GameObject that hasn't yet been loaded! [{VelkBikeCharacterPrefabPaths.CHAR_ONE}]",
+                $"VelkCharacterAssetData: Problem loading the template at path: {VelkBikeCharacterPrefabPaths.CHAR_TWO}",
+                $"VelkCharacterAssetData: Returning a template that has not been loaded yet! [{VelkBikeCharacterPrefabPaths.CHAR_ONE}]",
             ],
             game.LogLines);
     });

@@ -32,6 +32,9 @@ public sealed class XmlSerializerTests
         Assert.False(XmlSerializer.Serialize(new Note { Text = "lost", Attachment = new Stamp() }, NotePath));
         Assert.False(XmlSerializer.Serialize(new Hidden(), NotePath));
         Assert.Equal(saved, File.ReadAllBytes(NotePath));
+
+        // A type that cannot be written cannot be read either: its file is treated as holding no such record.
+        Assert.Null(XmlSerializer.Deserialize<Hidden>(NotePath));
     });
 
     public sealed class Note
