@@ -12,6 +12,8 @@ public sealed partial class CarSceneryObjectManager
     public void OnConstruct(int count, stCell cell)
     {
         Release();
+        Unlink();
+        if (cell.CarManager is { } previous && previous != this) previous.Release();
         (CurrentCell, cell.CarManager) = (cell, this);
         var facing = Rotations.FromAngles(0, cell.CellDirection is CellDirection.North or CellDirection.South ? 270 : 180, 0);
         m_CarMeshes = new CarSceneryObject[count];
@@ -39,5 +41,12 @@ public sealed partial class CarSceneryObjectManager
         float across = car.Timer * GameConstants.CellSpacing - GameConstants.CellSpacing / 2;
         var axis = cell.CellDirection is CellDirection.North or CellDirection.South ? Vector3.UnitX : Vector3.UnitZ;
         car.Mesh.transform.Position = cell.CellPosition + axis * across;
+    }
+
+    /// <summary>The cell that it leaves must not give back cars that are now on another.</summary>
+    private void Unlink()
+    {
+        if (CurrentCell is { } left && left.CarManager == this) left.CarManager = null;
+        CurrentCell = null;
     }
 }

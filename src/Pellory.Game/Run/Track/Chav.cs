@@ -65,24 +65,23 @@ public sealed class Chav : Component
         SetShadowAtChavPosition();
     }
 
-    /// <summary>Its steps come from the engine; the run loop has none to give.</summary>
+    /// <summary>Does nothing: its manager steps it.</summary>
     public void OnUpdate() { }
 
-    public void UpdateWalkingPosition() => Position -= Direction.Forward() * Speed * Clock.Delta;
+    public void UpdateWalkingPosition(float dt) => Position -= Direction.Forward() * Speed * dt;
 
-    public void UpdateSmashedPosition()
+    public void UpdateSmashedPosition(float dt)
     {
-        float delta = Clock.Delta;
-        m_SmashTime += delta;
+        m_SmashTime += dt;
         var forward = Direction.Forward() * (TempData.PlayerRunSpeed + SmashSpeed);
         var drift = Direction.Right() * RandomSmashDirection;
-        Position += (forward + drift + Vector3.UnitY * SmashYSpeed) * delta;
-        SmashYSpeed -= SmashYGravity * delta;
+        Position += (forward + drift + Vector3.UnitY * SmashYSpeed) * dt;
+        SmashYSpeed -= SmashYGravity * dt;
     }
 
-    public void UpdateSmashedSize()
+    public void UpdateSmashedSize(float dt)
     {
-        m_SmashScale -= Clock.Delta;
+        m_SmashScale -= dt;
         _Transform.LocalScale = new(MathF.Max(m_SmashScale, 0));
         if (m_SmashScale <= SmashedAway) SetInactiveAfterSmash();
     }
@@ -112,21 +111,5 @@ public sealed class Chav : Component
         _Transform = Owner;
         m_Renderer = Owner.FindInChildren<ModelRenderer>(includeInactive: true);
         _clips = Owner.FindInChildren<ClipPlayer>(includeInactive: true);
-    }
-
-    protected override void Tick()
-    {
-        if (!ChavActive) return;
-        if (Smashed)
-        {
-            UpdateSmashedPosition();
-            UpdateSmashedSize();
-            if (!ChavActive) return;
-        }
-        else
-        {
-            UpdateWalkingPosition();
-        }
-        SetShadowAtChavPosition();
     }
 }

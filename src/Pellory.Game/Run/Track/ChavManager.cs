@@ -37,13 +37,14 @@ public sealed class ChavManager : Component
         return Place(cell, slot);
     }
 
-    /// <summary>Puts those that are no longer about out of sight, for another time.</summary>
+    /// <summary>Moves on those that are about, and puts those that are no longer about out of sight, for another time.</summary>
     public void OnUpdate()
     {
         dt = Clock.Delta;
         for (int i = Chavs.Count - 1; i >= 0; i--)
         {
-            if (!Chavs[i].ChavActive) PutAway(i);
+            if (Chavs[i].ChavActive) Move(Chavs[i]);
+            else PutAway(i);
         }
     }
 
@@ -60,6 +61,21 @@ public sealed class ChavManager : Component
         chav.OnStart(direction, cell.CellPosition + along + direction.Right() * Dice.Pick(Lanes));
         Chavs.Add(chav);
         return chav;
+    }
+
+    private void Move(Chav chav)
+    {
+        if (chav.Smashed)
+        {
+            chav.UpdateSmashedPosition(dt);
+            chav.UpdateSmashedSize(dt);
+            if (!chav.ChavActive) return;
+        }
+        else
+        {
+            chav.UpdateWalkingPosition(dt);
+        }
+        chav.SetShadowAtChavPosition();
     }
 
     private Chav TakeBack()

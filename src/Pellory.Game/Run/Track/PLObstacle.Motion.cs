@@ -27,16 +27,6 @@ public sealed partial class PLObstacle
 
     public Vector3 RotReOrient(Vector3 angles) => ParentCell.CellDirection.TurnAngles(angles);
 
-    /// <summary>Takes one step in a straight line, and tells whether it has arrived.</summary>
-    private static bool Approach(ref Vector3 value, Vector3 target, float step)
-    {
-        var move = Maths.Direction(target - value) * step;
-        float distance = Vector3.Distance(value, target);
-        bool arrives = distance <= Maths.TinyLength || move.Length() >= distance;
-        value = arrives ? target : value + move;
-        return arrives;
-    }
-
     private void TakeFirstPose()
     {
         m_AnimationPosition = PositionNodeCount > 0 ? PositionForNode(0) : Vector3.Zero;
@@ -58,13 +48,13 @@ public sealed partial class PLObstacle
     {
         if (m_CurrentMovementNode >= PositionNodeCount) return;
         float step = ObstacleDefinition.MovementSpeed * Clock.Delta * TempData.PlayerRunSpeed;
-        if (Approach(ref m_AnimationPosition, PositionForNode(m_CurrentMovementNode), step)) m_CurrentMovementNode++;
+        if (NodeMotion.Approach(ref m_AnimationPosition, PositionForNode(m_CurrentMovementNode), step)) m_CurrentMovementNode++;
     }
 
     private void Patrol()
     {
         int node = m_CurrentMovementNode;
-        bool arrived = Approach(ref m_AnimationPosition, PositionForNode(node), ObstacleDefinition.MovementSpeed * Clock.Delta);
+        bool arrived = NodeMotion.Approach(ref m_AnimationPosition, PositionForNode(node), ObstacleDefinition.MovementSpeed * Clock.Delta);
         if (node < RotationNodeCount)
         {
             float share = arrived ? 1 : Clock.Delta * ObstacleDefinition.RotationSpeed;
@@ -94,7 +84,7 @@ public sealed partial class PLObstacle
     {
         if (m_CurrentRotationNode >= RotationNodeCount) return;
         float step = ObstacleDefinition.RotationSpeed * Clock.Delta * TempData.PlayerRunSpeed;
-        if (Approach(ref m_AnimationRotation, RotationForNode(m_CurrentRotationNode), step)) m_CurrentRotationNode++;
+        if (NodeMotion.Approach(ref m_AnimationRotation, RotationForNode(m_CurrentRotationNode), step)) m_CurrentRotationNode++;
     }
 
     private void ReportWrapMode()

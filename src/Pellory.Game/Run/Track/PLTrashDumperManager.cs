@@ -73,20 +73,17 @@ public sealed partial class PLTrashDumperManager : Component
 
     private void Drive(SceneObject dumper)
     {
-        var target = PositionNodes[m_CurrentNode];
-        float step = TempData.PlayerRunSpeed * Speed * Clock.Delta;
-        if (Vector3.Distance(m_AnimationPosition, target) <= step)
+        var position = m_AnimationPosition;
+        if (NodeMotion.Approach(ref position, PositionNodes[m_CurrentNode], TempData.PlayerRunSpeed * Speed * Clock.Delta))
         {
-            m_AnimationPosition = target;
             m_AnimationRotation = RotationNodes[m_CurrentNode++];
         }
         else
         {
-            m_AnimationPosition += Maths.Direction(target - m_AnimationPosition) * step;
             float share = Maths.Clamp01(TempData.PlayerRunSpeed * TurnRate * Clock.Delta);
             m_AnimationRotation = Maths.Blend(m_AnimationRotation, RotationNodes[m_CurrentNode], share);
         }
-        dumper.Position = m_AnimationPosition;
+        dumper.Position = m_AnimationPosition = position;
         dumper.Angles = m_AnimationRotation;
     }
 

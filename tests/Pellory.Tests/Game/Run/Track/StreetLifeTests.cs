@@ -1,5 +1,6 @@
 using Pellory.Content.Models.Traffic;
 using Pellory.Engine.Animation;
+using Pellory.Game.Foundation.Pooling;
 using Pellory.Game.Foundation.State;
 using Pellory.Game.Run.Track;
 using static Pellory.Tests.Game.Run.SmallLevels;
@@ -20,8 +21,12 @@ public sealed class StreetLifeTests
             var start = chav.Position;
             Assert.Equal(cell.CellPosition.Z - 3.999f, start.Z, 0.001);
             Assert.Contains(MathF.Round(start.X - cell.CellPosition.X, 2), (float[])[-0.27f, 0, 0.27f]);
+            game.Wait(0.5f);
+            Assert.Equal(start, chav.Position);
 
+            game.Stepped = (_, _) => people.OnUpdate();
             game.Wait(1);
+            Assert.Equal(Clock.Delta, people.dt);
             Assert.Equal(start.Z - 1, chav.Position.Z, 0.02);
             Assert.True(chav.Owner.Require<ClipPlayer>().IsPlaying("run"));
             Assert.Equal(chav.Position with { Y = start.Y }, chav.m_ShadowTransform!.Position);
@@ -39,8 +44,10 @@ public sealed class StreetLifeTests
             Assert.InRange(highest, 0.9f, 1.05f);
             Assert.InRange(chav.Position.Z - smashedAt.Z, 0.9f * Chav.SmashSpeed, 0.9f * (Chav.SmashSpeed + 1.5f));
             Assert.InRange(chav.Owner.LocalScale.X, 0, 0.1f);
+            Assert.Equal([chav], people.Chavs);
 
-            people.OnUpdate();
+            game.Step();
+            game.Stepped = null;
             Assert.Equal((0, chav), (people.Chavs.Count, Assert.Single(people.InactiveChavs)));
             Assert.False(chav.Owner.FindInChildren<ModelRenderer>()!.IsEnabled);
 
@@ -72,7 +79,8 @@ public sealed class StreetLifeTests
                 float share = car.Index / 4f;
                 var expected = cell.CellPosition + across * (share * GameConstants.CellSpacing - GameConstants.CellSpacing / 2 + nudge);
                 Assert.Equal(0, Vector3.Distance(expected, car.Item.Mesh.transform.Position), 0.001);
-                Assert.Equal((c.yaw, 0.3f), (car.Item.Mesh.transform.Angles.Y, car.Item.Speed), new RoundedComparer());
+                Assert.Equal(c.yaw, car.Item.Mesh.transform.Angles.Y, 0.01f);
+                Assert.Equal(0.3f, car.Item.Speed);
             });
 
             traffic.m_CarMeshes[3].Timer = 0.9999f;
@@ -88,6 +96,34 @@ public sealed class StreetLifeTests
             Assert.Empty(traffic.m_CarMeshes);
             Assert.All(cars, car => Assert.False(car.Mesh.activeInScene || car.Mesh.gameObject.Active));
         });
+
+    [Fact]
+    public void Cars_moved_to_another_cell_leave_the_first_one_and_a_cell_gives_back_only_its_latest_cars() => Playtest.Launch(static game =>
+    {
+        game.StartBusyRun();
+        var first = new stCell(new(0, 0, 400), CellDirection.North, CellType.Run, previous: null);
+        var second = new stCell(new(0, 0, 800), CellDirection.North, CellType.Run, previous: null);
+        var traffic = new SceneObject("Traffic").Add(new CarSceneryObjectManager { CarMeshPrefab = TrafficTemplates.Car });
+        traffic.OnConstruct(2, first);
+        var pool = PoolingManager.Pools[TrafficTemplates.Car].Objects;
+        int InUse() => pool.Count(car => car.activeInScene);
+
+        traffic.OnConstruct(3, second);
+        Assert.Null(first.CarManager);
+        Assert.Equal((traffic, second), (second.CarManager, traffic.CurrentCell));
+        Assert.Equal((3, 3), (pool.Count, InUse()));
+        first.Release();
+        Assert.All(traffic.m_CarMeshes, car => Assert.True(car.Mesh.activeInScene));
+
+        var newer = new SceneObject("Newer traffic").Add(new CarSceneryObjectManager { CarMeshPrefab = TrafficTemplates.Car });
+        newer.OnConstruct(1, second);
+        Assert.Same(newer, second.CarManager);
+        Assert.Empty(traffic.m_CarMeshes);
+        Assert.Equal((3, 1), (pool.Count, InUse()));
+
+        second.Release();
+        Assert.Equal((3, 0), (pool.Count, InUse()));
+    });
 
     [Theory]
     [InlineData(-0.5f, 1.5f, -2, 2, 0, 1, -1.5f, 1.5f)]
@@ -117,11 +153,4 @@ public sealed class StreetLifeTests
         Assert.Equal(0, Vector3.Distance(new(0, 0, 101), corners[0]), 0.001);
         Assert.Equal(0, Vector3.Distance(new(GameConstants.CellSpacing / 2, 0.6f, 99), corners[6]), 0.001);
     });
-
-    private sealed class RoundedComparer : IEqualityComparer<(float, float)>
-    {
-        public bool Equals((float, float) x, (float, float) y) => MathF.Abs(x.Item1 - y.Item1) < 0.01f && MathF.Abs(x.Item2 - y.Item2) < 1e-6f;
-
-        public int GetHashCode((float, float) obj) => 0;
-    }
 }

@@ -15,24 +15,41 @@ public sealed class TrashDumperTests
     private static bool IsWaiting => Dumper is { m_DumperGameObject: null, m_CurrentNode: 1, m_StartCell: null, m_ObstacleObjects: [] };
 
     [Fact]
-    public void A_run_to_its_crash_never_has_a_lorry_and_going_home_clears_one_that_was_started() => Playtest.Launch(static game =>
-    {
-        game.StartAsReturningPlayer();
-        game.StartRun();
-        game.Stepped = (_, _) => Assert.True(IsWaiting);
-        game.WaitUntil(() => MenuManager.Top is DeathMenu, withinSeconds: 120);
-        game.Settle();
-        game.Stepped = null;
+    public void A_lorry_started_in_a_run_goes_when_a_revive_lays_the_track_afresh_and_going_home_clears_one_that_was_started() =>
+        Playtest.Launch(static game =>
+        {
+            game.StartAsReturningPlayer(gems: 1);
+            game.StartRun();
+            game.Wait(1);
+            var ahead = Cells[^1];
+            PLTrashDumperManager.CreateDumper(ahead);
+            var early = Dumper.m_DumperGameObject!;
+            game.Stepped = (_, _) => Assert.Same(early, Dumper.m_DumperGameObject);
+            game.WaitUntil(() => MenuResurrection.IsShowing, withinSeconds: 120);
+            game.Settle();
 
-        var oldTrack = Cells[^1];
-        PLTrashDumperManager.CreateDumper(oldTrack);
-        var lorry = Dumper.m_DumperGameObject!;
-        game.Tap("Home");
-        game.Wait(0.5f);
+            game.Stepped = null;
+            game.Tap("Revive");
+            game.WaitUntil(() => Dumper.m_DumperGameObject is null, withinSeconds: 5);
 
-        Assert.True(IsWaiting && !lorry.activeInScene && !lorry.gameObject.Active);
-        Assert.DoesNotContain(oldTrack, Cells);
-    });
+            // It went with the track, which the revive has just started again at the origin.
+            Assert.True(IsWaiting && !early.activeInScene);
+            Assert.Equal((Vector3.Zero, Cells[0], 0), (Cells[0].CellPosition, TempData.PlayerCurrentCell, SaveData.Gems));
+            Assert.DoesNotContain(ahead, Cells);
+            game.Stepped = (_, _) => Assert.True(IsWaiting);
+            game.WaitUntil(() => MenuManager.Top is DeathMenu, withinSeconds: 120);
+            game.Settle();
+            game.Stepped = null;
+
+            var oldTrack = Cells[^1];
+            PLTrashDumperManager.CreateDumper(oldTrack);
+            var lorry = Dumper.m_DumperGameObject!;
+            game.Tap("Home");
+            game.Wait(0.5f);
+
+            Assert.True(IsWaiting && !lorry.activeInScene && !lorry.gameObject.Active);
+            Assert.DoesNotContain(oldTrack, Cells);
+        });
 
     [Fact]
     public void A_lorry_waits_for_the_runner_then_drives_its_nodes_throwing_trash_and_goes_back_to_the_pool() => Playtest.Launch(static game =>
