@@ -172,8 +172,28 @@ public sealed class WebRequestTests
     });
 
     /// <summary>"/text/NAME" answers NAME, "/bytes/N" answers N letters, "/pic/SIDE.png" a square picture; anything else is missing.</summary>
+    [Fact]
+    public void A_stopped_download_is_dropped_unanswered_and_the_queue_goes_on_at_the_next_request() => Playtest.Launch(static game =>
+    {
+        using var server = Serve();
+        List<string> answers = [];
+        WebRequest.DownloadData_string($"{server.Address}/hang", (_, _, _) => answers.Add("hang"));
+        WebRequest.DownloadData_string($"{server.Address}/text/two", (_, text, _) => answers.Add(text));
+        game.Settle(() => server.Requests.Count == 1);
+
+        WebRequest.Instance.StopDownloader();
+        Assert.Null(WebRequest.Instance.Downloader);
+        game.Wait(0.5f);
+        Assert.Equal(["HEAD /hang"], Sent(server));
+
+        WebRequest.DownloadData_string($"{server.Address}/text/three", (_, text, _) => answers.Add(text));
+        game.Settle(() => answers.Count == 2);
+        Assert.Equal(["two", "three"], answers);
+    });
+
     private static LoopbackServer Serve() => new(static request => request.Path.Split('/') switch
     {
+        [_, "hang"] => null,
         [_, "text", var name] => new(200, name),
         [_, "bytes", var length] => new(200, new string('x', int.Parse(length))),
         [_, "pic", var side] => new(200, HouseAds.Png(int.Parse(side[..^4]))),
