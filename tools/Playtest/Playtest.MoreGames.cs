@@ -47,11 +47,9 @@ public sealed partial class Playtest
         {
             Settings = host.Settings with { MoreGamesLink = link, StorePackage = OwnPackage, MarbleHopPackage = MarbleHop },
         });
-        StartAsReturningPlayer(coins, prepare: () =>
-        {
-            AdsPolicy.Enabled = true;
-            prepare?.Invoke();
-        });
+        // On before the boot, so that the adverts are made as they are with ads on, banner included.
+        AdsPolicy.Enabled = true;
+        StartAsReturningPlayer(coins, prepare: prepare);
     }
 
     public static string MoreGamesCache => Path.Combine(Host.Current.DataFolder, "HouseAds");

@@ -22,6 +22,7 @@ public static class MenuSetup
         var popups = canvas.AddGroup("Popups");
         var effects = canvas.AddGroup("Effects");
         var overlays = canvas.AddGroup("Overlays");
+        var dialogAdverts = canvas.AddGroup("Dialog Adverts");
 
         var rewards = new RewardFlights(effects, topBar.Coins.Icon.Rect, topBar.Gems.Icon.Rect);
 
@@ -31,7 +32,7 @@ public static class MenuSetup
         PauseScreen.Build(screens);
         SaveMeScreen.Build(screens);
 
-        HomeScreen.Build(screens, tabs, CharacterOfferScreen.Build(popups));
+        HomeScreen.Build(screens, tabs, dialogAdverts, CharacterOfferScreen.Build(popups));
         SpeechScreen.Build(speech);
         SettingsScreen.Build(screens);
         MissionsScreen.Build(screens);

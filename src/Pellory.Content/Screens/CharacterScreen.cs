@@ -35,6 +35,7 @@ public static class CharacterScreen
         {
             panel = page,
             showTopBar = true,
+            showBanner = true,
             showPlusButtons = true,
             mainPanelAnimation = panel.SlidesFromBelow(),
             characterScrollArea = row,

@@ -30,6 +30,7 @@ public static class CustomiseScreen
         {
             panel = page,
             showTopBar = true,
+            showBanner = true,
             showPlusButtons = true,
             mainPanelAnimation = panel.SlidesFromBelow(),
             attachmentScrollArea = row,

@@ -30,6 +30,9 @@ public static class DeathScreen
         "Is my fur still tidy?",
     ];
 
+    // Low enough that the ribbon's ears stay clear of the top bar when the results rise by the most a banner asks, on a short screen.
+    private const float PanelTop = 544, PanelHeight = 1544, ButtonsBottom = 96;
+
     public static DeathMenu Build(UIRect layer, RewardFlights rewards, Question rateUs, Question feedback)
     {
         var (root, page) = layer.AddScreen("Death");
@@ -38,14 +41,14 @@ public static class DeathScreen
         var lift = page.AddGroup("Bottom Panel");
         lift.Add(new BottomAdjuster { bottomPanel = lift, bottomPanelBaseHeight = 0 });
         var sheet = lift.AddGroup("Results");
-        var panel = sheet.AddPanel(At.Top(480, 1248, 1608));
+        var panel = sheet.AddPanel(At.Top(PanelTop, 1248, PanelHeight));
         panel.AddCatRibbon("Nice run!");
         var portrait = AddPortrait(panel);
         var remark = panel.AddBubble(At.TopRight(72, 208, 696, 248), "", BubbleTail.Left);
         var score = AddScore(panel);
         var distance = AddFigure(panel.AddCard(At.TopLeft(72, 960, 536, 256)), "Distance", "paw");
         var coins = AddFigure(panel.AddCard(At.TopRight(72, 960, 536, 256)), "Coins", "coin");
-        var doubler = panel.AddButton(At.BottomRight(72, 120, 536, 192), "Double", Tone.Gold, "video");
+        var doubler = panel.AddButton(At.BottomRight(72, ButtonsBottom, 536, 192), "Double", Tone.Gold, "video");
         doubler.Rect.AddBadge("x2").Rect.Hopping();
         var (advert, closeAdvert) = AddFullScreenAdvert(page);
 
@@ -114,7 +117,7 @@ public static class DeathScreen
     // A clock stands in for the text until the game fades that in.
     private static Button AddClaim(UIRect panel)
     {
-        var button = panel.AddButton(At.BottomLeft(72, 120, 536, 192), "Claim", Tone.Blue);
+        var button = panel.AddButton(At.BottomLeft(72, ButtonsBottom, 536, 192), "Claim", Tone.Blue);
         var (caption, clock) = (button.Caption, button.Face.AddImage(At.Centre(120), Pictures.Named("clock")));
         clock.Rect.Breathing().Following(() => clock.Color = UIColors.Gloss(1 - caption.Color.A));
         return button;

@@ -19,7 +19,8 @@ public static class HomeScreen
     private static readonly (string Name, string Icon)[] TabFaces =
         [("Home", "home"), ("Chests", "chest"), ("Cats", "cat"), ("House", "hammer-house"), ("Challenges", "flag")];
 
-    public static MenuMain Build(UIRect layer, UIRect tabLayer, CharacterAdvertisement catOffer)
+    /// <param name="dialogLayer">Lies over the dialog, so that the advert under the question to quit can be seen and pressed.</param>
+    public static MenuMain Build(UIRect layer, UIRect tabLayer, UIRect dialogLayer, CharacterAdvertisement catOffer)
     {
         var (root, panel) = layer.AddScreen("Home");
         var playArea = panel.AddGroup("Tap to play").Solid();
@@ -43,6 +44,9 @@ public static class HomeScreen
         SlideWith(invitation, left.SlidesFrom(-SideSlide, 0));
         SlideWith(invitation, right.SlidesFrom(SideSlide, 0));
         var (shieldPopup, close, buy, watch) = BuildShieldOffer(panel);
+
+        var exitAdvert = MessageBoxScreen.AddAdvert(dialogLayer, MessageBoxScreen.SecondAdvert, "EXIT");
+        exitAdvert.Owner.Active = false;
 
         var bar = tabLayer.AddTabBar();
         var tabs = TabFaces.Select((face, index) => BuildTab(bar, index, face.Name, face.Icon)).ToArray();
@@ -71,6 +75,8 @@ public static class HomeScreen
             closeShieldButton = close,
             buyShieldButton = buy,
             watchShieldAdButton = watch,
+            exitHouseAd = exitAdvert.Owner,
+            exitHouseAdRenderer = exitAdvert,
 
             bottomPanelAnimation = bar.SlidesFrom(0, Controls.TabBarHeight + 128),
             mainMenuButton = tabs[0].Button,

@@ -16,19 +16,24 @@ public static partial class HouseScreen
     // Far enough down that the ribbon and the close button above the panel are out of sight too.
     private const float SlotsAway = SlotsBottom + SlotsHeight + SlideAway;
 
+    // Past the right edge of the widest screen that the canvas fills.
+    private const float SlotsSideways = UICanvas.Height;
+
     // The item's own layout scales the picture; at the usual scale it fills its tile.
     private static readonly float PictureRoom = PictureSize / new HouseBuilding.Item().scale.X;
 
     private static (UIPopup Popup, Label Title, MenuHouseBuilding.Upgrade[] Slots, Button Back) AddSlots(UIRect root)
     {
-        var panel = root.AddPanel(At.Bottom(SlotsBottom, 1392, SlotsHeight));
+        // The panel slides within its place, so that a banner's lift counts from where it stands. A banner sets the height
+        // of the panel's way out as well as of its way in, so it goes out sideways.
+        var panel = root.AddGroup("Slots", At.Bottom(SlotsBottom, 1392, SlotsHeight)).AddPanel(At.Fill());
         var title = panel.AddRibbon("", Tone.Blue, width: 760);
         var back = panel.AddCloseButton();
         float left = (panel.Size.X - SlotCount * SlotWidth - (SlotCount - 1) * SlotGap) / 2;
         var slots = Enumerable.Range(0, SlotCount)
             .Select(i => AddSlot(panel, At.TopLeft(left + i * (SlotWidth + SlotGap), 168, SlotWidth, SlotHeight), i))
             .ToArray();
-        return (panel.SlidesFrom(0, SlotsAway), title, slots, back);
+        return (panel.SlidesFrom(SlotsSideways, 0), title, slots, back);
     }
 
     private static MenuHouseBuilding.Upgrade AddSlot(UIRect panel, Place place, int index)

@@ -27,6 +27,7 @@ public static partial class HouseScreen
         {
             panel = page,
             showTopBar = true,
+            showBanner = true,
             showPlusButtons = true,
             homeButtonPopup = page.AddGroup("Home").SlidesFrom(-SlideAway, 0),
             itemButtonsPopup = page.AddGroup("Item Buttons").SlidesFrom(0, 0),

@@ -28,7 +28,8 @@ public static partial class MissionsScreen
         var (daily, dailyPanel) = AddDailyWord(panel);
         var shopping = AddShoppingList(panel);
 
-        var bottom = page.AddGroup("Bottom Panel", At.Bottom(48, Inner, TabHeight));
+        // The tabs slide within their place, so that a banner's lift counts from where they stand.
+        var bottom = page.AddGroup("Bottom Panel", At.Bottom(48, Inner, TabHeight)).AddGroup("Tabs", At.Fill());
         bottom.Add(new EvenRow { Gap = TabGap });
         float width = (Inner - 2 * TabGap) / 3;
 
@@ -36,6 +37,7 @@ public static partial class MissionsScreen
         {
             panel = page,
             showTopBar = true,
+            showBanner = true,
             showPlusButtons = true,
             mainPanelAnimation = panel.SlidesFromBelow(),
             bottomPanelAnimation = bottom.SlidesFromBelow(),

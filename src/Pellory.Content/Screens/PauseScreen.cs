@@ -30,6 +30,7 @@ public static class PauseScreen
         {
             panel = screen,
             showTopBar = true,
+            showBanner = true,
             mainPanelAnimation = panel.SlidesFromBelow(),
             bottomPanelAnimation = screen.AddGroup("Bottom Panel", At.Bottom(0, UICanvas.Width, 0)).SlidesFromBelow(),
             missionPanel = missions,

@@ -32,6 +32,7 @@ internal sealed class UIPass : IDisposable
         canvas.Translate(corner.X, corner.Y);
         canvas.ClipRect(SKRect.Create(Display.Width, Display.Height));
         UIPainter.Paint(canvas);
+        BannerPainter.Paint(canvas);
         GuiPainter.Paint(canvas, Gui.DrawList);
         canvas.RestoreToCount(saved);
         _context.Flush();

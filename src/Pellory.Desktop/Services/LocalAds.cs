@@ -3,7 +3,8 @@ namespace Pellory.Desktop.Services;
 /// <summary>Goes through the motions of an ads service, a frame at a time. Nothing is drawn, and nothing is sent anywhere.</summary>
 public sealed class LocalAds : IAds
 {
-    private const float BannerHeightToWidth = 50f / 320;
+    // A phone's banner is 50 of its density-independent points high, whatever the width; here a point is a pixel at 96 dots an inch.
+    private const float BannerPoints = 50, PointsPerInch = 96;
 
     private readonly List<(string UnitId, AdRequest Request)> _requests = [];
 
@@ -28,7 +29,7 @@ public sealed class LocalAds : IAds
 
     public void Initialise(Action done) => MainThread.Post(done);
 
-    public Vector2 BannerSizeFor(int width) => new(width, MathF.Round(width * BannerHeightToWidth));
+    public Vector2 BannerSizeFor(int width) => new(width, MathF.Round(BannerPoints * Display.DotsPerInch / PointsPerInch));
 
     public IBannerAd CreateBanner(string unitId, Vector2 size, BannerPosition position) =>
         Banner = new LocalBannerAd(this, unitId) { Size = size, Position = position };

@@ -1,8 +1,10 @@
+using System.Diagnostics.CodeAnalysis;
 using Pellory.Engine.Input;
 using Pellory.Engine.UI;
 using Pellory.Game.Foundation.Audio;
 using Pellory.Game.Menus.Motion;
 using Pellory.Game.Menus.Stack;
+using Pellory.Game.Platform.Ads;
 
 namespace Pellory.Game.Menus.Screens;
 
@@ -20,6 +22,9 @@ public sealed partial class MessageBox : Component
 
     /// <summary>Keeps touches from the screens behind it. Its slide, if it has one, lies on or below it.</summary>
     public required SceneObject messageBox { get; init; }
+
+    /// <summary>The slot under the dialog for an advert for one of our other games; its first child holds the advert.</summary>
+    public UIPopup? adAnimation { get; init; }
 
     public required Label mainTextLabel { get; init; }
 
@@ -74,6 +79,9 @@ public sealed partial class MessageBox : Component
         _instance = null;
     }
 
+    [MemberNotNullWhen(true, nameof(adAnimation))]
+    private bool HasAdverts => PluginInterface.HouseAdInstance.downloaded && adAnimation.Exists();
+
     private bool CanMsgBoxShow()
     {
         string? missing = !messageBox.Exists() ? "PanelParent"
@@ -114,7 +122,18 @@ public sealed partial class MessageBox : Component
         _currentMessage = record;
         messageBox.Active = true;
         mainTextLabel.Text = record.message;
+        Run(ShowAnimation(record));
+    }
+
+    private IEnumerable<Wait> ShowAnimation(Message dialog)
+    {
         _messageBoxAnimation?.Show();
+        yield return Wait.Seconds(_messageBoxAnimation?.speed ?? 0);
+
+        // A dialog answered while it slid in has no use for an advert under it.
+        if (!HasAdverts || _closing || _currentMessage != dialog) yield break;
+        adAnimation.Owner.Children.FirstOrDefault()?.Find<AdRenderer>()?.Enable();
+        adAnimation.Show();
     }
 
     private void SetMsgBoxLayout(bool isOk)
@@ -131,6 +150,7 @@ public sealed partial class MessageBox : Component
     private IEnumerable<Wait> HideAnimation(Message dialog, MsgBoxResponse? response)
     {
         _closing = true;
+        if (HasAdverts) adAnimation.Hide();
         _messageBoxAnimation?.Hide();
         yield return Wait.Seconds(_messageBoxAnimation?.speed ?? UnslidCloseSeconds);
 
