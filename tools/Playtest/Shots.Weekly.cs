@@ -1,14 +1,22 @@
+using Pellory.Content.Screens;
+using Pellory.Engine.UI;
 using Pellory.Game.Foundation.State;
 
 namespace Pellory.Playtesting;
 
 // The weekly ladder: a new week, a week with tiers to claim, one half claimed, the chest tiers, the bottom of the list,
-// a week in its last hours, and a week that runs out while the screen is open.
+// a week in its last hours, and a week that runs out while the screen is open; and the older ladder, which no screen opens.
 public static partial class Shots
 {
     private static IEnumerable<Shot> Weekly =>
     [
         new("weekly-new", game => OpenWeekly(game, 0)),
+        new("weekly-old-ladder", game =>
+        {
+            game.StartAsReturningPlayer(prepare: () => SaveData.WeeklyScore = 1_000);
+            OldWeeklyRows.Build(UICanvas.Create("Old weekly", sortOrder: 100));
+            game.Wait(1);
+        }),
         new("weekly-claimable", game => OpenWeekly(game, 950)),
         new("weekly-claimed", game =>
         {
