@@ -119,7 +119,7 @@ public sealed class WeeklyChallengeManagerTests
     public void A_clock_set_back_an_unreadable_date_or_the_weeks_end_starts_a_new_week_with_the_table_stored_once(string change, bool newWeek) =>
         Playtest.Launch((change, newWeek), static (game, c) =>
         {
-            // Opening the ladder starts the first week; each change but "nothing" starts a second one in the same session.
+            // Opening the ladder starts the first week; each change but "nothing" starts a second one in the same launch.
             var ladder = OpenLadder(game);
             Assert.Equal(FixedTable, SaveData.GetRewardData());
             SaveData.WeeklyScore = 500;
