@@ -1,6 +1,7 @@
 using Pellory.Content.Models;
 using Pellory.Content.Models.Obstacles;
 using Pellory.Content.Models.Pickups;
+using Pellory.Content.Models.Traffic;
 using Pellory.Engine.Storage;
 using Pellory.Engine.UI;
 using Pellory.Game.Foundation.State;
@@ -17,7 +18,20 @@ public static partial class Shots
     [
         new("pickups", game => game.Open(PickupSheet)) { Size = (1600, 1000) },
         new("obstacles", game => game.Open(ObstacleSheet)) { Size = (2200, 1600) },
+        new("traffic", game => game.Open(TrafficSheet)) { Size = (1600, 800) },
     ];
+
+    // The lorry, its load, the walkers and their shadow, and the crossing car, which no run shows.
+    private static void TrafficSheet()
+    {
+        Template[] all = [TrafficTemplates.Dumper, TrafficTemplates.Car, .. TrafficTemplates.TrashItems, .. TrafficTemplates.Pedestrians, TrafficTemplates.Shadow];
+        Sheet(all, columns: 4, cellHeight: 5, pitch: 16, (template, item) =>
+        {
+            item.LocalAngles = new(0, 150, 0);
+            // Thrown trash is drawn five times its own size, as the lorry throws it.
+            if (TrafficTemplates.TrashItems.Contains(template)) item.LocalScale = new(5);
+        });
+    }
 
     private static void PickupSheet()
     {
