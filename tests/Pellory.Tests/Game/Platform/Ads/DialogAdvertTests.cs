@@ -20,9 +20,7 @@ public sealed class DialogAdvertTests
         using var server = Serve(Feed(Ad("MESSAGEBOX1", "box.game", 2, $"{pictures.Address}/pic/48.png"), Ad("EXIT1", "exit.game", 2, $"{pictures.Address}/pic/40.png")));
         Playtest.Launch(server.Address, static (game, address) =>
         {
-            game.Rehost(host => host with { Settings = host.Settings with { HouseAdsLink = address + "/feed", StorePackage = OwnPackage } });
-            game.StartAsReturningPlayer(prepare: static () => AdsPolicy.Enabled = true);
-            game.Settle(() => Manager.downloaded && Manager.m_AdvertList!.TrueForAll(static advert => advert.image is not null));
+            game.StartWithFeed(address);
 
             game.Press(Key.Escape);
             game.WaitUntil(MessageBox.IsShowingDialog);

@@ -48,9 +48,7 @@ public sealed class HouseAdDisplayTests
         using var server = Serve(Feed(Ad("INTERSTITIAL1", "x", 2, $"{pictures.Address}/pic/64.png"), Ad("ENDOFLEVEL1", "a", 2, $"{pictures.Address}/pic/32.png")));
         Playtest.Launch(server.Address, static (game, address) =>
         {
-            game.Rehost(host => host with { Settings = host.Settings with { HouseAdsLink = address + "/feed", StorePackage = OwnPackage } });
-            game.StartAsReturningPlayer(prepare: static () => (AdsPolicy.Enabled, RateUsQuestion.Rated) = (true, true));
-            game.Settle(() => Manager.downloaded && Manager.m_AdvertList!.TrueForAll(static advert => advert.image is not null));
+            game.StartWithFeed(address, prepare: static () => RateUsQuestion.Rated = true);
             for (int run = 0; run < 4; run++) game.FinishRun();
 
             var menu = MenuManager.DeathMenu;

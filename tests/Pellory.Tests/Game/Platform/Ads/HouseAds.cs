@@ -46,6 +46,18 @@ internal static class HouseAds
         game.Open(() => MessageBoxScreen.Build(UICanvas.Create()));
     }
 
+    /// <summary>Starts a returning player with ads on and the feed at <paramref name="address"/>, and plays until every advert has its picture.</summary>
+    public static void StartWithFeed(this Playtest game, string address, Action? prepare = null)
+    {
+        game.Rehost(host => host with { Settings = host.Settings with { HouseAdsLink = address + "/feed", StorePackage = OwnPackage } });
+        game.StartAsReturningPlayer(prepare: () =>
+        {
+            AdsPolicy.Enabled = true;
+            prepare?.Invoke();
+        });
+        game.Settle(() => Manager.downloaded && Manager.m_AdvertList!.TrueForAll(static advert => advert.image is not null));
+    }
+
     /// <summary>Downloads the feed as the loader asks for it, and plays until that has ended.</summary>
     public static void Download(this Playtest game)
     {
