@@ -1,4 +1,5 @@
 using Pellory.Game.Menus.Stack;
+using Pellory.Game.Platform.Ads;
 using Pellory.Game.Rewards.Characters;
 
 namespace Pellory.Playtesting;
@@ -34,6 +35,11 @@ public static partial class Shots
             game.Settle();
             game.Tap("Baseball");
             game.Wait(0.5f);
+        }),
+        new("character-banner", game =>
+        {
+            AdsPolicy.Enabled = true;
+            OpenCats(game);
         }),
         new("character-offer", game =>
         {

@@ -1,3 +1,4 @@
+using Pellory.Game.Platform.Ads;
 
 namespace Pellory.Playtesting;
 
@@ -22,6 +23,7 @@ public static partial class Shots
             game.Tap("Buy");
             game.Wait(0.3f);
         }),
+        InTheHouse("house-banner", pastTutorial: true, game => game.OpenItem("Table"), adsOn: true),
         InTheHouse("house-rooms", pastTutorial: true, game =>
         {
             game.OpenItem("Rooms");
@@ -45,8 +47,9 @@ public static partial class Shots
         game.Drag(middle - sweep, middle + sweep);
     }
 
-    private static Shot InTheHouse(string name, bool pastTutorial, Action<Playtest> act) => new(name, game =>
+    private static Shot InTheHouse(string name, bool pastTutorial, Action<Playtest> act, bool adsOn = false) => new(name, game =>
     {
+        if (adsOn) AdsPolicy.Enabled = true;
         game.StartAsReturningPlayer(coins: 12_480, gems: 36);
         if (!pastTutorial) game.AskForTheTable();
         game.Tap("House");

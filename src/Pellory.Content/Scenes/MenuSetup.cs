@@ -18,6 +18,7 @@ public static class MenuSetup
         var screens = canvas.AddGroup("Screens");
         var speech = canvas.AddGroup("Speech");
         var tabs = canvas.AddGroup("Tab Bar");
+        tabs.Add(new BannerLift());
         var topBar = TopBarScreen.Build(canvas);
         var popups = canvas.AddGroup("Popups");
         var effects = canvas.AddGroup("Effects");

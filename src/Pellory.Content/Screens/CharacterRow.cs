@@ -1,5 +1,6 @@
 using Pellory.Content.Kit;
 using Pellory.Engine.UI;
+using Pellory.Game.Menus.Motion;
 
 namespace Pellory.Content.Screens;
 
@@ -14,7 +15,13 @@ public static class CharacterRow
 
     private const float RowScale = 0.75f;
 
-    public static UIRect AddPanel(UIRect page) => page.AddPanel(At.Bottom(PanelBottom, PanelWidth, PanelHeight));
+    /// <summary>The panel keeps to the tab bar, so it rises with the bar above a banner.</summary>
+    public static UIRect AddPanel(UIRect page)
+    {
+        var lift = page.AddGroup("Banner Lift");
+        lift.Add(new BannerLift());
+        return lift.AddPanel(At.Bottom(PanelBottom, PanelWidth, PanelHeight));
+    }
 
     public static Label AddDescription(UIRect panel) => panel.AddText(At.Top(148, 1184, 164), "", TextStyle.Caption(56));
 
