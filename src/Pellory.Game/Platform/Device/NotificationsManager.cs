@@ -40,8 +40,7 @@ public static class NotificationsManager
         var chests = ChestManager.instance!;
         if (chests.nextFreeChestTimeRemaining > TimeSpan.Zero)
         {
-            string text = FreeChestTexts[Dice.Index(FreeChestTexts.Length)];
-            SetNotification(ChestTitle, text, FreeChestTime(chests, today));
+            SetNotification(ChestTitle, Dice.Pick(FreeChestTexts), FreeChestTime(chests, today));
         }
 
         if (chests.CurrentOpeningChest is { } opening && opening == chests.StandardChest && chests.isOpening)

@@ -7,12 +7,10 @@ namespace Pellory.Game.Platform.Device;
 public sealed class PluginReciver : Component
 {
     private const float Margin = 10, LabelHeight = 600;
-    private const float ButtonWidth = 300, ButtonHeight = 100;
+    private const float ButtonWidth = 300, ButtonHeight = 100, ClearY = 1000;
 
     private static readonly (string Text, float Y)[] IdleButtons =
         [("SetUp", 500), ("RestorePurchases", 600), ("ConsumableProd", 700), ("Nonconsumable", 800), ("Subscription", 900)];
-
-    private const float ClearY = 1000;
 
     private readonly List<string> shown = [];
     private string shownText = "";

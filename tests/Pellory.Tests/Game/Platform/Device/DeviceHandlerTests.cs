@@ -44,7 +44,10 @@ public sealed class DeviceHandlerTests
             ScreenOrientationHandler.AddListener(heard.Add);
 
             Display.Orientation = Orientations.LandscapeLeft;
-            game.Wait(0.3f);
+            // The screen is looked at every 0.2 s.
+            game.Wait(0.15f);
+            Assert.Empty(heard);
+            game.Wait(0.1f);
             Assert.Equal(c.watched ? [Orientations.LandscapeLeft] : [], heard);
             Assert.Equal(c.watched, game.LogLines.Contains("Screen Orientation changed to: LandscapeLeft"));
         });
