@@ -3,10 +3,7 @@ using Pellory.Game.Run.Track;
 
 namespace Pellory.Game.Menus.Motion;
 
-/// <summary>
-/// Lifts a bar that several screens share above the banner advert while the banner shows, and sets it back when it goes.
-/// The screens move their own bottom panels when they show; a shared bar belongs to none of them, so it follows the banner itself.
-/// </summary>
+/// <summary>Lifts a bar that several screens share above a banner at the foot of the screen while it shows: each screen moves only its own panels.</summary>
 public sealed class BannerLift : Component
 {
     private float _restY;
@@ -15,7 +12,7 @@ public sealed class BannerLift : Component
 
     protected override void LateTick()
     {
-        float lift = PluginInterface.AdsInstance.Banner.isShowing ? GameManager.PaddedBannerHeight : 0;
-        Owner.LocalPosition = Owner.LocalPosition with { Y = _restY + lift };
+        float y = _restY + (BannerManager.ShowingAtBottom ? GameManager.PaddedBannerHeight : 0);
+        if (Owner.LocalPosition.Y != y) Owner.LocalPosition = Owner.LocalPosition with { Y = y };
     }
 }

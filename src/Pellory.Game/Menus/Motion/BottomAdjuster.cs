@@ -32,7 +32,8 @@ public sealed class BottomAdjuster : Component
         yield return Wait.RealSeconds(SettleSeconds);
         Log.Info("Banner Height: " + BannerHeight.ToString(CultureInfo.InvariantCulture) + "\nDPI: "
             + Display.DotsPerInch.ToString(CultureInfo.InvariantCulture));
-        // The offset is in screen pixels; heights in the world, and so on the menus' canvas, are in canvas units.
+        // The offset is in screen pixels; heights in the world, and so on the menus' canvas, are in canvas units. The canvas's
+        // world origin is its centre, so a base height counts from where the panel would stand at the origin.
         float height = BannerOffset / UICanvas.PixelsPerUnit + bottomPanelBaseHeight;
         bottomPanel?.Position = new(0, height, 0);
         if (mainPanel is not null && mainPanelBaseHeight < height) mainPanel.Position = new(mainPanel.Position.X, height, 0);

@@ -27,6 +27,9 @@ public sealed class BannerManager : Component
 
     public static bool Showing => Instance._showing;
 
+    /// <summary>Whether a banner is in sight along the foot of the screen, where the bars that several screens share rise above it.</summary>
+    public static bool ShowingAtBottom => Showing && !Instance.IsAtTop && Advert.isShowing;
+
     /// <summary>Where a bottom panel goes while the banner shows.</summary>
     public static Vector3 BannerEndPosition => Instance._holderEnd;
 

@@ -46,12 +46,21 @@ public sealed class BannerRoomTests
         });
 
     [Fact]
-    public void The_tab_bar_rises_with_the_banner_and_comes_back_down_when_the_main_menu_hides_it() => Playtest.Launch(static game =>
+    public void The_tab_bar_rises_above_a_banner_at_the_foot_and_comes_back_down_when_it_goes() => Playtest.Launch(static game =>
     {
         AdsPolicy.Enabled = true;
         game.StartAsReturningPlayer();
         var bar = MenuManager.MenuMain.bottomPanelAnimation.Rect;
         Open(game, Cats);
+        Assert.True(LowerEdge(bar) >= PluginInterface.AdsInstance.Banner.GetBannerHeight());
+
+        // A banner along the top leaves the foot of the screen to the bar.
+        BannerManager.ShowBanner(BannerPosition.Top);
+        game.Wait(0.1f);
+        Assert.True(PluginInterface.AdsInstance.Banner.isShowing);
+        Assert.Equal(0, LowerEdge(bar), 0.01f);
+        BannerManager.ShowBanner(BannerPosition.Bottom);
+        game.Wait(0.1f);
         Assert.True(LowerEdge(bar) >= PluginInterface.AdsInstance.Banner.GetBannerHeight());
 
         game.Tap("Home");
