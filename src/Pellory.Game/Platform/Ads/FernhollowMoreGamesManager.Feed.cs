@@ -13,7 +13,9 @@ public sealed partial class FernhollowMoreGamesManager
     private const string Prefix = "FHMGManager: ";
     private const string FeedPath = "/ad/71.json";
     private const int ImageFailuresPerReport = 10;
-    private const int SmallestSide = 21;
+    private const string CacheFile = "moreGames.json";
+
+    private (string? Json, FHHouseAd[]? Slots) _mapped;
 
     public bool downloadedJson { get; private set; }
 
@@ -52,9 +54,9 @@ public sealed partial class FernhollowMoreGamesManager
     public void LoadFromCache()
     {
         if (cachePath.Length == 0) cachePath = Path.Combine(Host.Current.DataFolder, "HouseAds/");
-        jsonCacheFilePath = Path.Combine(cachePath, "moreGames.json");
-        if (File.Exists(jsonCacheFilePath)) adString = File.ReadAllText(jsonCacheFilePath);
-        if (adString.Length > 0 && !HoldsSlots(adString)) adString = "";
+        jsonCacheFilePath = Path.Combine(cachePath, CacheFile);
+        if (File.Exists(jsonCacheFilePath)) adString = ReadCache();
+        if (adString.Length > 0 && Map(adString) is null) adString = "";
         if (adString.Length == 0)
         {
             Log.Info(Prefix + "JSON Cache Not Found");
@@ -67,14 +69,8 @@ public sealed partial class FernhollowMoreGamesManager
         foreach (var advert in adverts) advert.image = PicturePath(advert) is { } path ? GetLocalImage(path) : null;
     }
 
-    /// <summary>None without a file, or for a file that is no picture at least 21 pixels on each side.</summary>
-    public Texture? GetLocalImage(string path)
-    {
-        if (!File.Exists(path)) return null;
-        if (Texture.Decode(path, File.ReadAllBytes(path)) is { Width: >= SmallestSide, Height: >= SmallestSide } texture) return texture;
-        Log.Error(Prefix + "FHMGManager.GetLocalImage() - Error loading image: " + path);
-        return null;
-    }
+    /// <summary>None also when the file cannot be read, so that the picture is fetched again.</summary>
+    public Texture? GetLocalImage(string path) => AdPictures.Read(path, Prefix + "FHMGManager.GetLocalImage() - Error loading image: ");
 
     public IEnumerable<Wait> PeriodicallyTryGettingJSON()
     {
@@ -136,7 +132,7 @@ public sealed partial class FernhollowMoreGamesManager
         downloadedJson = true;
         adString = Encoding.UTF8.GetString(request.Result.Bytes);
         Log.Info("JSON = " + adString);
-        if (HoldsSlots(adString)) Save(jsonCacheFilePath, Encoding.UTF8.GetBytes(adString));
+        if (Map(adString) is not null) AdPictures.Keep(cachePath, jsonCacheFilePath, Encoding.UTF8.GetBytes(adString), Prefix);
     }
 
     public IEnumerable<Wait> DownloadImageForAdvert(HouseAd advert)
@@ -159,56 +155,57 @@ public sealed partial class FernhollowMoreGamesManager
     /// <summary>Without a path the picture is kept in memory only.</summary>
     public IEnumerable<Wait> DownloadImageToAd(HouseAd advert, string? path)
     {
-        var request = Host.Current.Network.Send(WebRequest.Get(advert.imageURL));
+        var request = AdPictures.Request(advert);
         yield return Wait.For(request);
-        var reply = request.Result;
-        if (reply.Error is null && Texture.Decode(advert.imageURL, reply.Bytes) is { } texture)
+        if (AdPictures.Picture(advert, request.Result, out string error) is { } picture)
         {
-            advert.image = texture;
-            if (path is not null) Save(path, texture.EncodePng());
+            advert.image = picture;
+            if (path is not null) AdPictures.Keep(cachePath, path, picture.EncodePng(), Prefix);
             yield break;
         }
 
         Log.Info(Prefix + "imgDownloadAttempts = " + imgDownloadAttempts.ToString(CultureInfo.InvariantCulture));
         if (++imgDownloadAttempts > ImageFailuresPerReport)
         {
-            Log.Error(Prefix + "Image Download Error: " + (reply.Error ?? "the reply is no picture."));
+            Log.Error(Prefix + "Image Download Error: " + error);
             imgDownloadAttempts = 0;
         }
     }
 
     private static string Flag(bool value) => value ? "True" : "False";
 
-    private static bool HoldsSlots(string json)
+    /// <summary>The list's slots, or none for a text that does not map onto them; the last text's answer is kept, so each list is read once.</summary>
+    private FHHouseAd[]? Map(string json)
+    {
+        if (json != _mapped.Json) _mapped = (json, TryMap(json));
+        return _mapped.Slots;
+    }
+
+    private static FHHouseAd[]? TryMap(string json)
     {
         try
         {
-            MGJsonHelper.FromJson<FHHouseAd>(json);
-            return true;
+            return MGJsonHelper.FromJson<FHHouseAd>(json);
         }
         catch (JsonException)
         {
-            return false;
+            return null;
         }
     }
 
-    /// <summary>None for a name that is not a plain file name: the list's slot ids are not ours to trust.</summary>
-    private string? PicturePath(HouseAd advert)
-    {
-        string name = advert.PictureName;
-        return IOUtilities.IsPlainFileName(name) ? Path.Combine(cachePath, name) : null;
-    }
-
-    private void Save(string path, byte[] bytes)
+    /// <summary>Empty when the file cannot be read, which counts as no list kept.</summary>
+    private string ReadCache()
     {
         try
         {
-            Directory.CreateDirectory(cachePath);
-            File.WriteAllBytes(path, bytes);
+            return File.ReadAllText(jsonCacheFilePath);
         }
         catch (Exception exception) when (Disk.IsFailure(exception))
         {
-            Log.Error(Prefix + "Could not keep " + Path.GetFileName(path) + ": " + exception.Message);
+            Log.Error(Prefix + "Could not read " + CacheFile + ": " + exception.Message);
+            return "";
         }
     }
+
+    private string? PicturePath(HouseAd advert) => AdPictures.PathOf(cachePath, advert);
 }

@@ -1,4 +1,3 @@
-using System.Text.Json;
 using Pellory.Engine.UI;
 using Pellory.Game.Foundation.Utilities;
 using Pellory.Game.Menus.Stack;
@@ -70,14 +69,8 @@ public sealed partial class FernhollowMoreGamesManager : IMenu
     public void SetUp()
     {
         Log.Info("AD STRING: - : " + adString);
-        try
-        {
-            m_AdList = MGJsonHelper.FromJson<FHHouseAd>(adString);
-        }
-        catch (JsonException)
-        {
-            return;
-        }
+        if (Map(adString) is not { } slots) return;
+        m_AdList = slots;
         numberOfGames = m_AdList.Length;
         tempAdList.AddRange(m_AdList.Where(entry => entry.adurl != packageName));
 

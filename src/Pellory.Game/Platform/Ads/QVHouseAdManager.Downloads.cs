@@ -1,7 +1,6 @@
 using System.Globalization;
 using System.Text;
 using Pellory.Engine.Storage;
-using Pellory.Game.Foundation.Utilities;
 using Pellory.Game.Menus.Screens;
 using WebRequest = Pellory.Engine.Services.WebRequest;
 
@@ -11,7 +10,7 @@ namespace Pellory.Game.Platform.Ads;
 public partial class QVHouseAdManager
 {
     private const float DownloadDelaySeconds = 2;
-    private const int SmallestRejectedSide = 20;
+    private const string LogPrefix = "QVHouseAdManager: ";
     private const string FeedSuffix = "/true";
 
     public IEnumerable<Wait> DownloadXmlFromServer()
@@ -66,64 +65,23 @@ public partial class QVHouseAdManager
     /// <param name="savePath">None when the advert's picture may not be kept on the device.</param>
     public IEnumerable<Wait> DownloadImageToAdvert(HouseAd advert, string? savePath)
     {
-        bool isWeb = Uri.TryCreate(advert.imageURL, UriKind.Absolute, out var address) && address.Scheme is "http" or "https";
-        var request = isWeb ? Host.Current.Network.Send(WebRequest.Get(advert.imageURL)) : Task.FromResult(new WebReply { Error = "Not an http or https address." });
+        var request = AdPictures.Request(advert);
         yield return Wait.For(request);
-        var reply = request.Result;
-        var picture = reply.Error is null ? Texture.Decode(advert.PictureName, reply.Bytes) : null;
-        if (picture is null)
+        if (AdPictures.Picture(advert, request.Result, out string error) is not { } picture)
         {
-            Log.Error($"Image Download error: {reply.Error ?? "The reply is no picture."}");
+            Log.Error($"Image Download error: {error}");
             yield break;
         }
 
         advert.image = picture;
-        if (savePath is not null) SavePicture(picture, savePath);
+        if (savePath is not null) AdPictures.Keep(EnsureCachePath(), savePath, picture.EncodePng(), LogPrefix);
         AdvertImageDownloaded(advert.slotId);
     }
 
     /// <summary>None also when the file cannot be read, so that the picture is fetched again.</summary>
-    public Texture? GetLocalImage(string path)
-    {
-        if (!File.Exists(path)) return null;
-        var picture = ReadPicture(path);
-        if (picture is { Width: > SmallestRejectedSide, Height: > SmallestRejectedSide }) return picture;
-        Log.Error($"QVHouseAdManager.GetLocalImage() - Error loading image: {path}");
-        return null;
-    }
+    public Texture? GetLocalImage(string path) => AdPictures.Read(path, "QVHouseAdManager.GetLocalImage() - Error loading image: ");
 
-    /// <summary>None when the feed gave the advert a name that would reach outside the cache.</summary>
-    private string? PicturePath(HouseAd advert)
-    {
-        string name = advert.PictureName;
-        return IOUtilities.IsPlainFileName(name) ? Path.Combine(EnsureCachePath(), name) : null;
-    }
-
-    private static Texture? ReadPicture(string path)
-    {
-        try
-        {
-            return Texture.Decode(Path.GetFileName(path), File.ReadAllBytes(path));
-        }
-        catch (Exception exception) when (Disk.IsFailure(exception))
-        {
-            Log.Error($"QVHouseAdManager: The picture {path} could not be read: {exception.Message}");
-            return null;
-        }
-    }
-
-    private void SavePicture(Texture picture, string path)
-    {
-        try
-        {
-            Directory.CreateDirectory(EnsureCachePath());
-            File.WriteAllBytes(path, picture.EncodePng());
-        }
-        catch (Exception exception) when (Disk.IsFailure(exception))
-        {
-            Log.Error($"QVHouseAdManager: The picture {path} could not be kept: {exception.Message}");
-        }
-    }
+    private string? PicturePath(HouseAd advert) => AdPictures.PathOf(EnsureCachePath(), advert);
 
     /// <summary>Whether the folder could be made; a feed that could not be written is still used.</summary>
     private bool WriteCache()

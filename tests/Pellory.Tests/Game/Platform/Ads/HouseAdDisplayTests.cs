@@ -91,24 +91,25 @@ public sealed class HouseAdDisplayTests
             Assert.Contains("Advert clicked", game.LogLines);
         });
 
-    [Fact]
-    public void Offline_or_with_ads_off_a_press_does_nothing_and_ads_off_hide_the_place()
+    [Theory]
+    [InlineData(false, true)]
+    [InlineData(true, false)]
+    public void Offline_or_with_ads_off_a_press_does_nothing_and_ads_off_hide_the_place(bool online, bool adsOn)
     {
         using var server = Serve(Feed(Ad("ENDOFLEVEL1", "a")));
         using var device = new Installation();
-        device.Write(SettingsFile.Name, """{ "online": false }""");
-        device.Launch(server.Address, static (game, address) =>
+        device.Write(SettingsFile.Name, $$"""{ "online": {{(online ? "true" : "false")}} }""");
+        device.Launch((server.Address, adsOn), static (game, c) =>
         {
-            Start(game, address + "/feed");
+            Start(game, c.Address + "/feed");
             game.Download();
             var renderer = Show("ENDOFLEVEL", AdvertType.Small);
-            renderer.Click();
-            Assert.Equal(("a", 0), (renderer.advert?.adURL, StoreAddresses.Count));
+            Assert.Equal("a", renderer.advert?.adURL);
 
-            AdsPolicy.Enabled = false;
+            AdsPolicy.Enabled = c.adsOn;
             renderer.Click();
             renderer.Enable();
-            Assert.Equal((false, 0), (renderer.Owner.Active, StoreAddresses.Count));
+            Assert.Equal((c.adsOn, 0), (renderer.Owner.Active, StoreAddresses.Count));
             Assert.DoesNotContain("Advert clicked", game.LogLines);
             Assert.DoesNotContain(game.AnalyticsEvents, static line => line.StartsWith("HouseAd", StringComparison.Ordinal));
         });

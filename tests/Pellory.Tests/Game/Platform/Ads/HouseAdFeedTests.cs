@@ -1,4 +1,3 @@
-using System.Collections.Concurrent;
 using System.Globalization;
 using Pellory.Content;
 using Pellory.Desktop.Services;
@@ -165,13 +164,49 @@ public sealed class HouseAdFeedTests
 
         Assert.True(Manager.downloaded);
         Assert.Equal(["b"], Handed("ENDOFLEVEL", AdvertType.Small, 1));
+        Manager.LoadXmlFromCache();
         Assert.Equal([32, 24], Manager.m_AdvertList!.Select(static advert => advert.image!.Width));
-        Assert.Equal(2, game.LogLines.Count(static line => line.Contains("could not be kept", StringComparison.Ordinal)));
+        Assert.Equal(2, game.LogLines.Count(static line => line.StartsWith("QVHouseAdManager: Could not keep ", StringComparison.Ordinal)));
         Assert.Equal(
             ["NOT ENOUGH SPACE: Not enough free space on device. Some menus might not load correctly."],
             Stage.Find<MessageBox>()!.Waiting.Select(static dialog => $"{dialog.title}: {dialog.message}"));
         Assert.Equal("", Preferences.GetText("TimeOfLastAdvertUpdate"));
     });
+
+    [Fact]
+    public void A_feed_that_is_not_found_leaves_nothing_downloaded_and_nothing_kept() => Playtest.Launch(static game =>
+    {
+        using var server = Serve(Feed(Ad("ENDOFLEVEL1", "a")));
+        Start(game, server.Address + "/missing");
+        game.Download();
+
+        Assert.Equal(["/missing/true"], server.Requests.Select(static request => request.Path));
+        Assert.False(Manager.downloaded);
+        Assert.False(File.Exists(Path.Combine(CacheFolder, "advertCache.xml")));
+        Assert.Equal("", Preferences.GetText("TimeOfLastAdvertUpdate"));
+    });
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_downloaded_feed_and_its_time_in_the_device_s_own_date_form_are_noted_even_when_the_file_cannot_be_written(bool blocked)
+    {
+        string feed = Feed(Ad("ENDOFLEVEL1", "a"));
+        using var server = Serve(feed);
+        using var device = new Installation { Culture = CultureInfo.GetCultureInfo("de-DE") };
+        if (blocked) Directory.CreateDirectory(device.PathOf("HouseAds/advertCache.xml"));
+        device.Launch((server.Address, feed, blocked), static (game, c) =>
+        {
+            Start(game, c.Address + "/feed");
+            game.Download();
+
+            var stored = DateTime.ParseExact(Preferences.GetText("TimeOfLastAdvertUpdate"), "dd.MM.yyyy HH:mm:ss", CultureInfo.InvariantCulture);
+            Assert.InRange((Clock.UtcNow - stored).TotalSeconds, 0, 5);
+            Assert.Equal(c.feed, Preferences.GetText("HOUSEADXML"));
+            Assert.Equal(c.blocked ? ["NOT ENOUGH SPACE"] : [], Stage.Find<MessageBox>()!.Waiting.Select(static dialog => dialog.title));
+            Assert.Equal(!c.blocked, File.Exists(Path.Combine(CacheFolder, "advertCache.xml")));
+        });
+    }
 
     [Fact]
     public void A_cached_picture_that_cannot_be_read_is_fetched_again_and_the_next_one_follows() => Playtest.Launch(static game =>
@@ -188,23 +223,8 @@ public sealed class HouseAdFeedTests
 
         Assert.Equal([32, 24], Manager.m_AdvertList!.Select(static advert => advert.image!.Width));
         Assert.False(Manager.m_IsDownloadingImage);
-        Assert.Contains(game.LogLines, line => line.StartsWith($"QVHouseAdManager: The picture {locked} could not be read", StringComparison.Ordinal));
+        var reads = game.LogLines.Where(line => line.Contains(locked, StringComparison.Ordinal) && !line.StartsWith("QVHouseAdManager: Could not keep ", StringComparison.Ordinal));
+        Assert.Equal([$"QVHouseAdManager.GetLocalImage() - Error loading image: {locked}"], reads);
         Assert.Equal(["/pic/32.png", "/pic/24.png"], pictures.Requests.Select(static request => request.Path));
     });
-
-    /// <summary>A connection that also reads "file:" addresses from the disk, as some devices' web clients do.</summary>
-    private sealed class FileReadingNetwork(INetwork web) : INetwork
-    {
-        public ConcurrentQueue<string> Addresses { get; } = [];
-
-        public bool IsReachable => web.IsReachable;
-
-        public Task<WebReply> Send(WebRequest request)
-        {
-            Addresses.Enqueue(request.Address);
-            return request.Address.StartsWith("file:", StringComparison.Ordinal)
-                ? Task.FromResult(new WebReply { Bytes = File.ReadAllBytes(new Uri(request.Address).LocalPath) })
-                : web.Send(request);
-        }
-    }
 }

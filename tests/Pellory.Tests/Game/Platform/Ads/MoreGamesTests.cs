@@ -106,6 +106,66 @@ public sealed class MoreGamesTests
         });
 
     [Fact]
+    public void A_picture_whose_name_reaches_outside_the_folder_is_never_read_from_there() => Playtest.Launch(static game =>
+    {
+        using var server = new LoopbackServer(static _ => new Reply(200, Playtest.GamePicture("cat", Color.Hex(0xE0446A), side: 64)));
+        File.WriteAllBytes(Path.Combine(Host.Current.DataFolder, "evil7.png"), Playtest.GamePicture("cat", Color.Hex(0x3D7BD9), side: 48));
+        Directory.CreateDirectory(Playtest.MoreGamesCache);
+        File.WriteAllText(FeedFile, Playtest.MoreGamesFeed(("../evil", "a.game", server.Address + "/evil.png")));
+        game.StartWithMoreGames("");
+        game.Settle(static () => Screen.adverts.Count == 1 && Screen.adverts[0].image is not null);
+
+        Assert.Equal(64, Screen.adverts[0].image!.Width);
+        Assert.Equal(["/evil.png"], server.Requests.Select(static request => request.Path));
+    });
+
+    [Fact]
+    public void A_picture_is_asked_for_only_over_http_or_https() => Playtest.Launch(static game =>
+    {
+        string file = Path.Combine(Host.Current.DataFolder, "local.png");
+        File.WriteAllBytes(file, Playtest.GamePicture("cat", Color.Hex(0x3D7BD9)));
+        var network = new FileReadingNetwork(Host.Current.Network);
+        game.Rehost(host => host with { Network = network });
+        Directory.CreateDirectory(Playtest.MoreGamesCache);
+        File.WriteAllText(FeedFile, Playtest.MoreGamesFeed(("MG_1", "a.game", new Uri(file).AbsoluteUri)));
+        game.StartWithMoreGames("");
+        game.WaitUntil(static () => Screen.adverts.Count == 1);
+        game.Wait(3);
+
+        Assert.Null(Screen.adverts[0].image);
+        Assert.Contains("FHMGManager: imgDownloadAttempts = 1", game.LogLines);
+        Assert.DoesNotContain(network.Addresses, static address => address.StartsWith("file:", StringComparison.Ordinal));
+    });
+
+    [Theory]
+    [InlineData("moreGames.json", 48, "FHMGManager: Could not read moreGames.json: ")]
+    [InlineData("MG_17.png", 64, "FHMGManager: FHMGManager.GetLocalImage() - Error loading image: ")]
+    public void A_kept_list_or_picture_that_cannot_be_read_is_fetched_from_the_server_instead(string unreadable, int width, string error) =>
+        Playtest.Launch((unreadable, width, error), static (game, c) =>
+        {
+            string host = "";
+            using var server = new LoopbackServer(request => request.Path == "/ad/71.json"
+                ? new(200, Playtest.MoreGamesFeed(("MG_1", "a.game", host + "/1.png")))
+                : new Reply(200, Playtest.GamePicture("cat", Color.Hex(0xE0446A), side: 64)));
+            host = server.Address;
+            Directory.CreateDirectory(Playtest.MoreGamesCache);
+            File.WriteAllText(FeedFile, Playtest.MoreGamesFeed(("MG_1", "a.game", host + "/1.png")));
+            File.WriteAllBytes(Path.Combine(Playtest.MoreGamesCache, "MG_17.png"), Playtest.GamePicture("cat", Color.Hex(0x3D7BD9), side: 48));
+            string locked = Path.Combine(Playtest.MoreGamesCache, c.unreadable);
+            using var holder = new FileStream(locked, FileMode.Open, FileAccess.Read, FileShare.None);
+            game.StartWithMoreGames(server.Address);
+            game.Settle(static () => Screen.adverts.Count == 1 && Screen.adverts[0].image is not null && !Screen.isDownloadingImg);
+
+            Assert.Equal(c.width, Screen.adverts[0].image!.Width);
+            Assert.Equal(c.unreadable == "moreGames.json", server.Requests.Any(static request => request.Path == "/ad/71.json"));
+            // Each failed read says so once, in its own words; the copies that could not be written are told apart.
+            var errors = game.LogEntries.Where(static entry => entry.Level == LogLevel.Error && entry.Message.StartsWith("FHMGManager: ", StringComparison.Ordinal))
+                .Select(static entry => entry.Message).Where(static line => !line.StartsWith("FHMGManager: Could not keep ", StringComparison.Ordinal)).ToList();
+            Assert.NotEmpty(errors);
+            Assert.All(errors, line => Assert.StartsWith(c.error, line, StringComparison.Ordinal));
+        });
+
+    [Fact]
     public void A_kept_list_that_holds_no_slots_counts_as_none_and_is_replaced() => Playtest.Launch(static game =>
     {
         string feed = Playtest.MoreGamesFeed(("MG_1", "a.game", ""), ("MG_2", "b.game", ""));
