@@ -70,7 +70,12 @@ public sealed partial class REMain
     public void ParseSegment(string name, JsonElement node)
     {
         var segment = RESegmentInstance.CreateFromJSONNode(name, node, GetTileByName);
-        if (m_MasterSegments.Exists(held => held.Name == segment.Name)) return;
+        if (m_MasterSegments.Exists(held => held.Name == segment.Name))
+        {
+            // The dropped segment's tiles must not go on hearing of the records that the kept one shows.
+            foreach (var tile in segment.Tiles) tile.data.SubscribedTiles.Remove(tile);
+            return;
+        }
         m_MasterSegments.Add(segment);
     }
 
@@ -99,7 +104,7 @@ public sealed partial class REMain
         {
             foreach (var tile in segment.Tiles.Where(tile => tile.data == data).ToArray())
             {
-                UnselectObjectIfSelected(tile);
+                UnselectTileAndChildren(tile);
                 segment.RemoveTileFromList(tile);
                 segment.IsDirty = true;
             }

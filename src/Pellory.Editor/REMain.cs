@@ -70,6 +70,13 @@ public sealed partial class REMain : Component
     /// <summary>Takes a tile or a segment out of the workspace, and its meshes out of the scene.</summary>
     public void RemoveFromWorkspace(REBaseInstance obj)
     {
+        IReadOnlyList<RETileInstance> tiles = obj switch
+        {
+            RESegmentInstance segment => segment.Tiles,
+            RETileInstance tile => [tile],
+            _ => [],
+        };
+        foreach (var tile in tiles) UnselectTileAndChildren(tile);
         bool removed = obj switch
         {
             RESegmentInstance segment => m_WorkspaceSegments.Remove(segment),
@@ -80,6 +87,28 @@ public sealed partial class REMain : Component
         UnselectObjectIfSelected(obj);
         RequiresRefresh = true;
     }
+
+    /// <summary>
+    /// Unselects the tile and whatever stands on it, as the tile leaves the scene: a selected obstacle would otherwise go on
+    /// moving and drawing its end pose on a tile that is gone.
+    /// </summary>
+    public void UnselectTileAndChildren(RETileInstance tile)
+    {
+        foreach (var obj in m_SelectedHierarchyObjects.Where(obj => obj == tile || TileOf(obj) == tile).ToArray())
+        {
+            UnselectObjectIfSelected(obj);
+        }
+    }
+
+    private static RETileInstance? TileOf(REBaseInstance obj) => obj switch
+    {
+        REObstacleInstance obstacle => obstacle.TileParent,
+        REPowerupInstance powerup => powerup.TileParent,
+        RECoinInstance coin => coin.TileParent,
+        RECoinCurveInstance arc => arc.Parent,
+        RECoinSetInstance row => row.Parent as RETileInstance ?? (row.Parent as REObstacleInstance)?.TileParent,
+        _ => null,
+    };
 
     /// <summary>The next frame selects the clicked mesh's object, unless the click was on a panel.</summary>
     public void ScheduleSelectHeirarchyObject(RESelectableObject clicked) => m_ScheduledSelectableObj = clicked;

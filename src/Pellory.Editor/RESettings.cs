@@ -53,6 +53,10 @@ public static partial class RESettings
     public const float MinGridStep = 0.1f;
     public const int MaxDebugLogs = 5000;
 
+    /// <summary>The most coins that one row or arc lays out, or that a count read or typed for one may ask for.</summary>
+    /// <remarks>The shipped levels use up to 16; a count in the millions would make as many meshes in one frame.</remarks>
+    public const int MaxCoinsPerGroup = 200;
+
     /// <summary>The spacing of the floor grid's lines, never below <see cref="MinGridStep"/>.</summary>
     public static float Gridstep
     {

@@ -45,6 +45,7 @@ public sealed partial class RECoinCurveData
         get => m_MinCoins;
         set
         {
+            value = Math.Min(value, RESettings.MaxCoinsPerGroup);
             if (value == m_MinCoins) return;
             m_MinCoins = value;
             Moved();
@@ -57,6 +58,7 @@ public sealed partial class RECoinCurveData
         get => m_MaxCoins;
         set
         {
+            value = Math.Min(value, RESettings.MaxCoinsPerGroup);
             if (value == m_MaxCoins) return;
             m_MaxCoins = value;
             Moved();

@@ -35,8 +35,8 @@ public sealed partial class RECoinCurveData
     public RECoinCurveData(JsonElement node) => Init(
         SafeParse(node, "Position", Vector3.Zero),
         SafeParse(node, "CurrentSpeed", 0f),
-        SafeParse(node, "MinCoins", 0),
-        SafeParse(node, "MaxCoins", 0),
+        RECoinSetData.StoredCount(node, "MinCoins"),
+        RECoinSetData.StoredCount(node, "MaxCoins"),
         RecordText.KindOr(node, "JumpType", CoinCurveGenerator.JumpType.STANDARD),
         SafeParse(node, "FromCenter", false));
 
@@ -80,7 +80,7 @@ public sealed partial class RECoinCurveData
             start + new Vector3(0, 0, length),
         ];
 
-        var coins = new Vector3[Math.Max(0, CoinCount())];
+        var coins = new Vector3[CoinCount()];
         for (int i = 0; i < coins.Length; i++) coins[i] = curve.Bezier(RECoinSetData.Share(i, coins.Length));
         return coins;
     }
@@ -95,6 +95,7 @@ public sealed partial class RECoinCurveData
     private int CoinCount()
     {
         float share = (m_CurrentSpeed - GameConstants.MinSpeed) / (GameConstants.MaxSpeed - GameConstants.MinSpeed);
-        return m_MinCoins + (int)((share + CountAllowance) * (m_MaxCoins - m_MinCoins));
+        float spread = (float)((long)m_MaxCoins - m_MinCoins);
+        return RECoinSetData.Capped(m_MinCoins + Math.Truncate((double)((share + CountAllowance) * spread)));
     }
 }

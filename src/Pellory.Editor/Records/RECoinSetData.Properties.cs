@@ -37,13 +37,14 @@ public sealed partial class RECoinSetData
         set => Relay(ref m_LaneZOffset, value, static (row, value) => row.OnCoinSetDataZOffsetChanged(value));
     }
 
-    /// <summary>Added to the global coins of a row; an offset that would leave no coin is taken as 0.</summary>
+    /// <summary>Added to the global coins of a row; an offset that would leave no coin is taken as 0, and none goes above the ceiling.</summary>
     public int CoinNumOffset
     {
         get => m_CoinNumOffset;
         set
         {
-            if (RESettings.CoinNumberPerSpawn + value <= 0) value = 0;
+            value = Math.Min(value, RESettings.MaxCoinsPerGroup);
+            if ((long)RESettings.CoinNumberPerSpawn + value <= 0) value = 0;
             if (value == m_CoinNumOffset) return;
             m_CoinNumOffset = value;
             OnGlobalCoinSettingsChanged();

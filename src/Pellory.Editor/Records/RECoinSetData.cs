@@ -35,7 +35,7 @@ public sealed partial class RECoinSetData
         SafeParse(node, "XOffset", 0f),
         SafeParse(node, "YOffset", 0f),
         SafeParse(node, "ZOffset", 0f),
-        SafeParse(node, "CoinNumOffset", 0));
+        StoredCount(node, "CoinNumOffset"));
 
     public List<RECoinSetInstance> SubscribedEditorCoinSets { get; } = [];
 
@@ -69,7 +69,7 @@ public sealed partial class RECoinSetData
 
     private Vector3[] ComputeCoinPositions()
     {
-        int count = Math.Max(0, RESettings.CoinNumberPerSpawn + m_CoinNumOffset);
+        int count = Capped((double)RESettings.CoinNumberPerSpawn + m_CoinNumOffset);
         var start = m_Position;
         var end = start + new Vector3(m_LaneXOffset, m_LaneYOffset, RESettings.CoinLength + m_LaneZOffset);
         var rise = new Vector3(0, RESettings.CoinHeightCurve, 0);
@@ -89,6 +89,12 @@ public sealed partial class RECoinSetData
         }
         return coins;
     }
+
+    /// <summary>A count of coins as a row or an arc lays them out: none below zero, at most <see cref="RESettings.MaxCoinsPerGroup"/>.</summary>
+    internal static int Capped(double count) => (int)Math.Clamp(count, 0, RESettings.MaxCoinsPerGroup);
+
+    /// <summary>A count or an offset of coins from a document, never above <see cref="RESettings.MaxCoinsPerGroup"/>.</summary>
+    internal static int StoredCount(JsonElement node, string key) => Math.Min(SafeParse(node, key, 0), RESettings.MaxCoinsPerGroup);
 
     /// <summary>How far along coin <paramref name="index"/> lies; a lone coin stands at the start.</summary>
     internal static float Share(int index, int count) => count > 1 ? Math.Clamp((float)index / (count - 1), 0, 1) : 0;

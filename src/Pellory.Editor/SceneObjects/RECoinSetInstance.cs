@@ -63,6 +63,8 @@ public class RECoinSetInstance : RECoinGroupInstance
         Data.YOffset = m_YOffsetArea.OnDraw();
         Data.ZOffset = m_ZOffsetArea.OnDraw();
         Data.CoinNumOffset = (int)m_CoinNumOffset.OnDraw();
+        // A refused or cut offset leaves the row as it was, so nothing tells the field: it shows the row's own offset again.
+        if (m_CoinNumOffset.GetValue() != Data.CoinNumOffset) m_CoinNumOffset.SetValue(Data.CoinNumOffset);
     }
 
     protected override void UpdateFields()

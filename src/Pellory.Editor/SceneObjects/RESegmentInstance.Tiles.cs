@@ -27,7 +27,7 @@ public sealed partial class RESegmentInstance
     public void RemoveTileFromList(RETileInstance tile)
     {
         if (!m_Tiles.Remove(tile)) return;
-        REMain.Instance?.UnselectObjectIfSelected(tile);
+        REMain.Instance?.UnselectTileAndChildren(tile);
         tile._RemoveFromScene();
         _RefreshPositions();
         IsDirty = true;

@@ -158,6 +158,54 @@ public sealed class REMainTests
         Assert.False(first.IsDirty);
     });
 
+    [Theory]
+    [InlineData("deleted")]
+    [InlineData("taken out of the workspace")]
+    [InlineData("taken out of its segment")]
+    public void An_obstacle_selected_on_a_tile_that_leaves_the_scene_is_unselected_and_leaves_no_ghost(string how) =>
+        Playtest.Launch(how, static (game, how) =>
+        {
+            using var backend = Connect(Small);
+            var main = LoadedController(game);
+            var (hop, first) = (main.m_MasterTiles.Single(), main.m_MasterSegments.Single());
+            if (how == "taken out of the workspace") main.AddToWorkspace(hop);
+            else main.AddToWorkspace(first);
+            var tile = main.m_WorkspaceTiles.SingleOrDefault() ?? first.Tiles.Single();
+            hop.CreateNewObstacle();
+            hop.Obstacles[0].EndPosition = new(0, 0, 6);
+            var obstacle = tile.EditorObstacles.Single();
+            main.SetSelectedHeirarchyObject(obstacle);
+            game.Step();
+            Assert.NotNull(obstacle.ObstacleEndMesh);
+            int errors = game.LogEntries.Count(entry => entry.Level == LogLevel.Error);
+
+            switch (how)
+            {
+                case "deleted": main.DeleteTile(hop); break;
+                case "taken out of the workspace": tile.RemoveFromWorkspace(); break;
+                default: tile.RemoveFromParentSegment(first); break;
+            }
+            main.RunPendingGUIOperations();
+            game.SettleRequests();
+            game.Step(3);
+
+            Assert.False(main.IsObjectSelected(obstacle) || obstacle._Selected);
+            Assert.Null(obstacle.ObstacleEndMesh);
+            Assert.Equal(errors, game.LogEntries.Count(entry => entry.Level == LogLevel.Error));
+        });
+
+    [Fact]
+    public void A_segment_read_again_under_a_held_name_leaves_its_tiles_deaf_to_the_records() => Playtest.Launch(static game =>
+    {
+        using var backend = Connect(Small);
+        var main = LoadedController(game);
+        main.Load();
+        game.SettleRequests();
+
+        var (hop, first) = (main.m_MasterTiles.Single(), main.m_MasterSegments.Single());
+        Assert.Equal(first.Tiles, hop.SubscribedTiles);
+    });
+
     [Fact]
     public void A_renamed_tile_is_saved_at_once_and_its_segments_upload_the_new_name_but_a_renamed_segment_saves_nothing() => Playtest.Launch(static game =>
     {

@@ -96,6 +96,57 @@ public sealed class CoinRecordTests
         Assert.True(tile.IsDirty);
     });
 
+    [Theory]
+    [InlineData("row offset typed", "\"CoinNumOffset\":\"200\"")]
+    [InlineData("row offset read", "\"CoinNumOffset\":\"200\"")]
+    [InlineData("coins per row", "\"CoinNumOffset\":\"0\"")]
+    [InlineData("arc counts typed", "\"MinCoins\":\"200\",\"MaxCoins\":\"200\"")]
+    [InlineData("arc counts read", "\"MinCoins\":\"200\",\"MaxCoins\":\"200\"")]
+    public void No_count_typed_read_or_set_lays_out_more_coins_than_the_ceiling(string how, string written) =>
+        Playtest.Launch((how, written), static (_, c) =>
+        {
+            const int Huge = 100_000_000;
+            var huge = JsonDocument.Parse("""{ "CoinNumOffset": "100000000", "MinCoins": "100000000", "MaxCoins": "100000000" }""").RootElement;
+            (string Json, int Coins) laid;
+            switch (c.how)
+            {
+                case "row offset typed":
+                    var row = new RECoinSetData { CoinNumOffset = Huge };
+                    laid = (row.ConstructEditorJSONString(), row.CoinPositions.Length);
+                    break;
+                case "row offset read":
+                    var read = new RECoinSetData(huge);
+                    laid = (read.ConstructEditorJSONString(), read.CoinPositions.Length);
+                    break;
+                case "coins per row":
+                    var plain = new RECoinSetData();
+                    RESettings.CoinNumberPerSpawn = Huge;
+                    RESettings.OnCoinSettingsChanged?.Invoke();
+                    laid = (plain.ConstructEditorJSONString(), plain.CoinPositions.Length);
+                    break;
+                case "arc counts typed":
+                    var arc = new RECoinCurveData { MaxCoins = Huge };
+                    arc.MinCoins = Huge;
+                    laid = (arc.ConstructJSONString(), arc.CoinPositions.Length);
+                    break;
+                default:
+                    var stored = new RECoinCurveData(huge);
+                    laid = (stored.ConstructJSONString(), stored.CoinPositions.Length);
+                    break;
+            }
+            Assert.Contains(c.written, laid.Json);
+            Assert.Equal(RESettings.MaxCoinsPerGroup, laid.Coins);
+        });
+
+    [Fact]
+    public void An_arc_with_the_widest_counts_lays_out_no_coins_rather_than_overflowing() => Playtest.Launch(static _ =>
+    {
+        var arc = new RECoinCurveData { MinCoins = int.MinValue, MaxCoins = int.MaxValue };
+        Assert.Empty(arc.CoinPositions);
+        arc.CurrentSpeed = GameConstants.MaxSpeed;
+        Assert.InRange(arc.CoinPositions.Length, 0, RESettings.MaxCoinsPerGroup);
+    });
+
     [Fact]
     public void An_arc_grows_with_the_speed_it_is_laid_out_for() => Playtest.Launch(static _ =>
     {

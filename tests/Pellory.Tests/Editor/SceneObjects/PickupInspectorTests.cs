@@ -1,3 +1,4 @@
+using System.Globalization;
 using Pellory.Editor;
 using Pellory.Editor.Records;
 using Pellory.Editor.SceneObjects;
@@ -27,6 +28,27 @@ public sealed class PickupInspectorTests
         Assert.Equal(1.5f, coins[^1].LocalPosition.X, 4);
         Assert.Equal(bench.Tile.Mesh, coins[0].Parent);
     });
+
+    [Theory]
+    [InlineData(0, "-4", 0)]
+    [InlineData(2, "2.7", 2)]
+    [InlineData(2, "-10", 0)]
+    [InlineData(0, "100000000", RESettings.MaxCoinsPerGroup)]
+    public void The_coin_count_offset_field_shows_the_offset_that_the_row_kept(int before, string typed, int kept) =>
+        Playtest.Launch((before, typed, kept), static (game, c) =>
+        {
+            var bench = Open(game, tile => new RECoinSetInstance(tile, new() { CoinNumOffset = c.before }));
+            var row = (RECoinSetInstance)bench.Pickup;
+            game.Step();
+
+            RetypeAfter(game, "Coin Num Offset:", c.typed);
+            game.ClickAt(500, 900);
+            game.Step(2);
+
+            var texts = Texts().ToList();
+            Assert.Equal(c.kept, row.Data.CoinNumOffset);
+            Assert.Equal(c.kept.ToString(CultureInfo.CurrentCulture), texts[texts.IndexOf("Coin Num Offset:") + 1]);
+        });
 
     [Theory]
     [InlineData("coin", false)]
