@@ -72,7 +72,7 @@ public static class ShopScreen
         card.AddSunburst(At.TopLeft(24, 24, 160), Tone.Blue, icon);
         card.AddText(At.TopLeft(208, 40, card.Size.X - 232, 72), name, TextStyle.Body(56).Left);
         var owned = card.AddText(At.TopLeft(208, 112, card.Size.X - 232, 60), "", TextStyle.Caption(48).Left);
-        var buy = card.AddPriceButton(At.Bottom(24, card.Size.X - 48, 144), price.ToString("N0", CultureInfo.InvariantCulture)).Named(name);
+        var buy = card.AddPriceButton(At.Bottom(24, card.Size.X - 48, 144), price.ToString(CultureInfo.InvariantCulture)).Named(name);
         return new(buy, owned);
     }
 

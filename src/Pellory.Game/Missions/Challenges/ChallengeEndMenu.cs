@@ -139,8 +139,7 @@ public sealed partial class ChallengeEndMenu : SlidingMenu
         ChallengeMenu.ChallengeModeEnabled = false;
         AnimatedHide(() =>
         {
-            SnapHidden();
-            AudioManager.PlaySound("Menu Back");
+            ChallengePanels.SnapAway(mainPanelAnimation, bottomPanelAnimation);
             MenuManager.ShowBottomButtons();
             MenuManager.HideAllMenus();
             MenuManager.DisplayChallengesMenu();

@@ -9,8 +9,6 @@ public sealed partial class ChallengeMenu
     private const int ChestEvery = 10, ItemEvery = 4;
     private const float SpeedStep = 0.025f, TimeSpeedStep = 0.15f;
 
-    private static readonly int[] CoinSteps = [75, 100, 125];
-
     /// <summary>Overwrites every challenge of the list. The types go round Distance, Coins, Tokens, Chase and Time.</summary>
     public void GenerateChallenges()
     {
@@ -32,27 +30,27 @@ public sealed partial class ChallengeMenu
                 case 0:
                     (challenge.challengeType, challenge.runSpeed) = (ChallengeType.Distance, speed += SpeedStep);
                     Fill(milestones, j => distance * (j + 1));
-                    distance += Whole(30 * Dice.Range(0.75f, 1.25f));
+                    distance += PrizeGrowth.Whole(30 * Dice.Range(0.75f, 1.25f));
                     break;
                 case 1:
                     (challenge.challengeType, challenge.runSpeed) = (ChallengeType.Coins, speed += SpeedStep);
                     Fill(milestones, j => coins * (j + 1));
-                    coins += Whole(8 * Dice.Range(0.75f, 1.25f));
+                    coins += PrizeGrowth.Whole(8 * Dice.Range(0.75f, 1.25f));
                     break;
                 case 2:
                     (challenge.challengeType, challenge.runSpeed) = (ChallengeType.Tokens, speed += SpeedStep);
                     Fill(milestones, j => tokens * (j + 1));
-                    tokens += Whole(2 * Dice.Range(0.75f, 1.25f));
+                    tokens += PrizeGrowth.Whole(2 * Dice.Range(0.75f, 1.25f));
                     break;
                 case 3:
                     (challenge.challengeType, challenge.runSpeed) = (ChallengeType.Chase, speed += SpeedStep);
                     Fill(milestones, j => rats + j);
-                    rats += Whole(Dice.Range(0.75f, 1.25f));
+                    rats += PrizeGrowth.Whole(Dice.Range(0.75f, 1.25f));
                     break;
                 default:
                     (challenge.challengeType, challenge.runSpeed) = (ChallengeType.Time, timeSpeed += TimeSpeedStep);
                     Fill(milestones, j => seconds * (j + 1));
-                    seconds += Whole(2 * Dice.Range(0.75f, 1.25f));
+                    seconds += PrizeGrowth.Whole(2 * Dice.Range(0.75f, 1.25f));
                     break;
             }
 
@@ -62,25 +60,22 @@ public sealed partial class ChallengeMenu
             }
             else if (i % ItemEvery == 0)
             {
-                (challenge.rewardType, challenge.rewardValue) = (shieldNext ? RewardType.Shield : RewardType.Boost, Whole(items));
+                (challenge.rewardType, challenge.rewardValue) = (shieldNext ? RewardType.Shield : RewardType.Boost, PrizeGrowth.Whole(items));
                 items += Dice.Range(0.5f, 1.25f);
                 shieldNext = !shieldNext;
             }
             else if (i % 2 == 1)
             {
                 (challenge.rewardType, challenge.rewardValue) = (RewardType.Coins, coinReward);
-                coinReward += Dice.Pick(CoinSteps);
+                coinReward += Dice.Pick(PrizeGrowth.CoinSteps);
             }
             else
             {
-                (challenge.rewardType, challenge.rewardValue) = (RewardType.Gems, Whole(gems));
+                (challenge.rewardType, challenge.rewardValue) = (RewardType.Gems, PrizeGrowth.Whole(gems));
                 gems += Dice.Range(1f, 3.25f);
             }
         }
     }
-
-    // A value halfway between two whole numbers goes to the even one.
-    private static int Whole(float value) => (int)MathF.Round(value, MidpointRounding.ToEven);
 
     private static void Fill(int[] milestones, Func<int, int> milestone)
     {

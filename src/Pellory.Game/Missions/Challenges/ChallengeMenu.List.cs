@@ -1,5 +1,4 @@
 using Pellory.Engine.Storage;
-using Pellory.Game.Foundation.Audio;
 using Pellory.Game.Foundation.Utilities;
 using Pellory.Game.Menus.Stack;
 using Pellory.Game.Run.Track;
@@ -91,9 +90,7 @@ public sealed partial class ChallengeMenu
         AnimatedHide(() =>
         {
             FirebaseAnalytics.LogEvent(ScreenEvent, "ButtonClicked", "PlayChallenge");
-            mainPanelAnimation.ResetToHide();
-            bottomPanelAnimation.ResetToHide();
-            AudioManager.PlaySound("Menu Back");
+            ChallengePanels.SnapAway(mainPanelAnimation, bottomPanelAnimation);
             GameManager.Instance.RecreateCells();
             MenuManager.PlayGame();
         });

@@ -1,5 +1,4 @@
 using Pellory.Engine.UI;
-using Pellory.Game.Foundation.Audio;
 using Pellory.Game.Foundation.Utilities;
 using Pellory.Game.Menus.Motion;
 using Pellory.Game.Menus.Stack;
@@ -57,7 +56,7 @@ public sealed partial class ChallengeMenu : SlidingMenu
     /// <summary>Slides out first, unless it is busy; the action does not run then.</summary>
     public void Hide(Action? finishAction) => Leave(() =>
     {
-        SnapPanelsAway();
+        ChallengePanels.SnapAway(mainPanelAnimation, bottomPanelAnimation);
         finishAction?.Invoke();
         Hide();
     });
@@ -65,7 +64,7 @@ public sealed partial class ChallengeMenu : SlidingMenu
     public void HomeButtonOnClick() => Leave(() =>
     {
         FirebaseAnalytics.LogEvent(ScreenEvent, "ButtonClicked", "MainMenu");
-        SnapPanelsAway();
+        ChallengePanels.SnapAway(mainPanelAnimation, bottomPanelAnimation);
         MenuManager.HideAllMenus();
         MenuManager.DisplayMainMenu();
     });
@@ -94,12 +93,5 @@ public sealed partial class ChallengeMenu : SlidingMenu
     {
         base.SlideOut();
         if (topPanelAnimation.IsShowing) topPanelAnimation.Hide();
-    }
-
-    private void SnapPanelsAway()
-    {
-        mainPanelAnimation.ResetToHide();
-        bottomPanelAnimation.ResetToHide();
-        AudioManager.PlaySound("Menu Back");
     }
 }

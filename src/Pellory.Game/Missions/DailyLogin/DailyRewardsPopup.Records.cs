@@ -7,13 +7,9 @@ namespace Pellory.Game.Missions.DailyLogin;
 // What the popup keeps: the UTC date of the last claim, the days of this week that are collected, and the claims ever made.
 public sealed partial class DailyRewardsPopup
 {
-    private string LastClaimedKey => $"{this}: Last Claimed UTC Date";
-
-    private string LegacyClaimedKey => $"{this}: Last Claimed Date";
-
-    private string TotalDaysKey => $"{this}: Total Days Complete";
-
-    private string CollectedKey(int day) => $"{this}: Collected Day {day}";
+    private const string LastClaimedKey = "Daily Rewards (DailyRewardsPopup): Last Claimed UTC Date",
+        LegacyClaimedKey = "Daily Rewards (DailyRewardsPopup): Last Claimed Date",
+        TotalDaysKey = "Daily Rewards (DailyRewardsPopup): Total Days Complete";
 
     public bool CanClaim
     {
@@ -43,6 +39,8 @@ public sealed partial class DailyRewardsPopup
     {
         for (int day = 0; day < rewards.Count; day++) SetDayCollected(day, false);
     }
+
+    private static string CollectedKey(int day) => $"Daily Rewards (DailyRewardsPopup): Collected Day {day}";
 
     private void SetTodayCollected()
     {

@@ -12,7 +12,7 @@ public sealed partial class MissionPanel
         var grown = new Vector3(rest.X * scale, rest.Y * scale, rest.Z);
         for (float elapsed = 0; elapsed < seconds;)
         {
-            if (TempData.GameState != GameState.Pause) elapsed += Clock.Delta;
+            if (!TempData.IsPaused) elapsed += Clock.Delta;
             float half = Math.Clamp(elapsed / seconds * 2, 0, 2);
             target.LocalScale = Vector3.Lerp(rest, grown, half <= 1 ? half : 2 - half);
             yield return Wait.NextFrame;

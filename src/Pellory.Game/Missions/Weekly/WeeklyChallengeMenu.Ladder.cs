@@ -17,8 +17,6 @@ public sealed partial class WeeklyChallengeMenu
     private const float ScrollHintLowest = 120;
     private const int ChestEvery = 10, ScratchCardEvery = 5, ItemEvery = 4;
 
-    private static readonly int[] CoinSteps = [75, 100, 125];
-
     public void GenerateClaims()
     {
         float coins = CoinStartingValue, gems = GemStartingValue, items = ShieldBoostStartingValue;
@@ -35,19 +33,19 @@ public sealed partial class WeeklyChallengeMenu
             else if (tier % ScratchCardEvery == 0) row.InitialiseReward(RewardType.ScratchCard, 1);
             else if (tier % ItemEvery == 0)
             {
-                row.InitialiseReward(shieldNext ? RewardType.Shield : RewardType.Boost, Whole(items));
+                row.InitialiseReward(shieldNext ? RewardType.Shield : RewardType.Boost, PrizeGrowth.Whole(items));
                 items += Dice.Range(0.5f, 1.25f);
                 shieldNext = !shieldNext;
             }
             else if (i % 2 == 1)
             {
-                row.InitialiseReward(RewardType.Gems, Whole(gems));
+                row.InitialiseReward(RewardType.Gems, PrizeGrowth.Whole(gems));
                 gems += Dice.Range(1f, 3.25f);
             }
             else
             {
-                row.InitialiseReward(RewardType.Coins, Whole(coins));
-                coins += Dice.Pick(CoinSteps);
+                row.InitialiseReward(RewardType.Coins, PrizeGrowth.Whole(coins));
+                coins += Dice.Pick(PrizeGrowth.CoinSteps);
             }
             row.InitialiseClaimButton();
             row.Position = RowPosition(i);
@@ -74,9 +72,6 @@ public sealed partial class WeeklyChallengeMenu
     }
 
     private static Vector2 RowPosition(int index) => new(0, -RowPitch * index);
-
-    // A value halfway between two whole numbers goes to the even one.
-    private static int Whole(float value) => (int)MathF.Round(value, MidpointRounding.ToEven);
 
     private WeeklyChallenge RowAt(int index, int existing)
     {

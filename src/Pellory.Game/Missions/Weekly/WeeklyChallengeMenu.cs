@@ -1,5 +1,4 @@
 using Pellory.Engine.UI;
-using Pellory.Game.Foundation.Audio;
 using Pellory.Game.Foundation.State;
 using Pellory.Game.Foundation.Utilities;
 using Pellory.Game.Menus.Motion;
@@ -70,9 +69,7 @@ public sealed partial class WeeklyChallengeMenu : SlidingMenu
 
     private void Close(Action next)
     {
-        mainPanelAnimation.ResetToHide();
-        bottomPanelAnimation.ResetToHide();
-        AudioManager.PlaySound("Menu Back");
+        ChallengePanels.SnapAway(mainPanelAnimation, bottomPanelAnimation);
         next();
     }
 

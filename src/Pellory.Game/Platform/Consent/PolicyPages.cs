@@ -7,6 +7,7 @@ public static class PolicyPages
 
     public static void OpenPrivacy() => Open("/familyfocusedprivacypolicy/");
 
-    private static void Open(string path) =>
+    /// <summary>Opens <paramref name="path"/> on the policy site, or nothing when no site is set.</summary>
+    public static void Open(string path) =>
         Host.Current.Browser.Open(Host.Current.Settings.PolicySite is { Length: > 0 } site ? site.TrimEnd('/') + path : "");
 }

@@ -26,5 +26,5 @@ internal static class Carousel
         return image;
     }
 
-    public static string Price(int price) => price.ToString("N0", CultureInfo.InvariantCulture);
+    public static string Price(int price) => price.ToString(CultureInfo.InvariantCulture);
 }

@@ -12,6 +12,11 @@ public sealed partial class CharacterAdvertisement : Component
 {
     private const int PeriodDays = 7, HiddenDays = 3, NoCharacter = -1;
 
+    private const string IndexKey = "Cat Offer (CharacterAdvertisement): Character Index",
+        WatchKey = "Cat Offer (CharacterAdvertisement): Watch Count",
+        EndKey = "Cat Offer (CharacterAdvertisement): Timer End Date",
+        AcquiredKey = "Cat Offer (CharacterAdvertisement): All Characters Acquired";
+
     private bool _initialised;
     private Routine? _countdown;
 
@@ -72,14 +77,6 @@ public sealed partial class CharacterAdvertisement : Component
     public string WatchButtonText { set => _watchButtonText.Text = value; }
 
     private Label _watchButtonText => field ??= watchButton.Owner.FindInChildren<Label>()!;
-
-    private string IndexKey => field ??= $"{this}: Character Index";
-
-    private string WatchKey => field ??= $"{this}: Watch Count";
-
-    private string EndKey => field ??= $"{this}: Timer End Date";
-
-    private string AcquiredKey => field ??= $"{this}: All Characters Acquired";
 
     public void Show()
     {

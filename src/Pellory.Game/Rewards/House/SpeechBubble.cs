@@ -46,9 +46,8 @@ public sealed class SpeechBubble : Component
     {
         _speechBubble.AnchoredPosition = flipped ? FlippedPosition : UsualPosition;
 
-        // Mirrored twice, the texts read the right way.
-        _speechBubble.LocalScale = speechBubbleTitle.Owner.LocalScale = speechBubbleDescription.Owner.LocalScale =
-            speechBubbleMessage.Owner.LocalScale = new(flipped ? -1 : 1, 1, 1);
+        // Mirrored twice, the hint's texts read the right way; a message is only ever said unflipped.
+        _speechBubble.LocalScale = speechBubbleTitle.Owner.LocalScale = speechBubbleDescription.Owner.LocalScale = new(flipped ? -1 : 1, 1, 1);
     }
 
     protected override void Created() => (_instance, _speechBubble) = (this, (UIRect)Owner.Children[0]);

@@ -10,10 +10,10 @@ public sealed partial class MenuShop
 
     private static readonly Powerup[] Powerups =
     [
-        new("Magnet", "The magnet is at max strength.", () => SaveData.Magnet, level => SaveData.Magnet = level),
-        new("Jump", "Jumping has been upgraded to the max.", () => SaveData.DoubleJump, level => SaveData.DoubleJump = level),
-        new("Score", "The score has been upgraded to the max.", () => SaveData.DoubleScore, level => SaveData.DoubleScore = level),
-        new("Coin", "The coin boost is at full strength.", () => SaveData.CoinBoost, level => SaveData.CoinBoost = level),
+        new("Shop (MenuShop): Magnet Upgrade Value.", "The magnet is at max strength.", () => SaveData.Magnet, level => SaveData.Magnet = level),
+        new("Shop (MenuShop): Jump Upgrade Value.", "Jumping has been upgraded to the max.", () => SaveData.DoubleJump, level => SaveData.DoubleJump = level),
+        new("Shop (MenuShop): Score Upgrade Value.", "The score has been upgraded to the max.", () => SaveData.DoubleScore, level => SaveData.DoubleScore = level),
+        new("Shop (MenuShop): Coin Upgrade Value.", "The coin boost is at full strength.", () => SaveData.CoinBoost, level => SaveData.CoinBoost = level),
     ];
 
     public int[] _magnetPrices { get; init; } = [250, 1000, 3000, 10000, 20000, 50000];
@@ -93,7 +93,7 @@ public sealed partial class MenuShop
 
     private void SetCounter(int slot, int value) => SaveData.SetIntSecure(CounterKey(slot), value);
 
-    private string CounterKey(int slot) => $"{this}: {Powerups[slot].keyName} Upgrade Value.";
+    private static string CounterKey(int slot) => Powerups[slot].counterKey;
 
-    private sealed record Powerup(string keyName, string maxMessage, Func<int> level, Action<int> setLevel);
+    private sealed record Powerup(string counterKey, string maxMessage, Func<int> level, Action<int> setLevel);
 }

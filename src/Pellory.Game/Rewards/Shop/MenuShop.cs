@@ -113,7 +113,7 @@ public sealed partial class MenuShop : SlidingMenu
         yield return Payout.Celebrate(flight, () => Payout.Credit(type, amount));
     }
 
-    private static string Coins(int amount) => amount.ToString("N0", CultureInfo.InvariantCulture);
+    private static string Coins(int amount) => amount.ToString(CultureInfo.InvariantCulture);
 
     private void DrawAll()
     {

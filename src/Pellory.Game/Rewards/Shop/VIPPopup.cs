@@ -5,6 +5,7 @@ using Pellory.Game.Foundation.Utilities;
 using Pellory.Game.Menus.Motion;
 using Pellory.Game.Menus.Screens;
 using Pellory.Game.Menus.Stack;
+using Pellory.Game.Platform.Consent;
 using Pellory.Game.Platform.Store;
 using Pellory.Game.Rewards.Characters;
 
@@ -67,9 +68,9 @@ public sealed class VIPPopup : SlidingMenu
         });
     }
 
-    public void TOSOnClick() => OpenPolicyPage("/tos");
+    public void TOSOnClick() => PolicyPages.Open("/tos");
 
-    public void PrivacyOnClick() => OpenPolicyPage("/privacy");
+    public void PrivacyOnClick() => PolicyPages.Open("/privacy");
 
     public void OnSubscribeSuccess(Product product)
     {
@@ -103,7 +104,4 @@ public sealed class VIPPopup : SlidingMenu
         touButton.Clicked += TOSOnClick;
         privacyButton.Clicked += PrivacyOnClick;
     }
-
-    private static void OpenPolicyPage(string path) =>
-        Host.Current.Browser.Open(Host.Current.Settings.PolicySite is { Length: > 0 } site ? site.TrimEnd('/') + path : "");
 }

@@ -1,15 +1,12 @@
 using Pellory.Game.Foundation.Audio;
 using Pellory.Game.Foundation.State;
 using Pellory.Game.Foundation.Utilities;
-using Pellory.Game.Menus.Motion;
 
 namespace Pellory.Game.Rewards.Wheel;
 
 // The Continue button pays the prize that the pointer stopped on, and lays out a fresh wheel.
 public sealed partial class MenuWheelSpin
 {
-    private const float TakeOffVibrationSeconds = 0.05f, LandingVibrationSeconds = 0.25f;
-
     public void ButtonContinue() => Run(CollectReward());
 
     public IEnumerable<Wait> CollectReward()
@@ -21,8 +18,12 @@ public sealed partial class MenuWheelSpin
 
         switch (reward.rewardType)
         {
-            case RewardType.Coins: yield return Fly(RewardType.Coins, value, coinAnimation); break;
-            case RewardType.Gems: yield return Fly(RewardType.Gems, value, gemAnimation); break;
+            case RewardType.Coins or RewardType.Gems:
+                // Paid before the flight, so that leaving during it loses nothing.
+                var type = reward.rewardType;
+                Payout.Credit(type, value);
+                yield return Payout.Celebrate(type == RewardType.Coins ? coinAnimation : gemAnimation, () => Payout.Report(type, value));
+                break;
             case RewardType.Shield or RewardType.Boost:
                 Payout.Report(reward.rewardType, value);
                 AudioManager.PlaySound("Token Collection");
@@ -45,23 +46,5 @@ public sealed partial class MenuWheelSpin
         _reward = null;
         _collecting = _spinning = false;
         continueButton.Interactable = true;
-    }
-
-    // Paid before the flight, so that leaving during it loses nothing.
-    private static Wait Fly(RewardType type, int value, RewardCollection.Template flight)
-    {
-        return Wait.For(Steps());
-
-        IEnumerable<Wait> Steps()
-        {
-            Vibrator.Vibrate(TakeOffVibrationSeconds);
-            AudioManager.PlaySound("Item Gain");
-            Payout.Credit(type, value);
-            flight.PerformAnimation();
-            yield return Wait.Seconds(flight.speed);
-            Payout.Report(type, value);
-            AudioManager.PlaySound("Token Collection");
-            Vibrator.Vibrate(LandingVibrationSeconds);
-        }
     }
 }

@@ -17,10 +17,13 @@ public sealed partial class AIChase
     private static readonly int[] SpawnTimes =
         [GameConstants.mouseSpawnTime1, GameConstants.mouseSpawnTime2, GameConstants.mouseSpawnTime3];
 
+    // Seconds of free play on the timeline's clock, which stands still while a rat is on its way.
+    private float _elapsed;
+
     private static bool IsRunOver => TempData.GameState is GameState.MainMenu or GameState.Death;
 
-    /// <summary>Waits for so many seconds of free play, and for the last rat to be gone.</summary>
-    private static IEnumerable<Wait> CountPlay(float seconds)
+    /// <summary>Counts free play until the timeline's clock reaches the time, and waits for the last rat to be gone.</summary>
+    private IEnumerable<Wait> CountPlay(float until)
     {
         // The wait comes first: the chaser is made a moment before its run is declared under way.
         while (true)
@@ -29,16 +32,18 @@ public sealed partial class AIChase
             if (IsRunOver) yield break;
             if (!TempData.IsRunMoving || MenuResurrection.IsShowing) continue;
 
-            seconds -= Clock.Delta;
-            if (seconds <= 0 && !TempData.aiEnabled && !TempData.aiCatch) yield break;
+            _elapsed += Clock.Delta;
+            if (_elapsed >= until && !TempData.aiEnabled && !TempData.aiCatch) yield break;
         }
     }
 
+    // One clock for the whole run: time that passed while a rat was held back counts toward the next.
     private IEnumerable<Wait> SendThreeRats()
     {
+        _elapsed = 0;
         for (int stage = 0; stage < SpawnTimes.Length; stage++)
         {
-            yield return Wait.For(CountPlay(SpawnTimes[stage] - (stage > 0 ? SpawnTimes[stage - 1] : 0)));
+            yield return Wait.For(CountPlay(SpawnTimes[stage]));
             if (IsRunOver) yield break;
             yield return Wait.For(SendRat(stage, showsReward: true));
         }
@@ -48,6 +53,7 @@ public sealed partial class AIChase
     {
         for (int next = FirstChaseRatSeconds; ; next = Dice.Range(18, 23))
         {
+            _elapsed = 0;
             yield return Wait.For(CountPlay(next));
             if (IsRunOver) yield break;
             yield return Wait.For(SendRat(stage: 0, showsReward: false));

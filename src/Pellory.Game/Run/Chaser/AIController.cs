@@ -1,5 +1,6 @@
 using Pellory.Game.Foundation.State;
 using Pellory.Game.Run.Runner;
+using Pellory.Game.Run.Track;
 using static Pellory.Game.Run.Runner.Swipe;
 
 namespace Pellory.Game.Run.Chaser;
@@ -10,6 +11,10 @@ public sealed partial class AIController : Component
     private const float SwipeRestSeconds = 0.3f;
     private const float SwervesWithin = 11;
     private const float SwervesLeftOfCentreWithin = 4.5f;
+
+    /// <summary>What the rat's looks ahead meet: every layer but the UI, slide starts, breakables, ramps, grind sides and coins.</summary>
+    public const int m_ForwardCollisionMask =
+        ~(1 << TrackLayers.UI | 1 << TrackLayers.SlideStart | 1 << TrackLayers.Breakable | 1 << TrackLayers.Ramp | 1 << TrackLayers.GrindSide | 1 << TrackLayers.Coin);
 
     private static readonly Vector3 PLAYER_RAY_OFFSET = Racer.PLAYER_RAY_OFFSET;
     private static readonly Vector3 PLAYER_RAY_OFFSET1 = PLAYER_RAY_OFFSET with { X = -RacerMovement.LaneWidth };

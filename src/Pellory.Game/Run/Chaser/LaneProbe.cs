@@ -1,7 +1,6 @@
 using Pellory.Engine.Physics;
 using Pellory.Game.Run.Track;
 using static Pellory.Game.Run.Track.ObstacleOverride;
-using static Pellory.Game.Run.Track.TrackLayers;
 
 namespace Pellory.Game.Run.Chaser;
 
@@ -15,8 +14,6 @@ public sealed class LaneProbe(string name, Vector3 offset)
     public const int HasCoins = 5;
 
     private const float Sight = 15;
-
-    private static readonly int m_ForwardCollisionMask = Layers.AllBut(UI, SlideStart, Breakable, Ramp, GrindSide, Coin);
 
     public string Name => name;
 
@@ -35,7 +32,7 @@ public sealed class LaneProbe(string name, Vector3 offset)
     /// <summary>Only the left lane's coins draw the rat.</summary>
     private bool MindsCoins => X < 0;
 
-    public static RayHit Look(Vector3 from, Vector3 forward) => Colliders.Cast(from, forward, Sight, m_ForwardCollisionMask);
+    public static RayHit Look(Vector3 from, Vector3 forward) => Colliders.Cast(from, forward, Sight, AIController.m_ForwardCollisionMask);
 
     /// <summary>Rates the lane from a point of the centre line. Returns whether a ramp lies ahead.</summary>
     public bool Rate(Vector3 from, Vector3 forward)

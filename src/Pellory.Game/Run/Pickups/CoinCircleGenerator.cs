@@ -61,9 +61,12 @@ public sealed partial class CoinCircleGenerator
 
     public Vector3 GetRingPos() => coinHolderTran?.Position ?? Nowhere;
 
-    /// <summary>Closes the ring on its centre, where the runner takes its coins like any others.</summary>
-    public void CollectAllCoins(GameCoinManager coinManager) =>
+    /// <summary>Closes the ring on its centre, where the runner takes its coins like any others. A closing ring stays as it is.</summary>
+    public void CollectAllCoins(GameCoinManager coinManager)
+    {
+        if (collected) return;
         (m_CoinManager, moveTarget, collected, ringSpeed) = (coinManager, 0, true, ClosingRate);
+    }
 
     public void ApplyMagnet(Vector3 playerPosition)
     {

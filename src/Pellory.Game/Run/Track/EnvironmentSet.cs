@@ -17,7 +17,8 @@ public sealed class EnvironmentSet
         City2 = new(theme, at.StartTile, at.City2_Straight1, at.City2_Crossroad1,
             at.City2_TransitionCity1, toCity2: null, at.City2_TransitionPark1, at.City2_TransitionPark2);
         Tutorial = new(theme, start: null, at.City1_Straight1, at.City1_Crossroad1,
-            toCity1: null, at.City1_TransitionCity2, at.City1_TransitionPark1, at.City1_TransitionPark2);
+            toCity1: null, at.City1_TransitionCity2, at.City1_TransitionPark1, at.City1_TransitionPark2,
+            transitionOrder: [CellSubTheme.City2, CellSubTheme.Park2, CellSubTheme.Park1]);
     }
 
     public static EnvironmentSet NewYork { get; } = new(CellTheme.NewYork, "Environment/Normal/");

@@ -165,6 +165,7 @@ public sealed partial class DailyRewardsTests
             ClaimAndCollect(game);
             bool wearsIt = CharacterManager.Instance.GetCurrentAttachmentIndex(AttachmentType.Hat) == 2;
             Assert.Equal((c.cap, c.cap), (Hat(2).Unlocked, wearsIt));
+            Assert.Equal(c.claimsBefore + 1, SaveData.GetIntSecure(Prefix + "Total Days Complete", 0));
         });
 
     [Fact]

@@ -1,6 +1,7 @@
 using Pellory.Desktop.Services;
 using Pellory.Engine.Storage;
 using Pellory.Game.Foundation.State;
+using Pellory.Game.Foundation.Utilities;
 using Pellory.Game.Menus.Hud;
 using Pellory.Game.Menus.Screens;
 using Pellory.Game.Menus.Stack;
@@ -34,6 +35,7 @@ public sealed class CharacterScreensTests
             game.StartAsReturningPlayer(coins: SilverPrice + GlassesPrice);
             OpenCats(game);
             game.Tap("Vizozuz");
+            Assert.Equal("2500", Cats.characterPriceText.Text);
             game.Tap("Buy");
             Assert.Equal((GlassesPrice, 1), (SaveData.Coins, SaveData.CurrentCharacter));
 
@@ -41,6 +43,7 @@ public sealed class CharacterScreensTests
             game.Settle();
             game.Tap("Glasses");
             Assert.Equal(["Glasses"], Worn(Cats._previewedCharacter));
+            Assert.Equal("1500", Hats.attachmentPriceText.Text);
             game.Tap("Buy");
             Assert.Equal(0, SaveData.Coins);
         });
@@ -227,6 +230,21 @@ public sealed class CharacterScreensTests
             Assert.Equal(c.label != "Reset", MenuManager.MenuMain.characterAdvertisementButton.Owner.Active);
             Assert.Equal((index, 2), (offer.CharacterIndex, offer.CurrentWatchCount));
         });
+
+    [Fact]
+    public void An_offer_saved_by_an_earlier_version_is_read_back_from_its_keys() => Playtest.Launch(static game =>
+    {
+        const string Key = "Cat Offer (CharacterAdvertisement): ";
+        game.StartAsReturningPlayer();
+        var offer = MenuManager.MenuMain.characterAdvertisementMenu!;
+        var end = game.Calendar.GetUtcNow().UtcDateTime.AddDays(5);
+        SaveData.SetIntSecure(Key + "Character Index", 3);
+        SaveData.SetIntSecure(Key + "Watch Count", 2);
+        Preferences.SetText(Key + "Timer End Date", SavedDate.Format(end));
+        SaveData.SetBoolSecure(Key + "All Characters Acquired", true);
+
+        Assert.Equal((3, 2, end, true), (offer.CharacterIndex, offer.CurrentWatchCount, offer.TimerEndDate, offer.AllCharactersAcquired));
+    });
 
     [Fact]
     public void The_house_behind_the_cat_and_hat_screens_hides_its_buttons_and_shows_them_again_once_they_are_left() => Playtest.Launch(static game =>

@@ -19,7 +19,8 @@ public sealed class SpeechBubbleTests
         game.Step();
         Assert.Equal((false, true), (game.Sees("First"), game.Sees("Second")));
         var bubble = Stage.Find<SpeechBubble>()!;
-        Assert.Equal(1, MathF.Sign((isHint ? bubble.speechBubbleTitle : bubble.speechBubbleMessage).Owner.WorldScale.X));
+        if (isHint) Assert.Equal(1, MathF.Sign(bubble.speechBubbleTitle.Owner.WorldScale.X));
+        else Assert.Equal(Vector3.One, bubble.speechBubbleMessage.Owner.LocalScale);
 
         game.Wait(1.2f);
         Assert.Equal((!isHint, false), (game.Sees("Second"), isDone));

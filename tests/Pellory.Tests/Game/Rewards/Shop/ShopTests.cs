@@ -30,7 +30,7 @@ public sealed class ShopTests
                 game.Tap("Magnet");
                 shown.Add(Shop.upgrades[0].price.Text);
             }
-            Assert.Equal(["250", "1,000", "3,000", "10,000", "20,000", "50,000"], shown);
+            Assert.Equal(["250", "1000", "3000", "10000", "20000", "50000"], shown);
             Assert.Equal((0, 5, 4), (SaveData.Coins, SaveData.Magnet, Shop.MagnetUpgradeValue));
             Assert.Equal(["lit", "lit", "lit", "lit", "lit"], Lamps(0));
 
@@ -76,7 +76,7 @@ public sealed class ShopTests
             Assert.Equal((c.left, c.shields, c.boosts, c.jumps), (SaveData.Coins, SaveData.Shield, SaveData.SuperBoost, SaveData.DoubleJump));
             OpenShop(game);
             Assert.Equal(($"Owned: {c.shields}", $"Owned: {c.boosts}"), (Shop.boosts[0].owned.Text, Shop.boosts[1].owned.Text));
-            Assert.Equal((c.jumps == 1 ? "1,000" : "250", c.jumps == 1 ? "lit" : "off"), (Shop.upgrades[1].price.Text, Lamps(1)[0]));
+            Assert.Equal((c.jumps == 1 ? "1000" : "250", c.jumps == 1 ? "lit" : "off"), (Shop.upgrades[1].price.Text, Lamps(1)[0]));
         });
     }
 
@@ -90,7 +90,7 @@ public sealed class ShopTests
 
         game.Tap("Double score");
         Assert.Equal((750, 5, 0), (SaveData.Coins, SaveData.DoubleScore, Shop.ScoreUpgradeValue));
-        Assert.Equal("1,000", Shop.upgrades[2].price.Text);
+        Assert.Equal("1000", Shop.upgrades[2].price.Text);
     });
 
     [Fact]
@@ -99,7 +99,7 @@ public sealed class ShopTests
         game.StartAsReturningPlayer(coins: 500);
         foreach (string name in new[] { "Magnet", "Jump", "Score", "Coin" }) SaveData.SetIntSecure($"Shop (MenuShop): {name} Upgrade Value.", 4);
         OpenShop(game);
-        Assert.Equal(["50,000", "50,000", "50,000", "50,000"], Shop.upgrades.Select(upgrade => upgrade.price.Text));
+        Assert.Equal(["50000", "50000", "50000", "50000"], Shop.upgrades.Select(upgrade => upgrade.price.Text));
 
         foreach (var (button, words) in new[]
         {

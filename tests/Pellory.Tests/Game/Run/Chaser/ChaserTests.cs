@@ -36,6 +36,20 @@ public sealed class ChaserTests
     });
 
     [Fact]
+    public void Time_that_passes_while_a_rat_is_held_back_counts_toward_the_next() => Playtest.Launch(static game =>
+    {
+        game.StartCourse();
+        game.Wait(40);
+        TempData.aiCatch = true;
+        game.Wait(40);
+        TempData.aiCatch = false;
+        Assert.Equal(1, game.WaitUntil(() => TempData.aiEnabled, withinSeconds: 5), 0.5);
+
+        game.WaitUntil(() => TempData.aiCatch, withinSeconds: 25);
+        Assert.Equal(120 - 80 + 1, game.WaitUntil(() => TempData.aiEnabled, withinSeconds: 100), 0.5);
+    });
+
+    [Fact]
     public void A_rat_that_is_missed_uses_up_its_reward_and_one_cut_short_by_the_offer_does_not() => Playtest.Launch(static game =>
     {
         game.StartCourse();

@@ -69,6 +69,23 @@ public sealed class CoinTests
         Assert.All(cell.m_Coins, coin => Assert.True(coin.IsLive));
     });
 
+    [Fact]
+    public void A_closing_ring_is_left_as_it_is_by_a_second_reach() => Playtest.Launch(static game =>
+    {
+        game.StartAsReturningPlayer();
+        var pool = GameCoinManager.GetInstance()!;
+        var other = new SceneObject("Other Pool").Add(new GameCoinManager { CoinPrefab = pool.CoinPrefab, SpecialCoinPrefab = pool.SpecialCoinPrefab });
+        var ring = new CoinCircleGenerator();
+        ring.OnStart(new(Vector3.Zero, CellDirection.North, CellType.Run, null), pool, 5, Vector3.Zero);
+        int waiting = pool.InactiveSpecialCoins.Count;
+
+        ring.CollectAllCoins(pool);
+        ring.CollectAllCoins(other);
+        ring.CollectAllCoins();
+
+        Assert.Equal((waiting + 5, 0), (pool.InactiveSpecialCoins.Count, other.InactiveSpecialCoins.Count));
+    });
+
     private static (GameCoinManager Pool, stCell Cell) Open(Playtest game)
     {
         var template = new Template("Coin", _ => { });

@@ -32,6 +32,17 @@ public sealed class EnvironmentTests
     });
 
     [Fact]
+    public void The_tutorial_set_registers_its_tiles_with_the_second_park_before_the_first() => Playtest.Launch(static game =>
+    {
+        game.OpenTrack([]);
+        var set = EnvironmentSet.NewYork.Tutorial;
+        var entries = EnvironmentManager.Instance.assetData;
+
+        EnvironmentAssetData?[] expected = [set.Straight1, set.StraightCross, set.TransitionCity2, set.TransitionPark2, set.TransitionPark1];
+        Assert.Equal(expected, entries.Skip(entries.IndexOf(set.Straight1!)).Take(expected.Length));
+    });
+
+    [Fact]
     public void A_missing_tile_template_is_logged_and_its_cells_go_without() => Playtest.Launch(static game =>
     {
         game.OpenTrack([]);
