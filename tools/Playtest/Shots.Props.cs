@@ -27,7 +27,8 @@ public static partial class Shots
         Template[] all = [TrafficTemplates.Dumper, TrafficTemplates.Car, .. TrafficTemplates.TrashItems, .. TrafficTemplates.Pedestrians, TrafficTemplates.Shadow];
         Sheet(all, columns: 4, cellHeight: 5, pitch: 16, (template, item) =>
         {
-            item.LocalAngles = new(0, 150, 0);
+            // The walkers face the runner, so they are turned round to show their faces too.
+            item.LocalAngles = new(0, TrafficTemplates.Pedestrians.Contains(template) ? -30 : 150, 0);
             // Thrown trash is drawn five times its own size, as the lorry throws it.
             if (TrafficTemplates.TrashItems.Contains(template)) item.LocalScale = new(5);
         });

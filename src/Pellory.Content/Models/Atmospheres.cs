@@ -48,10 +48,10 @@ public static class Atmospheres
     public static Atmosphere Frost { get; } = Day with
     {
         SunLight = V(0.50, 0.44, 0.30),
-        Zenith = Color.Hex(0x6C9CEB),
-        MidSky = Color.Hex(0xB4CEFA),
-        Horizon = Color.Hex(0xF4EEFF),
-        Shadow = Color.Hex(0xA8B4E6),
+        Zenith = Color.Hex(0x3F86E8),
+        MidSky = Color.Hex(0x92BEF7),
+        Horizon = Color.Hex(0xE4ECFF),
+        Shadow = Color.Hex(0x8C9EE0),
     };
 
     public static Atmosphere Dusk { get; } = new()

@@ -17,6 +17,9 @@ public static class ChestRevealScreen
     // The game raises a card 175 from where it pops; the row lifts and grows the cards so that they land on the rays.
     private const float CardRowScale = 1.12f, CardLanding = 40, CardRise = 175;
 
+    // The paw-print wallpaper of the chest screen shows through, deepened so that the chest and its prizes stand out.
+    private const float WallpaperShade = 0.45f, GlowOpacity = 0.3f, FloorOpacity = 0.55f, ChestFoot = 88;
+
     public sealed record Parts(
         UIRect Window, Image ChestToOpen, UIRect CardRow, UIRect[] Cards, Image[] Icons, Label[] Texts, Button Continue, UIRect Hint, UIRect Light,
         ParticleSystem Confetti, UIRect[] Holders, Image[][] Pieces, Image[] Smoke, Image Beam, Image Flash, UIRect Container);
@@ -24,8 +27,9 @@ public static class ChestRevealScreen
     public static Parts Build(UIRect page)
     {
         var window = page.AddGroup("Chest Opening Window").Hidden();
+        window.AddWallpaper(Tone.Violet);
         var dim = window.AddDim();
-        dim.Color = dim.Color with { A = 1f };
+        dim.Color = dim.Color with { A = WallpaperShade };
         var title = window.AddGroup("Title", At.Top(424, UICanvas.Width, 0));
         title.AddCatRibbon("Chest opened!", width: 976);
         var badge = title.AddDisc(At.Centre(200).Moved(-560, 8), Tone.Milk);
@@ -37,6 +41,9 @@ public static class ChestRevealScreen
         light.AddRays(At.Centre(560), opacity: 0.7f);
         light.AddSparkles(size: 32, (-150, -120), (140, -150), (-130, 120), (160, 90));
 
+        // A pool of light that the closed chest stands in, so that it never floats on a bare field.
+        AddPool(stage, At.Centre(380), GlowOpacity, flatness: 1);
+        AddPool(stage, At.Centre(260).Moved(0, ChestFoot), FloorOpacity, flatness: 0.26f);
         var beam = stage.AddImage(At.Bottom(-40, 140, 460).Moved(0, 0), ChestGlows.Beam);
         beam.Rect.Hidden();
         var container = stage.AddGroup("Chest");
@@ -95,6 +102,15 @@ public static class ChestRevealScreen
         if (picture is null) piece.Color = Color.White with { A = 0 };
         piece.IgnoresInput = true;
         return piece;
+    }
+
+    // The glow is drawn round and squashed afterwards, as a picture is painted afresh for each size that it is shown at.
+    private static void AddPool(UIRect stage, Place place, float opacity, float flatness)
+    {
+        var pool = stage.AddImage(place, ChestGlows.Puff);
+        pool.Color = pool.Color with { A = opacity };
+        pool.Rect.LocalScale = new(1, flatness, 1);
+        pool.IgnoresInput = true;
     }
 
     private static Image Faint(Image image)

@@ -11,6 +11,9 @@ public static partial class GroundStrips
     private const float Length = Material.GroundWidth;
     private const float LaneEdge = 0.75f;
 
+    // The blue of the hollows between snowdrifts.
+    private const int Drift = 0xC6D5F7;
+
     public static Texture Street { get; } = Strip(nameof(Street), seed: 3, PaintStreet);
 
     public static Texture Square { get; } = Strip(nameof(Square), seed: 6, PaintSquare);
@@ -33,7 +36,7 @@ public static partial class GroundStrips
     public static Texture UnderSnow(Texture strip, bool isPaved = true) => Strip($"{strip.Name} under snow", seed: 1, (canvas, random) =>
     {
         canvas.DrawImage(strip.Image, SKRect.Create(-Length / 2, 0, Length, Length), SKSamplingOptions.Default);
-        PaintSnow(canvas, random, isPaved ? 0.35f : 0.7f);
+        PaintSnow(canvas, random, isPaved ? 0.12f : 0.5f);
     });
 
     private static Texture Strip(string name, int seed, Action<SKCanvas, Random> paint, int width = Fine) =>
@@ -54,17 +57,25 @@ public static partial class GroundStrips
         for (int i = 0; i < 120; i++)
         {
             float x = random.Between(-3.5, 3.5), y = random.Between(0, Length);
-            SeamlessOval(canvas, x, y, random.Between(0.1, 0.4), 0.12f, Hex(0xDCE6FA, 0.6f));
+            SeamlessOval(canvas, x, y, random.Between(0.1, 0.4), 0.12f, Hex(Drift, 0.7f));
         }
     }
 
     private static void PaintSnow(SKCanvas canvas, Random random, float depth)
     {
-        Color snow = Hex(Palette.Snowfall), shade = Hex(0xCBD8F5);
+        Color snow = Hex(Palette.Snowfall), shade = Hex(0x97AEEA);
+
+        // A cold glaze keeps the road darker than the snow beside it, as the other districts' roads are darker than their pavements.
+        Band(canvas, 0, Length, Hex(0x6F8FE6, 0.26f));
         Band(canvas, 0, Length, snow with { A = depth });
-        Turf(canvas, shade, drop: 0.05f, spread: 0.05f);
+        Turf(canvas, shade, drop: 0.06f, spread: 0.06f);
         Turf(canvas, snow, drop: 0, spread: 0.035f);
         foreach (int side in Geometry.Sides) Band(canvas, side * 3.2, 1.9, snow);
+        for (int i = 0; i < 90; i++)
+        {
+            float x = Geometry.Sides[i % 2] * random.Between(2.5, 4.1), y = random.Between(0, Length);
+            SeamlessOval(canvas, x, y, random.Between(0.1, 0.35), 0.1f, Hex(Drift, 0.7f));
+        }
         for (int i = 0; i < 160; i++)
         {
             float radius = random.Between(0.01, i % 8 == 0 ? 0.16 : 0.03);
