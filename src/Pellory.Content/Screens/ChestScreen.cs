@@ -72,6 +72,8 @@ public static class ChestScreen
             FreeChestUnlockBtn = freeButton,
             PaidChestUnlockBtn = paid,
             GemsChestUnlockBtn = gems,
+            PaidChestPriceText = paid.Caption,
+            GemsChestPriceText = gems.Caption,
             MainChestIcon = main,
             FirstChest = small[0],
             SecondChest = small[1],

@@ -35,7 +35,6 @@ public sealed partial class PoolingManager : Component
         managed.gameObject.Active = true;
         managed.transform.Position = position;
         managed.transform.Rotation = rotation;
-        PoolOf(template).CountInUse();
         return managed;
     }
 
@@ -66,18 +65,5 @@ public sealed partial class PoolingManager : Component
     public sealed class ManagedObjectPool
     {
         public List<QVManagedGameObject> Objects { get; } = [];
-
-        /// <summary>The most objects that were out at once. As a pool grows only when all are out, it never holds more.</summary>
-        public int MostInUse { get; private set; }
-
-        internal void CountInUse()
-        {
-            int inUse = 0;
-            foreach (var managed in Objects)
-            {
-                if (managed.activeInScene && managed.gameObject.Exists()) inUse++;
-            }
-            MostInUse = Math.Max(MostInUse, inUse);
-        }
     }
 }

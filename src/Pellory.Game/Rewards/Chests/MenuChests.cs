@@ -1,3 +1,4 @@
+using System.Globalization;
 using Pellory.Engine.Input;
 using Pellory.Engine.UI;
 using Pellory.Game.Foundation.Audio;
@@ -34,6 +35,8 @@ public sealed partial class MenuChests : SlidingMenu
     public required Button FreeChestUnlockBtn { get; init; }
     public required Button PaidChestUnlockBtn { get; init; }
     public required Button GemsChestUnlockBtn { get; init; }
+    public required Label PaidChestPriceText { get; init; }
+    public required Label GemsChestPriceText { get; init; }
 
     public required Image MainChestIcon { get; init; }
     public required Image FirstChest { get; init; }
@@ -67,6 +70,8 @@ public sealed partial class MenuChests : SlidingMenu
         MenuManager.onUpdate += OnUpdate;
         StandardChestPrice = RemoteConfiguration.standardChestPrice;
         UltimateChestPrice = RemoteConfiguration.ultimateChestPrice;
+        PaidChestPriceText.Text = StandardChestPrice.ToString("N0", CultureInfo.InvariantCulture);
+        GemsChestPriceText.Text = UltimateChestPrice.ToString(CultureInfo.InvariantCulture);
         Back.Owner.Active = true;
         base.Show();
         AssignChestInfo();

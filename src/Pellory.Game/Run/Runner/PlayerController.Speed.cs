@@ -19,9 +19,13 @@ public sealed partial class PlayerController
     /// <summary>Multiplies the speed of the ramp; it eases up and down with the boosts.</summary>
     public float boostMult { get; set; } = 1;
 
+    /// <summary>The fixed speed of a challenge run before its own factor. A ramp of no length is at its top.</summary>
+    private static float ChallengeSpeed => GameConstants.TimeTillMaxSpeed == 0
+        ? GameConstants.MaxSpeed
+        : GameConstants.MinSpeed + (GameConstants.MaxSpeed - GameConstants.MinSpeed) / GameConstants.TimeTillMaxSpeed;
+
     private static float UnboostedSpeed() => ChallengeMenu.ChallengeModeEnabled
-        ? (GameConstants.MinSpeed + (GameConstants.MaxSpeed - GameConstants.MinSpeed) / GameConstants.TimeTillMaxSpeed)
-            * ChallengeMenu.ChallengeSpeedMultiplier
+        ? ChallengeSpeed * ChallengeMenu.ChallengeSpeedMultiplier
         : GameConstants.RampSpeed(timeRunning);
 
     /// <summary>Ends a held speed. A cat that has crashed meanwhile stays at its standstill.</summary>

@@ -22,6 +22,9 @@ public class LongRunTests
     private static void RunForTenMinutes(Playtest game, int seed)
     {
         game.StartLevelTrials();
+        Dictionary<Template, int> mostInUse = [];
+        CountInUse();
+        game.Stepped = (_, _) => CountInUse();
         game.RestartRun();
         var bot = new Bot(game);
         HashSet<CellSubTheme> districts = [];
@@ -36,10 +39,17 @@ public class LongRunTests
         }
 
         // A pool gains an object only when all of its objects are out, so it holds no more than were ever out at once.
-        Assert.All(PoolingManager.Pools, pool => Assert.True(pool.Value.Objects.Count <= pool.Value.MostInUse,
-            $"Seed {seed}: {pool.Value.Objects.Count} of {pool.Key.Name}, but at most {pool.Value.MostInUse} out at once"));
+        game.Stepped = null;
+        Assert.All(PoolingManager.Pools, pool => Assert.True(pool.Value.Objects.Count <= mostInUse[pool.Key],
+            $"Seed {seed}: {pool.Value.Objects.Count} of {pool.Key.Name}, but at most {mostInUse[pool.Key]} out at once"));
         GameManager.Instance.DestroyAllCells();
         AssertAllThatIsLentIsOnTheTrack($"Seed {seed} with the track cleared");
+
+        void CountInUse()
+        {
+            foreach (var (template, pool) in PoolingManager.Pools)
+                mostInUse[template] = Math.Max(mostInUse.GetValueOrDefault(template), pool.Objects.Count(IsInUse));
+        }
     }
 
     /// <summary>What a pool has lent and no live cell holds never comes back to it.</summary>
@@ -62,6 +72,8 @@ public class LongRunTests
             .Concat(cell.PowerUps.Select(pickup => pickup.mesh))
             .Concat(cell.m_Clouds)
             .OfType<QVManagedGameObject>();
+
+    private static bool IsInUse(QVManagedGameObject managed) => managed.activeInScene && managed.gameObject.Exists();
 
     private static string NamesOf(IEnumerable<QVManagedGameObject> objects) => string.Join(", ", objects.Select(managed => managed.name));
 

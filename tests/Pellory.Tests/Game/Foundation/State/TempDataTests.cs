@@ -9,6 +9,32 @@ namespace Pellory.Tests.Game.Foundation.State;
 
 public sealed class TempDataTests
 {
+    /// <summary>Each value that a reset writes: one that it never writes, and the one that it does.</summary>
+    private static readonly (string Member, object Spoiled, object Reset)[] RunValues =
+    [
+        ("currentHatOnRun", "Crown", TempData.NoHat),
+        ("TutorialStarted", true, false), ("ShoppingTutorialStarted", true, false),
+        ("IsInvincible", true, false), ("IsSuperBoosting", true, false), ("IsResurrectionActive", true, false),
+        ("IsSuperResurrectionActive", true, false), ("CanDoubleJump", true, false),
+        ("CoinMultiplier", 3, 1), ("InnerScoreMultiplier", 3, 1),
+        ("SuperBoostTime", 9f, 0f), ("BoostTimeRemaining", 9f, 0f), ("CoinMultiplierTimeRemaining", 9f, 0f), ("CoinSprintTime", 9f, 0f),
+        ("InCutscene", true, false), ("ScoreThisRun", 9f, 0f), ("CoinSprint", 9, 0), ("CoinSprintValue", 9, 200), ("SuperBoostLevel", 2, 0),
+        ("shoppingItemDelay", 1f, 12f), ("CoinHUDString", "9", "0"),
+        ("InvincibilityTimeRemaining", 9f, 0f), ("InvincibilityCooldown", 9f, 0f), ("MagnetTimeRemaining", 9f, 0f),
+        ("DoubleJumpTimeRemaining", 9f, 0f), ("ScoreMultiplierTimeRemaining", 9f, 0f),
+        ("ScoreCoinMultiplier", 9, 0), ("CoinsCollectedOnRun", 9, 0), ("BankedRunCoins", 9, 0),
+        ("RunCoinsDoubled", true, false), ("RunCounted", true, false),
+        ("ChavsSpawned", 9, 0), ("CoinsMissed", 9, 0), ("ChavsAboutToSpawn", 9, 0), ("ResurrectionsThisRun", 9, 0), ("PowerupsCollected", 9, 0),
+        ("HasDoubleCoinsUpgrade", false, true), ("DistanceThisRun", 9, 0), ("tileOffsetY", 9f, 0f), ("ResurrectionCooldownLeft", 9f, 4f),
+        ("PlayerRunSpeed", 9f, 0.3f), ("CoinSprintEnabled", true, false),
+        ("ChallengeMenu.RatsCaught", 9, 0), ("ChallengeMenu.ChallengeTimer", 9f, 0f), ("ChallengeMenu.Distance", 9f, 0f),
+        ("ChallengeMenu.tempDistance", 9f, 0f), ("ChallengeMenu.TokensCollected", 9, 0), ("ChallengeMenu.Jumps", 9, 0), ("ChallengeMenu.Slides", 9, 0),
+        ("reviveInvincibility", true, false), ("fromTutorial", true, false),
+        ("FreeScratchCard", 9, 0), ("ShoppingItemOffset", 9, 0), ("ScoreOffset", 9, 0), ("FreeRevives", 9, 0),
+        ("RatRewardMultiplier", 9f, 1f), ("coinBoostTimeMultiplier", 9f, 1f),
+        ("OptionSoundVolume", 9f, 0.25f), ("BestScore", 9, 1234), ("OptionSensitivity", 9f, 0.5f), ("OptionMusicVolume", 9f, 0.75f),
+    ];
+
     [Theory]
     [InlineData(false, false, CellSubTheme.Park1, 4, 1)]
     [InlineData(true, false, CellSubTheme.Park1, 2, 0)]
@@ -122,6 +148,18 @@ public sealed class TempDataTests
         });
 
     [Fact]
+    public void A_reset_puts_back_every_value_of_the_run() => Playtest.Launch(static _ =>
+    {
+        (SaveData.CoinDoubler, SaveData.BestScore, SaveData.Sound, SaveData.Sensitivity, SaveData.Music) = (1, 1234, 0.25f, 0.5f, 0.75f);
+        RemoteConfiguration.shoppingItemDelay = 12;
+        foreach (var (member, spoiled, _) in RunValues) PropertyOf(member).SetValue(null, spoiled);
+
+        TempData.ResetData();
+
+        Assert.All(RunValues, row => Assert.Equal((row.Member, row.Reset), (row.Member, PropertyOf(row.Member).GetValue(null))));
+    });
+
+    [Fact]
     public void A_reset_clears_the_run_and_leaves_the_rest_to_its_owners() => Playtest.Launch(static _ =>
     {
         (TempData.IsPaused, TempData.SprintTimeRemaining, ChallengeMenu.ChallengeModeEnabled) = (true, 3, true);
@@ -135,4 +173,13 @@ public sealed class TempDataTests
         Assert.Equal((0, 0), (TempData.FreeRevives, ChallengeMenu.RatsCaught));
         Assert.Equal((15, 4, 1), (TempData.shoppingItemDelay, TempData.ResurrectionCooldownLeft, TempData.OptionSoundVolume));
     });
+
+    private static PropertyInfo PropertyOf(string member)
+    {
+        const string Challenge = nameof(ChallengeMenu) + ".";
+        var property = member.StartsWith(Challenge, StringComparison.Ordinal)
+            ? typeof(ChallengeMenu).GetProperty(member[Challenge.Length..])
+            : typeof(TempData).GetProperty(member);
+        return property ?? throw new ArgumentException($"No such value: {member}");
+    }
 }

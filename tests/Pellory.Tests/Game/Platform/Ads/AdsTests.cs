@@ -43,6 +43,24 @@ public sealed class AdsTests
     });
 
     [Fact]
+    public void With_the_switch_off_a_video_for_any_reward_fails_at_once_and_quietly() => Playtest.Launch(static game =>
+    {
+        Start(game, adsOn: false);
+        int logged = game.LogLines.Count();
+        foreach (var type in Enum.GetValues<RewardType>())
+        {
+            List<string> story = [];
+            VideoRewardManager.WatchVideo(type, () => story.Add("paid"), () => story.Add("failed"));
+            VideoRewardManager.WatchVideo(type, () => story.Add("paid"));
+            Assert.Equal(["failed"], story);
+        }
+        game.Wait(1);
+
+        Assert.Equal(logged, game.LogLines.Count());
+        Assert.Empty(Messages);
+    });
+
+    [Fact]
     public void Nothing_reads_the_keys_while_ads_are_off_and_a_lookup_reads_them_once() => Playtest.Launch(static game =>
     {
         int loads = 0;

@@ -1,5 +1,6 @@
 using System.Text;
 using Pellory.Engine.Input;
+using Pellory.Game.Foundation.State;
 using Pellory.Game.Menus.Screens;
 using Pellory.Game.Menus.Stack;
 using Pellory.Game.Platform.Consent;
@@ -59,6 +60,45 @@ public sealed class ConsentTests
 
         Assert.True(MenuManager.MenuMain.Active && game.CanTap("No thanks"));
     });
+
+    [Theory]
+    [InlineData(false, GameState.MainMenu, true)]
+    [InlineData(true, GameState.MainMenu, false)]
+    [InlineData(false, GameState.Playing, false)]
+    public void The_periodic_check_asks_on_the_main_menu_only_those_not_known_to_be_in_the_EEA(bool inEea, GameState state, bool asked) =>
+        Playtest.Launch((inEea, state, asked), static (game, c) =>
+        {
+            game.Rehost(host => host with { Settings = new() { InEeaOrUnknown = c.inEea } });
+            game.StartAsReturningPlayer(prepare: () => (ConsentForm.HasPickedConsent, TempData.GameState) = (false, c.state));
+            game.Wait(1.5f);
+
+            Assert.Equal(c.asked, ConsentForm.Showing);
+            Assert.Equal(c.asked, game.LogLines.Contains("GDPR | CONSENT UPDATE CALLED"));
+        });
+
+    [Theory]
+    [InlineData(40, false, false, "", "GDPR | NO CONNECTION | OVER 12", "")]
+    [InlineData(12, true, true, "", "GDPR | CONNECTION ESTABLISHED | INIT LOOP;GDPR | UNDER 13", "")]
+    [InlineData(13, true, false, "No thanks",
+        "GDPR | CONNECTION ESTABLISHED | INIT LOOP;GDPR | VPN OR OUTSIDE EU | OVER 12;GDPR | CONSENT UPDATE CALLED;GDPR | REJECTED", "Rejected")]
+    [InlineData(13, true, true, "Yes, I agree",
+        "GDPR | CONNECTION ESTABLISHED | INIT LOOP;GDPR | CONNECTION AND IN EU | OVER 12;GDPR | ACCEPTED", "Accepted")]
+    public void Each_way_through_the_gate_and_the_form_is_logged_and_an_answer_is_counted(
+        int age, bool online, bool inEea, string answer, string lines, string counted) =>
+        Playtest.Launch((age, online, inEea, answer, lines, counted), static (game, c) =>
+        {
+            game.Rehost(host => host with { Network = new Server(c.online), Settings = new() { InEeaOrUnknown = c.inEea } });
+            StoryMode.Complete = true;
+            game.BootToMain();
+            game.AnswerAgeGate(c.age);
+            game.Wait(1.5f);
+            if (c.answer != "") game.Tap(c.answer);
+            game.Wait(1);
+
+            Assert.Equal(c.lines.Split(';'), game.LogLines.Where(line => line.StartsWith("GDPR |", StringComparison.Ordinal)));
+            Assert.Equal(c.counted == "" ? [] : [$"ConsentForm GDPR={c.counted}"],
+                game.AnalyticsEvents.Where(line => line.StartsWith("ConsentForm ", StringComparison.Ordinal)));
+        });
 
     [Theory]
     [InlineData("""{ "is_request_in_eea_or_unknown": true }""", true)]

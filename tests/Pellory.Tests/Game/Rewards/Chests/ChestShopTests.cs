@@ -46,6 +46,19 @@ public sealed class ChestShopTests
     });
 
     [Fact]
+    public void Prices_fetched_after_the_start_are_the_ones_shown_and_charged() => Playtest.Launch(static game =>
+    {
+        game.StartAsReturningPlayer(coins: 9_000);
+        (RemoteConfiguration.standardChestPrice, RemoteConfiguration.ultimateChestPrice) = (4_500, 35);
+        ChestUnlockTests.OpenChestsTab(game);
+
+        Assert.Equal(("4,500", "35"), (Screen.PaidChestPriceText.Text, Screen.GemsChestPriceText.Text));
+        Assert.True(game.Sees("4,500") && game.Sees("35"));
+        game.Tap("Buy Chest");
+        Assert.Equal((4_500, 1), (SaveData.Coins, Manager.currentChests.Count));
+    });
+
+    [Fact]
     public void A_bought_chest_and_its_price_outlast_a_kill()
     {
         using var installation = new Installation();
