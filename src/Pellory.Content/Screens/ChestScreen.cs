@@ -1,3 +1,4 @@
+using System.Globalization;
 using Pellory.Content.Kit;
 using Pellory.Content.Tables;
 using Pellory.Engine.UI;
@@ -43,7 +44,7 @@ public static class ChestScreen
         var freeButton = free.AddButton(At.Bottom(28, 352, 144), "FREE!", Tone.Green, "video").Named("Free Chest");
         CentreWithoutIcon(freeButton);
         var standard = AddOffer(lower, 1, "Chest", chests[1].thisChest, Tone.Gold);
-        var paid = standard.AddPriceButton(At.Bottom(28, 352, 144), $"{RemoteConfiguration.standardChestPrice:N0}").Named("Buy Chest");
+        var paid = standard.AddPriceButton(At.Bottom(28, 352, 144), RemoteConfiguration.standardChestPrice.ToString(CultureInfo.InvariantCulture)).Named("Buy Chest");
         var premium = AddOffer(lower, 2, "Grand chest", chests[2].thisChest, Tone.Violet);
         var gems = premium.AddPriceButton(At.Bottom(28, 352, 144), $"{RemoteConfiguration.ultimateChestPrice}", "gem").Named("Buy Grand Chest");
 

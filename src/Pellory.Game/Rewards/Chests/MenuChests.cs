@@ -70,7 +70,7 @@ public sealed partial class MenuChests : SlidingMenu
         MenuManager.onUpdate += OnUpdate;
         StandardChestPrice = RemoteConfiguration.standardChestPrice;
         UltimateChestPrice = RemoteConfiguration.ultimateChestPrice;
-        PaidChestPriceText.Text = StandardChestPrice.ToString("N0", CultureInfo.InvariantCulture);
+        PaidChestPriceText.Text = StandardChestPrice.ToString(CultureInfo.InvariantCulture);
         GemsChestPriceText.Text = UltimateChestPrice.ToString(CultureInfo.InvariantCulture);
         Back.Owner.Active = true;
         base.Show();

@@ -52,8 +52,8 @@ public sealed class ChestShopTests
         (RemoteConfiguration.standardChestPrice, RemoteConfiguration.ultimateChestPrice) = (4_500, 35);
         ChestUnlockTests.OpenChestsTab(game);
 
-        Assert.Equal(("4,500", "35"), (Screen.PaidChestPriceText.Text, Screen.GemsChestPriceText.Text));
-        Assert.True(game.Sees("4,500") && game.Sees("35"));
+        Assert.Equal(("4500", "35"), (Screen.PaidChestPriceText.Text, Screen.GemsChestPriceText.Text));
+        Assert.True(game.Sees("4500") && game.Sees("35"));
         game.Tap("Buy Chest");
         Assert.Equal((4_500, 1), (SaveData.Coins, Manager.currentChests.Count));
     });
