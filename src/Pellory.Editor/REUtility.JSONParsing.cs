@@ -1,6 +1,7 @@
 using System.Globalization;
 using System.Text;
 using System.Text.Json;
+using Pellory.Editor.Records;
 using Pellory.Game.Run.LevelData;
 
 namespace Pellory.Editor;
@@ -10,8 +11,6 @@ public static partial class REUtility
     /// <summary>The forms in which the editor writes values into the level documents and reads them back, in every culture.</summary>
     public static class JSONParsing
     {
-        private const string NegativeZero = "-0.00";
-
         public static bool SafeParse(JsonElement node, string key, bool defaultValue) =>
             TryText(node, key, out string text) ? LevelText.LooseBool(text) : defaultValue;
 
@@ -29,7 +28,7 @@ public static partial class REUtility
         public static Vector3 JSONToVec3(string text) =>
             LevelText.VectorOrNone(text) ?? throw new FormatException($"\"{text}\" is no vector.");
 
-        public static string Vec3ToJSON(Vector3 vector) => $"\"{Hundredths(vector.X)},{Hundredths(vector.Y)},{Hundredths(vector.Z)}\"";
+        public static string Vec3ToJSON(Vector3 vector) => $"\"{RecordText.Hundredths(vector.X)},{RecordText.Hundredths(vector.Y)},{RecordText.Hundredths(vector.Z)}\"";
 
         public static void AppendKeyValueJSONPair(string key, string value, StringBuilder json)
         {
@@ -48,13 +47,6 @@ public static partial class REUtility
 
         public static void AppendKeyValueJSONPair(string key, Vector3 value, StringBuilder json) =>
             Key(key, json).Append(Vec3ToJSON(value));
-
-        // A value that rounds to nothing is written without a sign, as is negative zero: "0.00", never "-0.00".
-        private static string Hundredths(float value)
-        {
-            string text = value.ToString("F2", CultureInfo.InvariantCulture);
-            return text == NegativeZero ? "0.00" : text;
-        }
 
         private static StringBuilder Key(string key, StringBuilder json) => json.Append('"').Append(key).Append("\":");
 

@@ -1,7 +1,7 @@
 using Pellory.Game.Foundation.State;
 using Pellory.Game.Menus.Screens;
 using Pellory.Game.Menus.Stack;
-using Pellory.Game.Platform.Store;
+using Pellory.Game.Platform.Device;
 using Pellory.Game.Rewards.Shop;
 
 namespace Pellory.Playtesting;

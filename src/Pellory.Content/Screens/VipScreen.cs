@@ -1,6 +1,6 @@
 using Pellory.Content.Kit;
 using Pellory.Engine.UI;
-using Pellory.Game.Platform.Store;
+using Pellory.Game.Platform.Device;
 using Pellory.Game.Rewards.Characters;
 using Pellory.Game.Rewards.Shop;
 using StoreTable = Pellory.Content.Tables.Store;

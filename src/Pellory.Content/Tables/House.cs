@@ -134,11 +134,3 @@ public static class House
 
     private sealed record Built(RoomLook Look, Template Shell, (HouseBuilding.ItemData Variant, Template Template, Picture Picture)[][] Variants);
 }
-
-/// <summary>A room with what the house screen needs besides its records.</summary>
-/// <param name="Shell">Walls, floor and what never changes.</param>
-/// <param name="Door">Where the door button floats.</param>
-public sealed record RoomPlan(HouseBuilding.Room Room, Template Shell, Vector3 Door, IReadOnlyList<ButtonPlan> Buttons);
-
-/// <summary>An item button floating in a room.</summary>
-public sealed record ButtonPlan(string ItemName, string DisplayName, Vector3 At);

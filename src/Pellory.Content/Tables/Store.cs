@@ -1,4 +1,4 @@
-using Pellory.Game.Platform.Store;
+using Pellory.Game.Platform.Device;
 using Pellory.Game.Rewards.Shop;
 
 namespace Pellory.Content.Tables;

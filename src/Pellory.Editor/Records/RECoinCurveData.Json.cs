@@ -6,17 +6,16 @@ namespace Pellory.Editor.Records;
 // The game reads all but the speed, from which the editor lays the arc out again.
 public sealed partial class RECoinCurveData
 {
-    public const char q = '"';
-
-    public static string quote(string text) => $"{q}{text}{q}";
-
     public string ConstructJSONString()
     {
         var json = new StringBuilder("{");
         AppendKeyValueJSONPair("Position", m_Position, json);
-        json.Append(",\"CurrentSpeed\":").Append(quote(RecordText.Number(m_CurrentSpeed)));
-        json.Append(",\"MinCoins\":").Append(quote(RecordText.Count(m_MinCoins)));
-        json.Append(",\"MaxCoins\":").Append(quote(RecordText.Count(m_MaxCoins)));
+        json.Append(',');
+        AppendKeyValueJSONPair("CurrentSpeed", RecordText.Number(m_CurrentSpeed), json);
+        json.Append(',');
+        AppendKeyValueJSONPair("MinCoins", RecordText.Count(m_MinCoins), json);
+        json.Append(',');
+        AppendKeyValueJSONPair("MaxCoins", RecordText.Count(m_MaxCoins), json);
         json.Append(',');
         AppendKeyValueJSONPair("JumpType", m_JumpType.ToString(), json);
         json.Append(',');

@@ -6,10 +6,6 @@ namespace Pellory.Editor.Records;
 // The game reads the coins; the editor rebuilds the row from its settings.
 public sealed partial class RECoinSetData
 {
-    public const char q = '"';
-
-    public static string quote(string text) => $"{q}{text}{q}";
-
     /// <summary>The coins' positions as vector texts, separated by commas, for the owner's "CoinLocations".</summary>
     public string ConstructJSONString() => string.Join(',', CoinPositions.Select(Vec3ToJSON));
 
@@ -23,10 +19,14 @@ public sealed partial class RECoinSetData
         AppendKeyValueJSONPair("Position", m_Position, json);
         json.Append(',');
         AppendKeyValueJSONPair("Curved", m_Curved, json);
-        json.Append(",\"XOffset\":").Append(quote(RecordText.Offset(m_LaneXOffset)));
-        json.Append(",\"YOffset\":").Append(quote(RecordText.Offset(m_LaneYOffset)));
-        json.Append(",\"ZOffset\":").Append(quote(RecordText.Offset(m_LaneZOffset)));
-        json.Append(",\"CoinNumOffset\":").Append(quote(RecordText.Count(m_CoinNumOffset)));
+        json.Append(',');
+        AppendKeyValueJSONPair("XOffset", RecordText.Hundredths(m_LaneXOffset), json);
+        json.Append(',');
+        AppendKeyValueJSONPair("YOffset", RecordText.Hundredths(m_LaneYOffset), json);
+        json.Append(',');
+        AppendKeyValueJSONPair("ZOffset", RecordText.Hundredths(m_LaneZOffset), json);
+        json.Append(',');
+        AppendKeyValueJSONPair("CoinNumOffset", RecordText.Count(m_CoinNumOffset), json);
         return json.Append('}').ToString();
     }
 }

@@ -8,6 +8,8 @@ namespace Pellory.Editor.Records;
 /// <summary>The forms of the records' kinds, counts and offsets in the level documents, whatever the device's language.</summary>
 internal static class RecordText
 {
+    private const string NegativeZero = "-0.00";
+
     /// <summary>A kind by its exact name, or a text of digits as the value itself, even one that names no kind.</summary>
     /// <exception cref="FormatException">The text is neither.</exception>
     public static T Kind<T>(string text) where T : struct, Enum
@@ -50,8 +52,12 @@ internal static class RecordText
     /// <summary>A number of up to seven significant digits, with a full stop.</summary>
     public static string Number(float value) => value.ToString("G7", CultureInfo.InvariantCulture);
 
-    /// <summary>Two decimals, with a full stop.</summary>
-    public static string Offset(float value) => value.ToString("F2", CultureInfo.InvariantCulture);
+    /// <summary>Two decimals, with a full stop; a value that rounds to nothing has no sign: "0.00", never "-0.00".</summary>
+    public static string Hundredths(float value)
+    {
+        string text = value.ToString("F2", CultureInfo.InvariantCulture);
+        return text == NegativeZero ? "0.00" : text;
+    }
 
     public static string Count(int value) => value.ToString(CultureInfo.InvariantCulture);
 

@@ -47,7 +47,7 @@ internal static class REPickupTools
 
     /// <summary>The engine's text of a position: each component with two decimals and a full stop.</summary>
     public static string PositionText(Vector3 position) =>
-        $"({RecordText.Offset(position.X)}, {RecordText.Offset(position.Y)}, {RecordText.Offset(position.Z)})";
+        $"({RecordText.Hundredths(position.X)}, {RecordText.Hundredths(position.Y)}, {RecordText.Hundredths(position.Z)})";
 
     /// <summary>A model from the editor's resources under <paramref name="parent"/>, which clicks select <paramref name="owner"/> by.</summary>
     public static SceneObject MakeMesh(REBaseInstance owner, SceneObject? parent, string path)

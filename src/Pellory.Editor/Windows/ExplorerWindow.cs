@@ -15,9 +15,11 @@ public abstract class ExplorerWindow<T> : BaseWindow where T : class
     protected string m_SearchTerm = "";
     protected List<T> m_SearchList = [];
 
-    protected ExplorerWindow(string windowName)
+    /// <param name="isTile">Whether the list holds tiles rather than segments, which the back end keeps apart.</param>
+    protected ExplorerWindow(string windowName, bool isTile)
         : base(windowName, new(LeftEdge, Display.Height - Height, Width, Height), DragWidth)
     {
+        IsTile = isTile;
         REDataStore.Instance.OnDeleteResponse += OnDeleteResponse;
     }
 
@@ -26,7 +28,7 @@ public abstract class ExplorerWindow<T> : BaseWindow where T : class
 
     protected abstract T? Selected { get; set; }
 
-    protected abstract bool IsTile { get; }
+    protected bool IsTile { get; }
 
     /// <summary>The record's own name, which the back end knows it by.</summary>
     protected abstract string NameOf(T entry);

@@ -10,7 +10,7 @@ public sealed class SegmentExplorerWindow : ExplorerWindow<RESegmentInstance>
     private List<RESegmentInstance> m_CachedMasterSegments = [];
 
     public SegmentExplorerWindow()
-        : base("Segment Explorer")
+        : base("Segment Explorer", isTile: false)
     {
     }
 
@@ -25,8 +25,6 @@ public sealed class SegmentExplorerWindow : ExplorerWindow<RESegmentInstance>
         get => m_SelectedSegment;
         set => m_SelectedSegment = value;
     }
-
-    protected override bool IsTile => false;
 
     public override void OnRequiresRefresh() => TakeMasterList();
 

@@ -10,7 +10,7 @@ public sealed class TileExplorerWindow : ExplorerWindow<RETileData>
     private List<RETileData> m_CachedMasterTiles = [];
 
     public TileExplorerWindow()
-        : base("Tile Explorer")
+        : base("Tile Explorer", isTile: true)
     {
     }
 
@@ -25,8 +25,6 @@ public sealed class TileExplorerWindow : ExplorerWindow<RETileData>
         get => m_SelectedTile;
         set => m_SelectedTile = value;
     }
-
-    protected override bool IsTile => true;
 
     protected override string NameOf(RETileData entry) => entry.Name;
 

@@ -3,23 +3,13 @@ using System.Runtime.CompilerServices;
 namespace Pellory.Game.Foundation.Utilities;
 
 /// <summary>A record kept in the store as JSON text. Two are equal when they hold the very same object.</summary>
-public abstract class QVPrefC<T> : QVPref where T : class
+public abstract class QVPrefC<T> : QVPrefRecord<T?> where T : class
 {
     protected QVPrefC(string key) : base(key) => EditorDebug.Log($"QVPrefC:{key}\n");
-
-    public abstract T? Value { get; set; }
-
-    protected T? data { get; set; }
 
     public static bool operator ==(QVPrefC<T>? a, QVPrefC<T>? b) => HoldSame(a, b, static pref => pref.Value);
 
     public static bool operator !=(QVPrefC<T>? a, QVPrefC<T>? b) => !(a == b);
-
-    public override void SaveData()
-    {
-        EditorDebug.Log($"QVPrefC SaveData:{key}");
-        Store(data);
-    }
 
     public override bool Equals(object? obj) => obj is QVPrefC<T> other && this == other;
 

@@ -3,15 +3,11 @@ namespace Pellory.Game.Foundation.Utilities;
 /// <summary>A value record read from the store when this is made, and written on every set.</summary>
 public sealed class QVPrefSDirty<T> : QVPrefS<T> where T : struct
 {
-    public QVPrefSDirty(string key, T defaultValue) : base(key) => data = TryLoad(out T loaded) ? loaded : defaultValue;
-
-    public override T Value
+    public QVPrefSDirty(string key, T defaultValue) : base(key)
     {
-        get => data;
-        set
-        {
-            data = value;
-            SaveData();
-        }
+        data = defaultValue;
+        ReadNow();
     }
+
+    public override T Value { get => data; set => Write(value); }
 }

@@ -3,7 +3,7 @@ using Pellory.Game.Foundation.Audio;
 using Pellory.Game.Foundation.State;
 using Pellory.Game.Menus.Screens;
 using Pellory.Game.Platform.Consent;
-using Pellory.Game.Platform.Store;
+using Pellory.Game.Platform.Device;
 using Pellory.Game.Run.Track;
 
 namespace Pellory.Game.Menus.Stack;

@@ -5,7 +5,7 @@ using Pellory.Game.Foundation.Utilities;
 using Pellory.Game.Menus.Screens;
 using Pellory.Game.Menus.Stack;
 using Pellory.Game.Platform.Consent;
-using Pellory.Game.Platform.Store;
+using Pellory.Game.Platform.Device;
 
 namespace Pellory.Game.Rewards.Shop;
 

@@ -6,7 +6,7 @@ using Pellory.Game.Menus.Motion;
 using Pellory.Game.Menus.Screens;
 using Pellory.Game.Menus.Stack;
 using Pellory.Game.Platform.Consent;
-using Pellory.Game.Platform.Store;
+using Pellory.Game.Platform.Device;
 using Pellory.Game.Rewards.Characters;
 
 namespace Pellory.Game.Rewards.Shop;

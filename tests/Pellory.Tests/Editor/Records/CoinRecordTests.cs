@@ -18,6 +18,10 @@ public sealed class CoinRecordTests
         Assert.Equal(
             """{"Position":"0.00,0.50,0.00","Curved":"False","XOffset":"0.00","YOffset":"0.00","ZOffset":"0.00","CoinNumOffset":"0"}""",
             row.ConstructEditorJSONString());
+        Assert.Contains(
+            "\"XOffset\":\"0.00\",\"YOffset\":\"-0.01\",\"ZOffset\":\"0.00\"",
+            new RECoinSetData { XOffset = -0.001f, YOffset = -0.006f, ZOffset = -0f }.ConstructEditorJSONString(),
+            StringComparison.Ordinal);
 
         var straight = row.CoinPositions;
         row.Curved = true;

@@ -3,7 +3,7 @@ using Pellory.Engine.Input;
 using Pellory.Game.Foundation.State;
 using Pellory.Game.Menus.Screens;
 using Pellory.Game.Menus.Stack;
-using Pellory.Game.Platform.Store;
+using Pellory.Game.Platform.Device;
 using Pellory.Game.Rewards.Shop;
 using StoreTable = Pellory.Content.Tables.Store;
 

@@ -2,7 +2,7 @@ using Pellory.Engine.Storage;
 using Pellory.Game.Foundation.State;
 using Pellory.Game.Menus.Screens;
 using Pellory.Game.Menus.Stack;
-using Pellory.Game.Platform.Store;
+using Pellory.Game.Platform.Device;
 using Pellory.Game.Rewards.Characters;
 using Pellory.Game.Rewards.Shop;
 using static Pellory.Tests.Game.Rewards.Shop.PacksTests;

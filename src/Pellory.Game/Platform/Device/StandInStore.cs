@@ -3,7 +3,7 @@ using Pellory.Engine.UI;
 using Pellory.Game.Menus.Motion;
 using Pellory.Game.Rewards.Shop;
 
-namespace Pellory.Game.Platform.Store;
+namespace Pellory.Game.Platform.Device;
 
 /// <summary>
 /// Takes the place of the platform's store until the game ships with one. It moves no money: it asks the player to confirm,

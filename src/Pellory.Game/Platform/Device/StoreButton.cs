@@ -1,6 +1,6 @@
 using Pellory.Engine.UI;
 
-namespace Pellory.Game.Platform.Store;
+namespace Pellory.Game.Platform.Device;
 
 /// <summary>Sells one product of the store when tapped, and tells the screen that carries it how that went.</summary>
 public sealed class StoreButton : Component
