@@ -1,9 +1,9 @@
 using Pellory.Engine.Storage;
 using Pellory.Game.Foundation.Pooling;
-using Pellory.Game.Foundation.State;
 using Pellory.Game.Foundation.Utilities;
 using Pellory.Game.Menus.Stack;
 using Pellory.Game.Missions.Ranks;
+using Pellory.Game.Rewards;
 using Pellory.Game.Rewards.Chests;
 using Pellory.Game.Run.Pickups;
 using Pellory.Game.Run.Track;
@@ -95,8 +95,8 @@ public sealed partial class DailyTaskManager
     private string PayToday()
     {
         int reward = Rewards[CurrentDay];
-        SaveData.Coins += reward;
-        FirebaseAnalytics.LogCurrencyEvent("coins", reward);
+        Payout.Credit(RewardType.Coins, reward);
+        Payout.Report(RewardType.Coins, reward);
         Log.Info($"Current Day = {CurrentDay}");
         if (CurrentDay <= LastRewardDay) return $"{reward.ToString(System.Globalization.CultureInfo.InvariantCulture)} coin reward!";
         ChestManager.instance?.AddChest(ChestManager.PremiumChestId);

@@ -2,10 +2,10 @@ using System.Globalization;
 using Pellory.Engine.Storage;
 using Pellory.Engine.UI;
 using Pellory.Game.Foundation.Audio;
-using Pellory.Game.Foundation.State;
 using Pellory.Game.Foundation.Utilities;
 using Pellory.Game.Menus.Motion;
 using Pellory.Game.Menus.Stack;
+using Pellory.Game.Rewards;
 
 namespace Pellory.Game.Platform.Ads;
 
@@ -83,14 +83,9 @@ public sealed class MoreGamesFreeCoins : Component
     private IEnumerable<Wait> FreeCoinsClick()
     {
         FreeCoinsDate = Clock.UtcNow + Cooldown;
-        SaveData.Coins += Coins;
+        Payout.Credit(RewardType.Coins, Coins);
         Check();
-        Vibrator.Vibrate(0.05f);
-        AudioManager.PlaySound("Item Gain");
-        _coinRewardTemplate.PerformAnimation();
-        yield return Wait.Seconds(_coinRewardTemplate.speed);
-        AudioManager.PlaySound("Token Collection");
-        Vibrator.Vibrate(0.25f);
+        yield return Payout.Celebrate(_coinRewardTemplate, static () => { });
     }
 
     private IEnumerable<Wait> CountDown()

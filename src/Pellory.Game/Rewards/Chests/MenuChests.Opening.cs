@@ -1,6 +1,5 @@
 using Pellory.Engine.Storage;
 using Pellory.Game.Foundation.State;
-using Pellory.Game.Foundation.Utilities;
 using Pellory.Game.Menus.Stack;
 using Pellory.Game.Missions.Ranks;
 
@@ -154,27 +153,19 @@ public sealed partial class MenuChests
 
     public void GiveReward(ChestReward.SubReward reward, int amount)
     {
-        var (currency, logText) = reward.thisReward switch
+        (RewardType Type, string LogText)? payment = reward.thisReward switch
         {
-            ChestReward.SubReward.SubRewardType.Coins => ("coins", "GOLD"),
-            ChestReward.SubReward.SubRewardType.Gems => ("gems", "GEMS"),
-            ChestReward.SubReward.SubRewardType.Shields => ("shields", "HELMET"),
-            ChestReward.SubReward.SubRewardType.HeadStarts => ("boosts", "BOOST"),
-            _ => (null, null),
+            ChestReward.SubReward.SubRewardType.Coins => (RewardType.Coins, "GOLD"),
+            ChestReward.SubReward.SubRewardType.Gems => (RewardType.Gems, "GEMS"),
+            ChestReward.SubReward.SubRewardType.Shields => (RewardType.Shield, "HELMET"),
+            ChestReward.SubReward.SubRewardType.HeadStarts => (RewardType.Boost, "BOOST"),
+            _ => null,
         };
-        switch (reward.thisReward)
-        {
-            case ChestReward.SubReward.SubRewardType.Coins:
-                SaveData.Coins += amount;
-                Mission.AddProgressToMissions(MissionType.GiftBoxCoins, amount);
-                break;
-            case ChestReward.SubReward.SubRewardType.Gems: SaveData.Gems += amount; break;
-            case ChestReward.SubReward.SubRewardType.Shields: SaveData.Shield += amount; break;
-            case ChestReward.SubReward.SubRewardType.HeadStarts: SaveData.SuperBoost += amount; break;
-        }
-        if (currency is null) return;
-        Log.Info(logText!);
-        FirebaseAnalytics.LogCurrencyEvent(currency, amount);
+        if (payment is not (var type, var logText)) return;
+        Payout.Credit(type, amount);
+        if (type == RewardType.Coins) Mission.AddProgressToMissions(MissionType.GiftBoxCoins, amount);
+        Log.Info(logText);
+        Payout.Report(type, amount);
     }
 
     private void PrepareWindow(Chest chest, int count)

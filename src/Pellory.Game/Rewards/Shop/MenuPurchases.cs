@@ -1,6 +1,5 @@
 using Pellory.Engine.UI;
 using Pellory.Game.Foundation.Audio;
-using Pellory.Game.Foundation.State;
 using Pellory.Game.Foundation.Utilities;
 using Pellory.Game.Menus.Screens;
 using Pellory.Game.Menus.Stack;
@@ -63,18 +62,16 @@ public sealed class MenuPurchases : SlidingMenu
     public void BuyCoins(Product product, int amount)
     {
         Log.Info($"{this}: purchased {amount} coins.");
-        FirebaseAnalytics.LogEvent("IAP_" + product.definitionId);
-        SaveData.Coins += amount;
-        AudioManager.PlaySound("Buy IAP");
-        SaveData.SaveAll();
+        CreditPack(product, RewardType.Coins, amount);
     }
 
-    public void BuyGems(Product product, int amount)
+    public void BuyGems(Product product, int amount) => CreditPack(product, RewardType.Gems, amount);
+
+    private static void CreditPack(Product product, RewardType type, int amount)
     {
         FirebaseAnalytics.LogEvent("IAP_" + product.definitionId);
-        SaveData.Gems += amount;
+        Payout.Credit(type, amount);
         AudioManager.PlaySound("Buy IAP");
-        SaveData.SaveAll();
     }
 
     public void ShopClick()
