@@ -5,8 +5,6 @@ namespace Pellory.Playtesting;
 // The real program's start for a returning player, watched from outside through its log.
 internal static partial class BenchCommand
 {
-    private const string NoWord = "the program tells nothing when";
-
     private static readonly TimeSpan StartPatience = TimeSpan.FromSeconds(60);
     private static readonly TimeSpan SettleTime = TimeSpan.FromSeconds(4);
 
@@ -20,25 +18,25 @@ internal static partial class BenchCommand
             game.StartAsReturningPlayer();
             game.Quit();
         });
-        var (windowReady, levelsRead, peakBytes) = WatchStart(installation.Folder);
+        var (firstFrame, menuReady, peakBytes) = WatchStart(installation.Folder);
         return
         [
-            Figure.Skipped("first_frame_ms", 1000, windowReady is { } window
-                ? $"{NoWord} a frame is shown; its window and renderer were ready after {window:0} ms"
-                : $"the program did not open its window within {StartPatience.TotalSeconds} s"),
-            Figure.Skipped("menu_ready_ms", 4000, levelsRead is { } levels
-                ? $"{NoWord} its menu answers; the main scene had read the levels after {levels:0} ms"
-                : $"the program did not reach its main scene within {StartPatience.TotalSeconds} s"),
+            firstFrame is { } frame
+                ? new("first_frame_ms", frame, 1000, "0", Remark: "from the program's start")
+                : Figure.Skipped("first_frame_ms", 1000, $"the program showed no frame within {StartPatience.TotalSeconds} s"),
+            menuReady is { } menu
+                ? new("menu_ready_ms", menu, 4000, "0", Remark: "from the program's start, for a returning player")
+                : Figure.Skipped("menu_ready_ms", 4000, $"the program's main menu did not answer within {StartPatience.TotalSeconds} s"),
             new("program_peak_rss_mb", peakBytes / BytesPerMegabyte, 400, "0",
-                Remark: $"the program itself, {SettleTime.TotalSeconds:0} s after it read the levels"),
+                Remark: $"the program itself, {SettleTime.TotalSeconds:0} s after its main menu answered"),
         ];
     }
 
     /// <summary>
-    /// When the log said that the window could draw, and that the levels were read, in milliseconds from the start; and the most
-    /// memory that the program had held by the time its loader had finished.
+    /// When the log said that the first frame was shown, and that the main menu answered, in milliseconds from the start; and the
+    /// most memory that the program had held a while after that.
     /// </summary>
-    private static (double? WindowReady, double? LevelsRead, long PeakBytes) WatchStart(string dataFolder)
+    private static (double? FirstFrame, double? MenuReady, long PeakBytes) WatchStart(string dataFolder)
     {
         var start = new ProcessStartInfo(ProgramPath, ["--data-dir", dataFolder, "--verbose"])
         {
@@ -54,17 +52,17 @@ internal static partial class BenchCommand
         program.BeginOutputReadLine();
         try
         {
-            double? windowReady = null, levelsRead = null;
-            while (levelsRead is null && program.StandardError.ReadLine() is { } line)
+            double? firstFrame = null, menuReady = null;
+            while (menuReady is null && program.StandardError.ReadLine() is { } line)
             {
                 double milliseconds = Stopwatch.GetElapsedTime(began).TotalMilliseconds;
-                if (line.StartsWith("Info: Drawing with", StringComparison.Ordinal)) windowReady ??= milliseconds;
-                if (line.Contains(" segments length: ", StringComparison.Ordinal)) levelsRead = milliseconds;
+                if (line == "Info: First frame shown") firstFrame ??= milliseconds;
+                if (line == "Info: Main menu answers") menuReady = milliseconds;
             }
-            // The loader goes on making art after the levels are read.
-            if (levelsRead is not null) program.WaitForExit(SettleTime);
+            // Art is still being made ahead of need after the menu answers.
+            if (menuReady is not null) program.WaitForExit(SettleTime);
             program.Refresh();
-            return (windowReady, levelsRead, program.HasExited ? 0 : program.PeakWorkingSet64);
+            return (firstFrame, menuReady, program.HasExited ? 0 : program.PeakWorkingSet64);
         }
         finally
         {

@@ -35,10 +35,14 @@ public sealed class DesktopGame
         using var local = new LocalHost(DataFolder, TimeProvider.System, Random.Shared.Next(), browser, new Terminal(Verbose).Echo);
         Start(local.Host with { WarmsUpArt = true });
 
-        // The first picture takes as long to make as the window, so the two are made side by side.
+        // The first picture takes longer to make than the window, so it is made alongside and the window takes it when it is ready.
         var icon = Icon.Texture;
-        _ = Task.Run(() => icon.Image);
-        using var window = new GameWindow(icon, Landscape);
+        var iconMade = Task.Run(() =>
+        {
+            _ = icon.Image;
+            return icon;
+        });
+        using var window = new GameWindow(iconMade, Landscape);
         using var speakers = new Speakers();
         bool endedWell = TryPlayIn(window);
         return GameLoop.Quit() && endedWell;

@@ -13,14 +13,17 @@ internal sealed class GameWindow : IDisposable
     private readonly GlWindow _window;
     private readonly FrameRenderer _renderer;
     private Viewport _view;
+    private bool _hasShownFrame;
+    private Task<Texture>? _icon;
 
-    public GameWindow(Texture icon, bool landscape)
+    /// <param name="icon">Set once it has been made, so that the first frame does not wait for it.</param>
+    public GameWindow(Task<Texture> icon, bool landscape)
     {
+        _icon = icon;
         SDL_SetAppMetadata(Host.ProductName, Host.Version, Host.ProductName.ToLowerInvariant());
         var (width, height) = landscape ? (Display.Height, Display.Width) : (Display.Width, Display.Height);
         _window = new GlWindow(Host.ProductName, width, height, visible: true);
         _renderer = new FrameRenderer(GlWindow.GetProcAddress);
-        _window.SetIcon(icon);
         _window.Show(landscape);
         _window.MatchMonitor();
         FitDisplay();
@@ -41,6 +44,8 @@ internal sealed class GameWindow : IDisposable
             if (GameLoop.IsPaused) continue;
             _renderer.Draw(_view.WindowWidth, _view.WindowHeight);
             _window.Present();
+            ReportFirstFrame();
+            SetIconOnceMade();
         }
     }
 
@@ -67,6 +72,21 @@ internal sealed class GameWindow : IDisposable
                 default: _input.Report(e, _view); break;
             }
         }
+    }
+
+    // How soon the player sees something is timed from outside, through the log.
+    private void ReportFirstFrame()
+    {
+        if (_hasShownFrame) return;
+        _hasShownFrame = true;
+        Log.Info("First frame shown");
+    }
+
+    private void SetIconOnceMade()
+    {
+        if (_icon is not { IsCompleted: true } made) return;
+        _icon = null;
+        _window.SetIcon(made.GetAwaiter().GetResult());
     }
 
     private void FitDisplay()

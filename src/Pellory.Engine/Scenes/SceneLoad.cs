@@ -1,5 +1,3 @@
-using Pellory.Engine.Storage;
-
 namespace Pellory.Engine.Scenes;
 
 /// <summary>A scene on its way in.</summary>
@@ -8,24 +6,12 @@ public sealed class SceneLoad
     /// <summary>The progress at which a load waits for <see cref="AllowActivation"/>.</summary>
     public const float ReadyProgress = 0.9f;
 
-    private readonly Action[] _jobs;
-    private int _jobsDone;
+    private readonly SceneWarmUp _warmUp;
 
-    internal SceneLoad(SceneDefinition scene, Action[] jobs, int workers)
+    internal SceneLoad(SceneWarmUp warmUp, int workers)
     {
-        Scene = scene;
-        _jobs = jobs;
-        if (jobs.Length == 0) return;
-        Task.Run(() =>
-        {
-            Parallel.ForEach(jobs, new ParallelOptions { MaxDegreeOfParallelism = workers }, job =>
-            {
-                Guard.Call(job);
-                Interlocked.Increment(ref _jobsDone);
-            });
-            // Making the art leaves as much again behind it, which would otherwise stay with the program for good.
-            Guard.Call(Assets.ReleaseUnused);
-        });
+        _warmUp = warmUp;
+        warmUp.EmployUpTo(workers);
     }
 
     public bool AllowActivation { get; set; } = true;
@@ -35,13 +21,13 @@ public sealed class SceneLoad
 
     public bool IsDone => Progress >= 1;
 
-    internal SceneDefinition Scene { get; }
+    internal SceneDefinition Scene => _warmUp.Scene;
 
     /// <summary>Brings the progress up to date, and tells whether the scene is to take over now.</summary>
     internal bool Advance()
     {
-        int done = Volatile.Read(ref _jobsDone);
-        if (done < _jobs.Length) Progress = ReadyProgress * done / _jobs.Length;
+        int done = _warmUp.Done;
+        if (done < _warmUp.Count) Progress = ReadyProgress * done / _warmUp.Count;
         else Progress = AllowActivation ? 1 : ReadyProgress;
         return IsDone;
     }

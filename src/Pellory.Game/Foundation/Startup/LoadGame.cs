@@ -47,7 +47,15 @@ public sealed class LoadGame : Component
         loadingBarFill.FillAmount = 0;
         PluginInterface.AdsInstance.Create();
         PluginInterface.HouseAdInstance.GetXMLFromServer(force: true);
+        Run(WarmUpAfterFirstFrame());
         Run(LoadMainScene());
+    }
+
+    // The next scene's art is made while the loader shows, but the loader's own first frame is not kept waiting for it.
+    private IEnumerable<Wait> WarmUpAfterFirstFrame()
+    {
+        yield return Wait.NextFrame;
+        Stage.WarmUpAhead(NextScene);
     }
 
     private IEnumerable<Wait> LoadMainScene()

@@ -15,6 +15,8 @@ public sealed partial class MenuMain : SlidingMenu
 {
     private const float DailyRewardDelay = 1, DailyRewardRetry = 0.5f;
 
+    private static bool _hasAnswered;
+
     private UIPopup? _doubleClickPopup;
 
     /// <summary>The tab bar. It lies outside the panel, since it stays for the other tabs' screens.</summary>
@@ -43,7 +45,11 @@ public sealed partial class MenuMain : SlidingMenu
         TouchCamera.DisconnectCamera();
         base.Show();
         Run(ShowDailyRewardsMenu());
-        AnimatedShow(() => Run(UpdateWeeklyChallengeTimer()));
+        AnimatedShow(() =>
+        {
+            ReportFirstAnswer();
+            Run(UpdateWeeklyChallengeTimer());
+        });
         PluginInterface.AdsInstance.Banner.Hide();
         MoveCamera(fromEndScreen ? CutsceneCameraTransform.PLQ7_MAINMENU_FIXED : CutsceneCameraTransform.PLQ7_MAINMENU);
     }
@@ -110,6 +116,14 @@ public sealed partial class MenuMain : SlidingMenu
     }
 
     protected override void SlideOut() => mainPanelAnimation.Hide();
+
+    // How soon a player can use the game is timed from outside, through the log.
+    private static void ReportFirstAnswer()
+    {
+        if (_hasAnswered) return;
+        _hasAnswered = true;
+        Log.Info("Main menu answers");
+    }
 
     private static void MoveCamera(CutsceneCameraTransform preset) =>
         GameManager.Instance.ApplyInstantCameraTransform(preset, useCoroutine: true);

@@ -142,6 +142,25 @@ public sealed class LifecycleTests
     });
 
     [Fact]
+    public void Art_warmed_up_ahead_is_made_once_and_its_load_takes_over_the_work_left() => Playtest.Launch(static game =>
+    {
+        game.Rehost(host => host with { WarmsUpArt = true });
+        int made = 0;
+        using var slowArt = new ManualResetEventSlim();
+        Stage.Define(new("next", () => { }) { WarmUps = () => [() => Interlocked.Increment(ref made), slowArt.Wait] });
+
+        Stage.WarmUpAhead("next");
+        Stage.WarmUpAhead("next");
+        var load = Stage.LoadInBackground("next");
+        game.WaitUntil(() => SpinWait.SpinUntil(() => false, 5) || load.Progress > 0, withinSeconds: 100);
+        Assert.Equal((0.45f, ""), (load.Progress, Stage.SceneName));
+
+        slowArt.Set();
+        game.WaitUntil(() => SpinWait.SpinUntil(() => false, 5) || load.IsDone, withinSeconds: 100);
+        Assert.Equal((1, "next"), (made, Stage.SceneName));
+    });
+
+    [Fact]
     public void A_paused_application_stands_still_and_quitting_pauses_first() => Playtest.Launch(static game =>
     {
         List<string> story = [];

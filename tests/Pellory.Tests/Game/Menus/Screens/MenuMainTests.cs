@@ -171,4 +171,20 @@ public sealed class MenuMainTests
         Assert.Equal(position, eye.Position);
         Assert.Equal(1, MathF.Abs(Quaternion.Dot(Rotations.FromAngles(0, -90, 0), eye.Rotation)), 1e-5);
     }
+
+    // Those who time the start wait for this line.
+    [Fact]
+    public void The_home_screen_logs_once_that_it_answers_when_its_buttons_first_do() => Playtest.Launch(static game =>
+    {
+        game.BootToMain(Playtest.StoreReturningPlayer);
+        game.WaitUntil(() => Answered(game) == 1);
+        Assert.False(MenuManager.MenuMain._animating);
+        game.StartRun();
+        game.GoHome();
+        game.Settle();
+        Assert.Equal(1, Answered(game));
+    });
+
+    private static int Answered(Playtest game) =>
+        game.LogEntries.Count(entry => entry is { Level: LogLevel.Info, Message: "Main menu answers" });
 }
