@@ -1,4 +1,4 @@
 using System.CommandLine;
 using Pellory.Playtesting;
 
-return new RootCommand("Plays Pellory without a window.") { ShotsCommand.Create(), BenchCommand.Create() }.Parse(args).Invoke();
+return new RootCommand("Plays Pellory without a window.") { ShotsCommand.Create(), BenchCommand.Create(), SoakCommand.Create() }.Parse(args).Invoke();
