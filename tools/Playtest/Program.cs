@@ -1,4 +1,7 @@
 using System.CommandLine;
 using Pellory.Playtesting;
 
-return new RootCommand("Plays Pellory without a window.") { ShotsCommand.Create(), BenchCommand.Create(), BuyCommand.Create() }.Parse(args).Invoke();
+return new RootCommand("Plays Pellory without a window.")
+{
+    ShotsCommand.Create(), BenchCommand.Create(), SoakCommand.Create(), BuyCommand.Create(),
+}.Parse(args).Invoke();
