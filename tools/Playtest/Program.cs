@@ -3,5 +3,5 @@ using Pellory.Playtesting;
 
 return new RootCommand("Plays Pellory without a window.")
 {
-    ShotsCommand.Create(), BenchCommand.Create(), SoakCommand.Create(), BuyCommand.Create(),
+    ShotsCommand.Create(), BenchCommand.Create(), SoakCommand.Create(), SoakCommand.CreateLaunch(), BuyCommand.Create(),
 }.Parse(args).Invoke();

@@ -11,7 +11,11 @@ namespace Pellory.Playtesting;
 /// </summary>
 internal static class SoakCommand
 {
+    private const string LaunchCommand = "soak-launch";
     private const float LeastLaunchSeconds = 20, MostLaunchSeconds = 150;
+
+    // How often a long soak says how far it has come.
+    private const double ProgressSeconds = 30 * 60;
 
     public static Command Create()
     {
@@ -45,8 +49,13 @@ internal static class SoakCommand
                     tally.ClockJumps++;
                 }
                 last = Play(installation!, plan);
+                double before = tally.GameSeconds;
                 tally.Add(last);
                 if (last.Fault is not null) return Fail(seed, last, tally);
+                if ((int)(tally.GameSeconds / ProgressSeconds) > (int)(before / ProgressSeconds) && tally.GameSeconds < minutes * 60)
+                {
+                    Console.WriteLine(tally.Summary(clock.Elapsed));
+                }
             }
         }
         finally
@@ -70,24 +79,64 @@ internal static class SoakCommand
         };
     }
 
-    // A fault in the launch comes out as an exception of the launch's own copy of our assemblies, after its report was written.
+    /// <summary>The hidden command with which the soak plays one launch in a process of its own.</summary>
+    public static Command CreateLaunch()
+    {
+        var folder = new Argument<string>("folder") { Description = "The installation's data folder" };
+        var now = new Argument<DateTimeOffset>("now") { Description = "When the launch begins" };
+        var seed = new Argument<int>("seed") { Description = "The installation's seed" };
+        var command = new Command(LaunchCommand, "Plays one launch of a soak, read as JSON from standard input.") { folder, now, seed };
+        command.Hidden = true;
+        command.SetAction(given => PlayHere(given.GetRequiredValue(folder), given.GetRequiredValue(now), given.GetRequiredValue(seed)));
+        return command;
+    }
+
+    // Each launch is a process of its own: a kill is the end of a process, and a long soak keeps no launch's code behind.
     private static SoakReport Play(Installation installation, SoakLaunch plan)
     {
-        string? fault = null;
-        try
+        string host = Environment.ProcessPath!;
+        var start = new ProcessStartInfo(host) { RedirectStandardInput = true, RedirectStandardOutput = true, RedirectStandardError = true };
+        if (Path.GetFileNameWithoutExtension(host) == "dotnet") start.ArgumentList.Add(typeof(SoakCommand).Assembly.Location);
+        foreach (string argument in (string[])[LaunchCommand, installation.Folder, installation.Now.ToString("O"), installation.Seed.ToString(CultureInfo.InvariantCulture)])
         {
-            installation.Launch(plan, static (game, plan) => new SoakPlayer(game, plan).Play());
+            start.ArgumentList.Add(argument);
         }
-        catch (Exception thrown)
-        {
-            fault = thrown.InnerException is { } cause ? $"{thrown.Message}\n{cause}" : thrown.Message;
-        }
+
+        using var launch = Process.Start(start)!;
+        launch.StandardInput.Write(JsonSerializer.Serialize(plan));
+        launch.StandardInput.Close();
+        var errors = launch.StandardError.ReadToEndAsync();
+        string ended = launch.StandardOutput.ReadToEnd().Trim();
+        launch.WaitForExit();
+
+        string? fault = launch.ExitCode == 0 ? null : errors.Result.Trim() is { Length: > 0 } said ? said : $"The launch ended with code {launch.ExitCode}.";
+        if (fault is null) installation.Now = DateTimeOffset.Parse(ended, CultureInfo.InvariantCulture);
         var report = File.Exists(installation.PathOf(SoakPlayer.ReportFile))
             ? JsonSerializer.Deserialize<SoakReport>(File.ReadAllText(installation.PathOf(SoakPlayer.ReportFile)))!
             : new SoakReport { RecentInputs = plan.RecentInputs };
         File.Delete(installation.PathOf(SoakPlayer.ReportFile));
         report.Fault = fault ?? report.Fault;
         return report;
+    }
+
+    // Writes the moment the launch ended, or the fault to standard error.
+    private static int PlayHere(string folder, DateTimeOffset now, int seed)
+    {
+        CultureInfo.CurrentCulture = CultureInfo.InvariantCulture;
+        var plan = JsonSerializer.Deserialize<SoakLaunch>(Console.In.ReadToEnd())!;
+        try
+        {
+            using var game = new Playtest(folder, now, seed);
+            new SoakPlayer(game, plan).Play();
+            game.ThrowIfFaulted();
+            Console.WriteLine(game.Calendar.GetUtcNow().ToString("O"));
+            return 0;
+        }
+        catch (Exception thrown)
+        {
+            Console.Error.WriteLine(thrown.InnerException is { } cause ? $"{thrown.Message}\n{cause}" : thrown.Message);
+            return 1;
+        }
     }
 
     private static int Fail(int seed, SoakReport last, SoakTally tally)
