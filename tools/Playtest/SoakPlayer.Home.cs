@@ -17,6 +17,8 @@ internal sealed partial class SoakPlayer
     private static bool IsHome => Stage.SceneName == "main" && MenuManager.instance.Exists() && MenuManager.Top == MenuManager.MenuMain
         && MenuManager.MenuMain.Active && !MessageBox.IsShowingDialog();
 
+    private static string TopScreen => MenuManager.instance.Exists() ? MenuManager.Top?.ToString() ?? "no screen" : "no menus";
+
     // A new player answers the age gate, reads the story and finishes the first run, which has no way home, before any menu is
     // theirs to go back to.
     private static bool IsPastTheGate => ConsentForm.HasPickedAge && StoryMode.Complete && !StoryMode.IsShowing && SaveData.TutorialCompleted;
@@ -34,10 +36,16 @@ internal sealed partial class SoakPlayer
     {
         if (GameLoop.QuitRequested || !IsPastTheGate) return;
         Note("back to the main menu");
+        string? unchanged = null;
         for (int inputs = 0; inputs < MostInputsHome; inputs++)
         {
             if (IsHome) return;
-            if (WaysOut.FirstOrDefault(game.CanTap) is { } wayOut)
+
+            // A button that is within reach can still be held by a pop-up over its screen: then the back key closes the pop-up.
+            string reads = $"{TopScreen} {string.Join(" | ", Playtest.ButtonsWithinReach().Select(found => found.Button.Name))}";
+            bool stuck = reads == unchanged;
+            unchanged = reads;
+            if (!stuck && WaysOut.FirstOrDefault(game.CanTap) is { } wayOut)
             {
                 Input($"tap \"{wayOut}\"");
                 game.Tap(wayOut);
@@ -51,9 +59,8 @@ internal sealed partial class SoakPlayer
         }
         if (!IsHome)
         {
-            string top = MenuManager.instance.Exists() ? MenuManager.Top?.ToString() ?? "no screen" : "no menus";
             throw new PlaytestException(string.Create(CultureInfo.InvariantCulture,
-                $"The main menu was not reached within {MostInputsHome} inputs. On top: {top}. The screen reads: {string.Join(" | ", game.VisibleTexts)}. "
+                $"The main menu was not reached within {MostInputsHome} inputs. On top: {TopScreen}. The screen reads: {string.Join(" | ", game.VisibleTexts)}. "
                 + $"Within reach: {string.Join(" | ", Playtest.ButtonsWithinReach().Select(found => found.Button.Name))}"));
         }
     }
