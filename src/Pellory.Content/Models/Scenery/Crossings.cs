@@ -1,3 +1,4 @@
+using Pellory.Content.Models.Traffic;
 using static Pellory.Content.Models.Palette;
 using static Pellory.Engine.Graphics.Geometry;
 using static Pellory.Engine.Graphics.Paint;
@@ -11,17 +12,25 @@ public static class Crossings
 
     private const float Reach = 40;
 
-    /// <summary>Drives towards -x.</summary>
+    /// <summary>Drives towards -x: a round yellow toy car with a glass cabin under a yellow roof, on the lorry's wheels.</summary>
     public static Model Car { get; } = new(mesh =>
     {
-        mesh.RoundedBox(V(0, 0.48, 0), V(2, 0.56, 1), 0.24, Soft(Sunny).Shiny);
-        mesh.RoundedBox(V(0.14, 0.92, 0), V(1.2, 0.66, 0.9), 0.26, Soft(Sunny).Shiny);
-        mesh.Ellipsoid(V(-0.95, 0.55, -0.34), V(0.11), Flat(White).Lit(1), 8, 2);
-        foreach (int side in Sides)
+        // Built facing +z, as the lorry is, and turned to face -x.
+        using (mesh.At(V(0), yaw: -90))
         {
-            mesh.Plate(V(0.14 + side * 0.22, 0.95, -0.46), Outlines.RoundedRectangle(0.38, 0.3, 0.08, 2), Glass);
-            mesh.Ellipsoid(V(side * 0.58, 0.25, -0.46), V(0.25, 0.25, 0.1), Ink, 12, 3);
-            mesh.Plate(V(side * 0.58, 0.25, -0.57), Outlines.Oval(0.12, 0.12, 8), White);
+            var paint = Soft(Sunny).Shiny;
+            mesh.RoundedBox(V(0, 0.26, 0), V(0.8, 0.16, 1.5), 0.06, Flat(Ink));
+            mesh.Pillow(V(0, 0.5, 0), V(0.5, 0.28, 1.0), paint, 20, 4);
+            mesh.Pillow(V(0, 0.84, -0.1), V(0.42, 0.3, 0.62), Glass, 16, 4, taper: 0.3);
+            mesh.Pillow(V(0, 1.11, -0.12), V(0.44, 0.1, 0.42), paint, 14, 3, taper: 0.2);
+            foreach (int end in Sides) mesh.RoundedBox(V(0, 0.32, end * 0.95), V(0.86, 0.14, 0.14), 0.07, Soft(Navy));
+            foreach (int side in Sides)
+            {
+                foreach (int end in Sides) mesh.Wheel(V(side * 0.43, 0.26, end * 0.6), side, radius: 0.26);
+                mesh.Capsule(V(side * 0.41, 0.78, -0.1), V(side * 0.39, 1.06, -0.12), 0.06, paint, 6);
+                mesh.Headlamp(V(side * 0.25, 0.58, 0.93), size: 0.65);
+                mesh.Ellipsoid(V(side * 0.28, 0.58, -0.94), V(0.08, 0.06, 0.04), Flat(Red).Lit(0.8), 8, 2);
+            }
         }
         mesh.Shadow(V(0), 1.35, 0.9);
     });
@@ -65,6 +74,17 @@ public static class Crossings
             mesh.Railing(Span / 2);
         });
     }
+
+    // A box blown round like a cushion, its poles out at the sides so that the outline seen from the pavement is smooth.
+    // A taper shortens it towards the top.
+    private static void Pillow(this MeshBuilder mesh, Vector3 centre, Vector3 radii, Paint paint, int segments, int rings, double taper = 0) =>
+        mesh.Sculpt(centre, direction =>
+        {
+            var across = V(direction.Z, direction.Y, -direction.X);
+            var squared = across * across;
+            var point = across / MathF.Pow(Vector3.Dot(squared, squared), 0.25f) * radii;
+            return point with { Z = point.Z * (1 - (float)taper * (point.Y / radii.Y + 1) / 2) };
+        }, paint, segments, rings);
 
     private static void Railing(this MeshBuilder mesh, float halfLength)
     {

@@ -5,7 +5,7 @@ using static Pellory.Engine.Graphics.Paint;
 
 namespace Pellory.Content.Models.Traffic;
 
-/// <summary>The lorry, its trash and the people on foot that the track can hold, though no run brings them.</summary>
+/// <summary>The lorry, its trash and the people on foot that the track can hold, though no run brings them; the crossing car shares its wheels and lamps.</summary>
 internal static class TrafficModels
 {
     private const int Bin = 0x4FB07A;
@@ -25,7 +25,7 @@ internal static class TrafficModels
         Cab(mesh);
         foreach (int side in Sides)
         {
-            foreach (double z in (double[])[0.65, 2.85]) Wheel(mesh, V(side * 0.98, WheelRadius, z), side);
+            foreach (double z in (double[])[0.65, 2.85]) mesh.Wheel(V(side * 0.98, WheelRadius, z), side);
             mesh.Ellipsoid(V(side * 0.72, 0.3, 0.02), V(0.12, 0.08, 0.05), Flat(Red).Lit(0.8), 8, 2);
         }
         mesh.Shadow(V(0, 0, 1.7), 1.3, 2.1);
@@ -78,20 +78,27 @@ internal static class TrafficModels
         foreach (int side in Sides)
         {
             using (mesh.At(V(side * 0.925, 1.3, 2.92), yaw: side * -90)) mesh.Plate(V(0), Outlines.RoundedRectangle(0.62, 0.46, 0.12, 2), Glass);
-            mesh.Ellipsoid(V(side * 0.62, 0.8, 3.44), V(0.15, 0.15, 0.05), Flat(Sunny).Lit(0.5), 12, 2);
-            mesh.Ellipsoid(V(side * 0.62, 0.8, 3.47), V(0.1, 0.1, 0.04), Flat(White).Lit(1), 10, 2);
+            mesh.Headlamp(V(side * 0.62, 0.8, 3.44));
         }
         mesh.Cylinder(V(0, 1.72, 2.9), 0.13, 0.06, Soft(Navy), 10);
         mesh.Ellipsoid(V(0, 1.82, 2.9), V(0.11, 0.1, 0.11), Flat(Sunny).Lit(0.7), 10, 4);
     }
 
-    // A round toy tyre with a cream hub and a yellow cap, turned to face out of the given side.
-    private static void Wheel(MeshBuilder mesh, Vector3 centre, int side)
+    /// <summary>A round toy tyre with a cream hub and a yellow cap, turned to face out of the given side of a vehicle that faces +z.</summary>
+    public static void Wheel(this MeshBuilder mesh, Vector3 centre, int side, double radius = WheelRadius)
     {
-        using var _ = mesh.At(centre, yaw: side * 90);
+        using var _ = mesh.At(centre, yaw: side * 90, scale: V(radius / WheelRadius));
         mesh.Ellipsoid(V(0), V(WheelRadius, WheelRadius, 0.16), Soft(Tyre), 14, 3);
         mesh.Ellipsoid(V(0, 0, 0.12), V(0.2, 0.2, 0.06), Soft(Cream).Shiny, 12, 2);
         mesh.Ellipsoid(V(0, 0, 0.17), V(0.07, 0.07, 0.03), Flat(Sunny), 8, 2);
+    }
+
+    /// <summary>A glowing lens in a yellow rim, facing +z.</summary>
+    public static void Headlamp(this MeshBuilder mesh, Vector3 centre, double size = 1)
+    {
+        using var _ = mesh.At(centre, scale: V(size));
+        mesh.Ellipsoid(V(0), V(0.15, 0.15, 0.05), Flat(Sunny).Lit(0.5), 12, 2);
+        mesh.Ellipsoid(V(0, 0, 0.03), V(0.1, 0.1, 0.04), Flat(White).Lit(1), 10, 2);
     }
 
     private static void BinBag(MeshBuilder mesh)
