@@ -97,5 +97,5 @@ public sealed partial class RECoinSetData
     internal static int StoredCount(JsonElement node, string key) => Math.Min(SafeParse(node, key, 0), RESettings.MaxCoinsPerGroup);
 
     /// <summary>How far along coin <paramref name="index"/> lies; a lone coin stands at the start.</summary>
-    internal static float Share(int index, int count) => count > 1 ? Math.Clamp((float)index / (count - 1), 0, 1) : 0;
+    internal static float Share(int index, int count) => count > 1 ? Maths.Clamp01((float)index / (count - 1)) : 0;
 }
