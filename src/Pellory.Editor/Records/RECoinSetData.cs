@@ -5,10 +5,10 @@ using static Pellory.Editor.REUtility.JSONParsing;
 
 namespace Pellory.Editor.Records;
 
-/// <summary>
-/// One row of coins on a tile or an obstacle: a straight or raised line of evenly spaced coins, whose length and count
-/// follow the editor's global coin settings.
-/// </summary>
+/// <summary>One row of coins on a tile or an obstacle.</summary>
+/// <remarks>
+/// It is a straight or raised line of evenly spaced coins, whose length and count follow the editor's global coin settings.
+/// </remarks>
 public sealed partial class RECoinSetData
 {
     private const float FirstHandle = 0.33f;
