@@ -59,7 +59,7 @@ public sealed partial class REMain
     {
         if (m_CameraTarget is null) return;
         FollowSelection();
-        m_CameraTargetPosition = Vector3.Lerp(m_CameraTargetPosition, m_CameraTargetTargetPosition, Math.Clamp(deltaTime * TargetEaseRate, 0, 1));
+        m_CameraTargetPosition = Vector3.Lerp(m_CameraTargetPosition, m_CameraTargetTargetPosition, Maths.Clamp01(deltaTime * TargetEaseRate));
         m_CameraTarget.Position = m_CameraTargetPosition;
 
         float change = 0;

@@ -8,7 +8,8 @@ using Pellory.Engine.Storage;
 
 namespace Pellory.Playtesting;
 
-/// <summary>One launch of the game without a window, played frame by frame. An exception that the engine logs fails it.</summary>
+/// <summary>One launch of the game without a window, played frame by frame.</summary>
+/// <remarks>An exception that the engine logs fails it.</remarks>
 public sealed partial class Playtest : IDisposable
 {
     private const int SettleSeconds = 30;

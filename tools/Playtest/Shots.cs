@@ -1,6 +1,7 @@
 namespace Pellory.Playtesting;
 
-/// <summary>The pictures that the <c>shots</c> command takes. Each group is in a file of its own.</summary>
+/// <summary>The pictures that the <c>shots</c> command takes.</summary>
+/// <remarks>Each group is in a file of its own.</remarks>
 public static partial class Shots
 {
     public static IEnumerable<Shot> All =>

@@ -5,10 +5,11 @@ using System.Text.Json;
 
 namespace Pellory.Playtesting;
 
-/// <summary>
-/// The <c>soak</c> command: plays the game at random for a number of game minutes, over restarts, kills and fresh installations,
-/// and fails on the first fault, naming the seed and the last inputs.
-/// </summary>
+/// <summary>The <c>soak</c> command.</summary>
+/// <remarks>
+/// It plays the game at random for a number of game minutes, over restarts, kills and fresh installations, and fails on the first fault,
+/// naming the seed and the last inputs.
+/// </remarks>
 internal static class SoakCommand
 {
     private const string LaunchCommand = "soak-launch";

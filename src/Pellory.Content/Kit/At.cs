@@ -2,7 +2,8 @@ using Pellory.Engine.UI;
 
 namespace Pellory.Content.Kit;
 
-/// <summary>Places, in canvas units inwards from the named edges of the parent. Without a height, a place is square.</summary>
+/// <summary>Places, in canvas units inwards from the named edges of the parent.</summary>
+/// <remarks>Without a height, a place is square.</remarks>
 public static class At
 {
     public static Place TopLeft(float x, float y, float width, float? height = null) => Edge(Anchors.TopLeft, x, -y, width, height);

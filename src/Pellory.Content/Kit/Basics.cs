@@ -3,7 +3,8 @@ using Pellory.Engine.UI;
 
 namespace Pellory.Content.Kit;
 
-/// <summary>Groups, pictures and texts: what every other piece is made of. None of them takes input.</summary>
+/// <summary>Groups, pictures and texts: what every other piece is made of.</summary>
+/// <remarks>None of them takes input.</remarks>
 public static class Basics
 {
     /// <summary>An empty rectangle that holds other pieces; without a place it fills its parent.</summary>

@@ -3,7 +3,8 @@ using Pellory.Engine.UI;
 
 namespace Pellory.Content.Kit;
 
-/// <summary>Buttons are 144, 192 or 208 high, and never under 130. Each is named after its text or else its icon.</summary>
+/// <summary>Buttons are 144, 192 or 208 high, and never under 130.</summary>
+/// <remarks>Each is named after its text or else its icon.</remarks>
 public static class Buttons
 {
     private const float Radius = 48, TextMargin = 28;

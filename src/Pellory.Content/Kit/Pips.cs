@@ -2,7 +2,8 @@ using Pellory.Engine.UI;
 
 namespace Pellory.Content.Kit;
 
-/// <summary>A row of lamps. Each of <paramref name="Lights"/> lies on an empty socket, which shows when it is off.</summary>
+/// <summary>A row of lamps.</summary>
+/// <remarks>Each of <paramref name="Lights"/> lies on an empty socket, which shows when it is off.</remarks>
 public sealed record Pips(UIRect Rect, Image[] Lights)
 {
     public void Show(int lit)

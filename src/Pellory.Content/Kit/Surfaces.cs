@@ -3,7 +3,8 @@ using Pellory.Engine.UI;
 
 namespace Pellory.Content.Kit;
 
-/// <summary>Backdrops, panels and what else other pieces stand on. Backdrops and panels stop touches; the rest let them through.</summary>
+/// <summary>Backdrops, panels and what else other pieces stand on.</summary>
+/// <remarks>Backdrops and panels stop touches; the rest let them through.</remarks>
 public static class Surfaces
 {
     private const float RibbonHeight = 176;

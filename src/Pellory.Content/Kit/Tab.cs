@@ -2,7 +2,8 @@ using Pellory.Engine.UI;
 
 namespace Pellory.Content.Kit;
 
-/// <summary>One tab of the tab bar. <paramref name="Selected"/> rises behind its icon, and carries <paramref name="Name"/>.</summary>
+/// <summary>One tab of the tab bar.</summary>
+/// <remarks><paramref name="Selected"/> rises behind its icon, and carries <paramref name="Name"/>.</remarks>
 public sealed record Tab(Button Button, UIRect Selected, UIRect Icon, Label Name)
 {
     public static Vector3 GrownIcon { get; } = new(1.25f, 1.25f, 1);

@@ -2,7 +2,8 @@ using Pellory.Engine.UI;
 
 namespace Pellory.Content.Kit;
 
-/// <summary>How a text looks. Sizes in use: 144, 104, 80, 64, 56, 48 and, at the least, 40.</summary>
+/// <summary>How a text looks.</summary>
+/// <remarks>Sizes in use: 144, 104, 80, 64, 56, 48 and, at the least, 40.</remarks>
 public readonly record struct TextStyle(float Size, Lettering Lettering, Color Color)
 {
     public Vector2 Alignment { get; init; } = Anchors.Centre;

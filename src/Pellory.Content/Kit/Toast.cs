@@ -3,7 +3,8 @@ using Pellory.Engine.UI;
 
 namespace Pellory.Content.Kit;
 
-/// <summary>A line of text that drops in over the game for a moment. It takes no input, and outlasts a change of scene.</summary>
+/// <summary>A line of text that drops in over the game for a moment.</summary>
+/// <remarks>It takes no input, and outlasts a change of scene.</remarks>
 public sealed class Toast : Component
 {
     private const float SecondsIn = 0.32f, SecondsShown = 2.5f, SecondsOut = 0.18f;

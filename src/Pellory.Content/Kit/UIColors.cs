@@ -1,6 +1,7 @@
 namespace Pellory.Content.Kit;
 
-/// <summary>The flat colours of the screens. What is plump and shiny takes a <see cref="Tone"/>.</summary>
+/// <summary>The flat colours of the screens.</summary>
+/// <remarks>What is plump and shiny takes a <see cref="Tone"/>.</remarks>
 public static class UIColors
 {
     /// <summary>Outlines, shadows and body text; nothing is black.</summary>

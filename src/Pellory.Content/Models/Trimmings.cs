@@ -2,7 +2,8 @@ using static Pellory.Engine.Graphics.Geometry;
 
 namespace Pellory.Content.Models;
 
-/// <summary>Small parts that pickups and obstacles share. Marks are flat and face -z.</summary>
+/// <summary>Small parts that pickups and obstacles share.</summary>
+/// <remarks>Marks are flat and face -z.</remarks>
 public static class Trimmings
 {
     /// <summary>An outline whose radius swings between two values, <paramref name="lobes"/> times round.</summary>

@@ -1,5 +1,4 @@
 using Pellory.Editor.Backend;
-using Pellory.Engine.Storage;
 using Pellory.Game.Run.LevelData;
 
 namespace Pellory.Content.Scenes;
@@ -23,7 +22,8 @@ public sealed class EditorBackend : Component
         string address = Host.Current.Settings.BackendUrl;
         if (address.Length == 0)
         {
-            var backend = LevelBackend.Start(Host.Current.DataFolder, new(Shipped(LevelDocument.Tiles), Shipped(LevelDocument.Segments)));
+            var seeds = new LevelSeeds(LevelDocument.Shipped(LevelDocument.Tiles), LevelDocument.Shipped(LevelDocument.Segments));
+            var backend = LevelBackend.Start(Host.Current.DataFolder, seeds);
             new SceneObject("Level Backend") { SurvivesSceneLoads = true }.Add(new EditorBackend(backend));
             address = backend.Address;
         }
@@ -34,6 +34,4 @@ public sealed class EditorBackend : Component
     protected override void AppQuitting() => Backend.Dispose();
 
     protected override void Destroyed() => Backend.Dispose();
-
-    private static string Shipped(string name) => Assets.Load<string>(LevelDocument.Folder + name)!;
 }

@@ -4,8 +4,10 @@ using Pellory.Game.Missions.Challenges;
 
 namespace Pellory.Content.Screens;
 
-/// <summary>The result of a challenge run: its heading, the stars of the attempt, the reward, and below them either the claim
-/// of a win or the way to try again.</summary>
+/// <summary>The result of a challenge run.</summary>
+/// <remarks>
+/// It shows its heading, the stars of the attempt, the reward, and below them either the claim of a win or the way to try again.
+/// </remarks>
 public static class ChallengeEndScreen
 {
     private const float Inner = 1200, PanelWidth = 1344, PanelTop = 560, PanelHeight = 1560, ButtonWidth = 536, ButtonHeight = 192, ButtonFoot = 96, ButtonApart = 325;

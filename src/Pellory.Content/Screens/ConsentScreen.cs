@@ -5,7 +5,8 @@ using Pellory.Game.Rewards.Characters;
 
 namespace Pellory.Content.Screens;
 
-/// <summary>A cat asks whether adverts may be personalised. Both answers are the same size.</summary>
+/// <summary>A cat asks whether adverts may be personalised.</summary>
+/// <remarks>Both answers are the same size.</remarks>
 public static class ConsentScreen
 {
     private const string Question = "May we and our advertising partners use this device's data to choose adverts that suit you?";

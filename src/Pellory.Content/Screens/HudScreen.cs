@@ -4,7 +4,8 @@ using Pellory.Game.Menus.Hud;
 
 namespace Pellory.Content.Screens;
 
-/// <summary>What lies over the track during a run. It keeps to the corners, and only its two buttons take input.</summary>
+/// <summary>What lies over the track during a run.</summary>
+/// <remarks>It keeps to the corners, and only its two buttons take input.</remarks>
 public static class HudScreen
 {
     /// <summary>How far a corner slides to leave the screen.</summary>

@@ -4,7 +4,8 @@ using Pellory.Game.Menus.Screens;
 
 namespace Pellory.Content.Screens;
 
-/// <summary>Five stars. It drops over the head of the results, and leaves the score and the ways on clear.</summary>
+/// <summary>Five stars.</summary>
+/// <remarks>It drops over the head of the results, and leaves the score and the ways on clear.</remarks>
 public static class RateUsScreen
 {
     public static RateUsQuestion Build(UIRect layer)

@@ -4,7 +4,8 @@ using Pellory.Game.Rewards.House;
 
 namespace Pellory.Content.Screens;
 
-/// <summary>The bubble over the menu's cat. It is as large as what is said in it.</summary>
+/// <summary>The bubble over the menu's cat.</summary>
+/// <remarks>It is as large as what is said in it.</remarks>
 public static class SpeechScreen
 {
     private const float TextWidth = 760, SizeStep = 16;

@@ -5,7 +5,8 @@ using Pellory.Engine.UI;
 
 namespace Pellory.Content.Screens;
 
-/// <summary>The story's SVG files. Each may use, by its id, any part of the title picture or of the story's sheet of props.</summary>
+/// <summary>The story's SVG files.</summary>
+/// <remarks>Each may use, by its id, any part of the title picture or of the story's sheet of props.</remarks>
 internal static class StoryPictures
 {
     private static readonly string[] Sheets = [$"pictures/{Pictures.LoadingScreen}", "story/props"];

@@ -4,7 +4,8 @@ using Pellory.Game.Menus.Hud;
 
 namespace Pellory.Content.Screens;
 
-/// <summary>The coins and gems along the top. The corner to their left is kept for each screen's own button.</summary>
+/// <summary>The coins and gems along the top.</summary>
+/// <remarks>The corner to their left is kept for each screen's own button.</remarks>
 public static class TopBarScreen
 {
     public static (Counter Coins, Counter Gems) Build(UIRect layer)

@@ -7,7 +7,8 @@ using SkiaSharp;
 
 namespace Pellory.Content.Screens;
 
-/// <summary>The tier rows of the weekly ladder. The screen stacks them 800 apart, so their holder is drawn small and each row large again.</summary>
+/// <summary>The tier rows of the weekly ladder.</summary>
+/// <remarks>The screen stacks them 800 apart, so their holder is drawn small and each row large again.</remarks>
 public static class WeeklyRows
 {
     private const float Shrink = 0.3f, Pitch = 800, Width = 1232, Height = 216;

@@ -6,7 +6,8 @@ using static Pellory.Content.Sounds.Synthesis.Waves;
 
 namespace Pellory.Content.Sounds;
 
-/// <summary>Buttons, prizes and countdowns. The jingles are in the key of the music.</summary>
+/// <summary>Buttons, prizes and countdowns.</summary>
+/// <remarks>The jingles are in the key of the music.</remarks>
 internal static class MenuSounds
 {
     public static void Forward(Tape tape) => Button(tape, "G5 C6");

@@ -5,7 +5,8 @@ using Pellory.Game.Foundation.Audio;
 
 namespace Pellory.Content.Sounds;
 
-/// <summary>Every sound that the game plays by name. The clips are all equally loud; the volumes here are the mix.</summary>
+/// <summary>Every sound that the game plays by name.</summary>
+/// <remarks>The clips are all equally loud; the volumes here are the mix.</remarks>
 public static class SoundTable
 {
     private static readonly Entry[] Entries =

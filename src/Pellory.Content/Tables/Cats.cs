@@ -6,7 +6,8 @@ using static Pellory.Game.Rewards.RewardType;
 
 namespace Pellory.Content.Tables;
 
-/// <summary>The roster. Saved games know a cat by its place, its key and its name, so none of them may change.</summary>
+/// <summary>The roster.</summary>
+/// <remarks>Saved games know a cat by its place, its key and its name, so none of them may change.</remarks>
 public static class Cats
 {
     // A new player is given one of the first two, and the last comes with the VIP offer.

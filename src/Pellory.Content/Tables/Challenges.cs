@@ -5,7 +5,8 @@ using Goal = Pellory.Game.Missions.Challenges.ChallengeType;
 
 namespace Pellory.Content.Tables;
 
-/// <summary>The thirty challenges that a new player meets. They cycle through the five kinds, and unlock ten at a time.</summary>
+/// <summary>The thirty challenges that a new player meets.</summary>
+/// <remarks>They cycle through the five kinds, and unlock ten at a time.</remarks>
 public static class Challenges
 {
     // As one new set would draw them. A chase asks one rat more each time, and a rat takes about a minute to catch, so the

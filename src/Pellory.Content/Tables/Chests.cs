@@ -7,7 +7,8 @@ using Prize = Pellory.Game.Rewards.Chests.ChestReward.SubReward;
 
 namespace Pellory.Content.Tables;
 
-/// <summary>The three chests and what each may hold. A run brings in a few hundred coins, and so do the smallest prizes.</summary>
+/// <summary>The three chests and what each may hold.</summary>
+/// <remarks>A run brings in a few hundred coins, and so do the smallest prizes.</remarks>
 public static class Chests
 {
     public static Chest CreateFree() => new("Free Chest")

@@ -4,7 +4,8 @@ using Pellory.Game.Rewards.Characters;
 
 namespace Pellory.Content.Tables;
 
-/// <summary>The one list of hats that all cats share. Saved games know a hat by its place, its look and its id.</summary>
+/// <summary>The one list of hats that all cats share.</summary>
+/// <remarks>Saved games know a hat by its place, its look and its id.</remarks>
 public static class Hats
 {
     private static readonly Row[] Rows =

@@ -3,7 +3,8 @@ using Pellory.Game.Rewards.Shop;
 
 namespace Pellory.Content.Tables;
 
-/// <summary>What the store lists: the packs of coins and gems, and the weekly VIP subscription. Its prices are the store's own texts.</summary>
+/// <summary>What the store lists: the packs of coins and gems, and the weekly VIP subscription.</summary>
+/// <remarks>Its prices are the store's own texts.</remarks>
 public static class Store
 {
     public const string VipId = "trevalovip";

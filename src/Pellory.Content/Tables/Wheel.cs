@@ -5,7 +5,8 @@ using SpinReward = Pellory.Game.Rewards.Wheel.MenuWheelSpin.SpinReward;
 
 namespace Pellory.Content.Tables;
 
-/// <summary>The prizes of the wheel's four tiers. A spin costs one video, so even the common prizes are worth a run or two.</summary>
+/// <summary>The prizes of the wheel's four tiers.</summary>
+/// <remarks>A spin costs one video, so even the common prizes are worth a run or two.</remarks>
 public static class Wheel
 {
     public static SpinReward[] Common() =>

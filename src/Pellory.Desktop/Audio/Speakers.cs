@@ -6,7 +6,8 @@ using static SDL.SDL3;
 
 namespace Pellory.Desktop.Audio;
 
-/// <summary>Sends the mix to the default sound card. Without one the game plays silently.</summary>
+/// <summary>Sends the mix to the default sound card.</summary>
+/// <remarks>Without one the game plays silently.</remarks>
 public sealed unsafe class Speakers : IDisposable
 {
     /// <summary>About 12 ms.</summary>

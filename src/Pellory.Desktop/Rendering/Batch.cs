@@ -2,7 +2,8 @@ using System.Runtime.InteropServices;
 
 namespace Pellory.Desktop.Rendering;
 
-/// <summary>The showings that one call draws. Batches are used again from frame to frame.</summary>
+/// <summary>The showings that one call draws.</summary>
+/// <remarks>Batches are used again from frame to frame.</remarks>
 internal sealed class Batch
 {
     private readonly List<Instance> _instances = [];

@@ -5,7 +5,8 @@ using SkiaSharp;
 
 namespace Pellory.Desktop.Rendering;
 
-/// <summary>Draws the world and then the UI. It needs a current OpenGL 3.3 core context with 24 depth and 8 stencil bits.</summary>
+/// <summary>Draws the world and then the UI.</summary>
+/// <remarks>It needs a current OpenGL 3.3 core context with 24 depth and 8 stencil bits.</remarks>
 public sealed partial class FrameRenderer : IDisposable
 {
     private const uint WindowFramebuffer = 0;

@@ -1,4 +1,5 @@
 namespace Pellory.Desktop.Rendering;
 
-/// <summary>One showing of a mesh. Its placement leads to a space whose origin is the eye.</summary>
+/// <summary>One showing of a mesh.</summary>
+/// <remarks>Its placement leads to a space whose origin is the eye.</remarks>
 internal readonly record struct Instance(Color Tint, Matrix4x4 Placement);

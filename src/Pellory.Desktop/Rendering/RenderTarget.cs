@@ -3,7 +3,8 @@ using SkiaSharp;
 
 namespace Pellory.Desktop.Rendering;
 
-/// <summary>A framebuffer with colour, depth and stencil. It takes no memory until it is first bound.</summary>
+/// <summary>A framebuffer with colour, depth and stencil.</summary>
+/// <remarks>It takes no memory until it is first bound.</remarks>
 internal sealed class RenderTarget(GL gl, uint samples) : IDisposable
 {
     private readonly uint _color = gl.GenRenderbuffer();

@@ -2,7 +2,8 @@ using Pellory.Engine.Storage;
 
 namespace Pellory.Desktop.Services;
 
-/// <summary>Keeps a second copy of the game out of a data folder. The system lets go of it however the process ends.</summary>
+/// <summary>Keeps a second copy of the game out of a data folder.</summary>
+/// <remarks>The system lets go of it however the process ends.</remarks>
 internal sealed class FolderLock : IDisposable
 {
     private readonly FileStream _file;

@@ -4,7 +4,8 @@ using Pellory.Engine.Storage;
 
 namespace Pellory.Desktop.Services;
 
-/// <summary>A file of time-stamped lines. When full it becomes the ".old" file, so the two never outgrow twice the limit.</summary>
+/// <summary>A file of time-stamped lines.</summary>
+/// <remarks>When full it becomes the ".old" file, so the two never outgrow twice the limit.</remarks>
 public sealed class Journal(string path, TimeProvider time, int limitBytes = 1 << 20) : IDisposable
 {
     private readonly Lock _gate = new();

@@ -1,6 +1,7 @@
 namespace Pellory.Desktop.Services;
 
-/// <summary>Goes through the motions of an ads service, a frame at a time. Nothing is drawn, and nothing is sent anywhere.</summary>
+/// <summary>Goes through the motions of an ads service, a frame at a time.</summary>
+/// <remarks>Nothing is drawn, and nothing is sent anywhere.</remarks>
 public sealed class LocalAds : IAds
 {
     // A phone's banner is 50 of its density-independent points high, whatever the width; here a point is a pixel at 96 dots an inch.

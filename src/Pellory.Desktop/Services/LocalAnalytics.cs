@@ -1,6 +1,7 @@
 namespace Pellory.Desktop.Services;
 
-/// <summary>Writes each event to a file, as <c>name key=value ...</c>. Nothing is sent anywhere.</summary>
+/// <summary>Writes each event to a file, as <c>name key=value ...</c>.</summary>
+/// <remarks>Nothing is sent anywhere.</remarks>
 public sealed class LocalAnalytics(string folder, TimeProvider time) : IAnalytics, IDisposable
 {
     public const string FileName = "analytics.log";

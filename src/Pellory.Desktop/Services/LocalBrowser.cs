@@ -1,9 +1,7 @@
 namespace Pellory.Desktop.Services;
 
-/// <summary>
-/// Passes web and mail addresses to <paramref name="open"/>, and tells the player about any that cannot be opened.
-/// A desktop has no store app: its addresses are only noted.
-/// </summary>
+/// <summary>Passes web and mail addresses to <paramref name="open"/>, and tells the player about any that cannot be opened.</summary>
+/// <remarks>A desktop has no store app: its addresses are only noted.</remarks>
 public sealed class LocalBrowser(Func<Uri, bool> open, Action<string> showNotice) : IBrowser
 {
     private readonly List<string> _storeAddresses = [];

@@ -1,6 +1,7 @@
 namespace Pellory.Desktop.Services;
 
-/// <summary>Writes each logged exception to a file. Nothing is sent anywhere.</summary>
+/// <summary>Writes each logged exception to a file.</summary>
+/// <remarks>Nothing is sent anywhere.</remarks>
 public sealed class LocalCrashReports(string folder, TimeProvider time) : ICrashReports, IDisposable
 {
     public const string FileName = "crashes.log";

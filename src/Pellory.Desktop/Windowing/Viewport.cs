@@ -1,9 +1,7 @@
 namespace Pellory.Desktop.Windowing;
 
-/// <summary>
-/// The part of a window that the game fills: all of it while the game asks to be held sideways, else the largest upright
-/// 9:16 part, in its middle.
-/// </summary>
+/// <summary>The part of a window that the game fills.</summary>
+/// <remarks>It is all of the window while the game asks to be held sideways, else the largest upright 9:16 part, in its middle.</remarks>
 /// <param name="Density">Pixels for each of the points in which the system measures the window.</param>
 public readonly record struct Viewport(int WindowWidth, int WindowHeight, float Density, bool Sideways = false)
 {

@@ -7,10 +7,11 @@ using static Pellory.Editor.Backend.QVPHPRequest;
 
 namespace Pellory.Editor.Backend;
 
-/// <summary>
-/// The level-data back end inside the editor, for when no other is set: HTTP on this machine's loopback address only,
-/// on a free port, with a new access token at each start that every request must carry. It answers one request at a time.
-/// </summary>
+/// <summary>The level-data back end inside the editor, for when no other is set.</summary>
+/// <remarks>
+/// It speaks HTTP on this machine's loopback address only, on a free port, with a new access token at each start that every request must
+/// carry. It answers one request at a time.
+/// </remarks>
 public sealed class LevelBackend : IDisposable
 {
     private const int PortAttempts = 10;

@@ -5,10 +5,8 @@ using Pellory.Engine.Storage;
 
 namespace Pellory.Editor.Backend;
 
-/// <summary>
-/// One of the store's two documents, in the game's format: its records by name, each kept as the text it came as.
-/// Every change rewrites the whole file atomically, and changes nothing when that fails.
-/// </summary>
+/// <summary>One of the store's two documents, in the game's format: its records by name, each kept as the text it came as.</summary>
+/// <remarks>Every change rewrites the whole file atomically, and changes nothing when that fails.</remarks>
 internal sealed class LevelShelf
 {
     private static readonly JsonSerializerOptions PlainText = new() { Encoder = JavaScriptEncoder.UnsafeRelaxedJsonEscaping };

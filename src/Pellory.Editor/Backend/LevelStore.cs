@@ -6,10 +6,11 @@ using static Pellory.Editor.Backend.QVPHPRequest;
 
 namespace Pellory.Editor.Backend;
 
-/// <summary>
-/// The back end's records: a tiles and a segments document under "levels" in the data folder, named as the shipped pair,
-/// so that copying them over it ships the edit. A request that is refused changes nothing. Names never become paths.
-/// </summary>
+/// <summary>The back end's records: a tiles and a segments document under "levels" in the data folder.</summary>
+/// <remarks>
+/// They are named as the shipped pair, so that copying them over it ships the edit. A request that is refused changes nothing. Names never
+/// become paths.
+/// </remarks>
 internal sealed class LevelStore
 {
     public const string Folder = "levels";

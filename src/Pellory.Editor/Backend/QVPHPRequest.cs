@@ -3,7 +3,8 @@ using System.Text.Json.Nodes;
 
 namespace Pellory.Editor.Backend;
 
-/// <summary>One form for the level-data back end, and what its reply said. One object serves one request.</summary>
+/// <summary>One form for the level-data back end, and what its reply said.</summary>
+/// <remarks>One object serves one request.</remarks>
 public sealed partial class QVPHPRequest
 {
     // Requests leave one at a time, each once the one before has been answered, so the back end sees them in the order made.

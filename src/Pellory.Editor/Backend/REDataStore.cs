@@ -1,6 +1,7 @@
 namespace Pellory.Editor.Backend;
 
-/// <summary>The editor's client for the level-data back end. Every call returns at once; replies come back on the main thread.</summary>
+/// <summary>The editor's client for the level-data back end.</summary>
+/// <remarks>Every call returns at once; replies come back on the main thread.</remarks>
 public sealed partial class REDataStore
 {
     public const bool UsingPOST = true;

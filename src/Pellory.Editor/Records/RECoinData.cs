@@ -3,7 +3,8 @@ using static Pellory.Editor.REUtility.JSONParsing;
 
 namespace Pellory.Editor.Records;
 
-/// <summary>One single coin. The documents never hold it: it lasts only while the editor runs.</summary>
+/// <summary>One single coin.</summary>
+/// <remarks>The documents never hold it: it lasts only while the editor runs.</remarks>
 public sealed class RECoinData
 {
     private Vector3 m_Position = new(0, 0.5f, 0);

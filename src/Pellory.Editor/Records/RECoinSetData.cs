@@ -5,10 +5,10 @@ using static Pellory.Editor.REUtility.JSONParsing;
 
 namespace Pellory.Editor.Records;
 
-/// <summary>
-/// One row of coins on a tile or an obstacle: a straight or raised line of evenly spaced coins, whose length and count
-/// follow the editor's global coin settings.
-/// </summary>
+/// <summary>One row of coins on a tile or an obstacle.</summary>
+/// <remarks>
+/// It is a straight or raised line of evenly spaced coins, whose length and count follow the editor's global coin settings.
+/// </remarks>
 public sealed partial class RECoinSetData
 {
     private const float FirstHandle = 0.33f;
@@ -97,5 +97,5 @@ public sealed partial class RECoinSetData
     internal static int StoredCount(JsonElement node, string key) => Math.Min(SafeParse(node, key, 0), RESettings.MaxCoinsPerGroup);
 
     /// <summary>How far along coin <paramref name="index"/> lies; a lone coin stands at the start.</summary>
-    internal static float Share(int index, int count) => count > 1 ? Math.Clamp((float)index / (count - 1), 0, 1) : 0;
+    internal static float Share(int index, int count) => count > 1 ? Maths.Clamp01((float)index / (count - 1)) : 0;
 }

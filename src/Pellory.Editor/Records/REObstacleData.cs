@@ -6,10 +6,11 @@ using static Pellory.Editor.REUtility.JSONParsing;
 
 namespace Pellory.Editor.Records;
 
-/// <summary>
-/// One obstacle of a tile: its kind, its start and end poses, how and when it moves and turns, how the cat falls on it,
-/// its sounds, and the coin rows that ride on it.
-/// </summary>
+/// <summary>One obstacle of a tile.</summary>
+/// <remarks>
+/// It holds its kind, its start and end poses, how and when it moves and turns, how the cat falls on it, its sounds, and the coin rows that
+/// ride on it.
+/// </remarks>
 public sealed partial class REObstacleData
 {
     private PLObstacleType m_Type;

@@ -6,7 +6,8 @@ using static Pellory.Editor.REUtility.JSONParsing;
 
 namespace Pellory.Editor.Records;
 
-/// <summary>A place on a tile where the game may put a pickup. Every change is told to the scene objects that show it.</summary>
+/// <summary>A place on a tile where the game may put a pickup.</summary>
+/// <remarks>Every change is told to the scene objects that show it.</remarks>
 public sealed class REPowerupData
 {
     private bool m_UseGlobalChance;

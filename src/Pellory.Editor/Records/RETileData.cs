@@ -6,10 +6,11 @@ using static Pellory.Editor.REUtility.JSONParsing;
 
 namespace Pellory.Editor.Records;
 
-/// <summary>
-/// The editor's record of one tile: its name, its kind and what stands on it. It writes itself as one object of the tiles
-/// document, reads itself back from one, and tells every scene object that shows it about each change.
-/// </summary>
+/// <summary>The editor's record of one tile: its name, its kind and what stands on it.</summary>
+/// <remarks>
+/// It writes itself as one object of the tiles document, reads itself back from one, and tells every scene object that shows it about each
+/// change.
+/// </remarks>
 public sealed partial class RETileData
 {
     private bool m_IsDirty = true;

@@ -3,10 +3,10 @@ using Pellory.Engine.ImmediateGui;
 
 namespace Pellory.Editor.SceneObjects;
 
-/// <summary>
-/// A row or an arc of coins on a tile or an obstacle: its coins' meshes, the frame of its inspector, and what each change of it
-/// does. Every change marks the tile for upload.
-/// </summary>
+/// <summary>A row or an arc of coins on a tile or an obstacle.</summary>
+/// <remarks>
+/// It holds its coins' meshes, the frame of its inspector, and what each change of it does. Every change marks the tile for upload.
+/// </remarks>
 public abstract class RECoinGroupInstance : REBaseInstance
 {
     public const string CoinPath = "Powerups/Gorsefield/Coin";

@@ -5,10 +5,11 @@ using Pellory.Game.Run.LevelData;
 
 namespace Pellory.Editor.SceneObjects;
 
-/// <summary>
-/// Shows one obstacle of a tile: its row, its inspector, its mesh at the start pose with a ghost at the end pose, and its
-/// coin rows. Every change of the obstacle marks its tile for upload.
-/// </summary>
+/// <summary>Shows one obstacle of a tile.</summary>
+/// <remarks>
+/// It has its row, its inspector, its mesh at the start pose with a ghost at the end pose, and its coin rows. Every change of the obstacle
+/// marks its tile for upload.
+/// </remarks>
 public partial class REObstacleInstance : REBaseInstance
 {
     private static Rect m_InspectorWindowRect = REPickupTools.InspectorRect();

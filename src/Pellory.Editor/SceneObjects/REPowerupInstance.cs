@@ -6,7 +6,8 @@ using Pellory.Game.Run.Pickups;
 
 namespace Pellory.Editor.SceneObjects;
 
-/// <summary>Shows one powerup spawn point of a tile. Every change of it marks its tile for upload.</summary>
+/// <summary>Shows one powerup spawn point of a tile.</summary>
+/// <remarks>Every change of it marks its tile for upload.</remarks>
 public class REPowerupInstance : REBaseInstance
 {
     private const float ChanceFieldWidth = 46;

@@ -5,10 +5,8 @@ using static Pellory.Editor.REUtility.JSONParsing;
 
 namespace Pellory.Editor.SceneObjects;
 
-/// <summary>
-/// A run of tiles that the game lays as one piece, where its location allows and between its spawn distances: at once
-/// the segment's record and the scene object that lays its tiles out along the track.
-/// </summary>
+/// <summary>A run of tiles that the game lays as one piece, where its location allows and between its spawn distances.</summary>
+/// <remarks>It is at once the segment's record and the scene object that lays its tiles out along the track.</remarks>
 public sealed partial class RESegmentInstance : REBaseInstance
 {
     /// <summary>From one tile of a segment to the next, along the track.</summary>

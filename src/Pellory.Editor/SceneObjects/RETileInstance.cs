@@ -9,10 +9,10 @@ using Pellory.Game.Run.Track;
 
 namespace Pellory.Editor.SceneObjects;
 
-/// <summary>
-/// Shows one tile record in the scene: the mesh of its kind and its segment's location, with a child for everything that
-/// stands on it, kept in step with the record.
-/// </summary>
+/// <summary>Shows one tile record in the scene.</summary>
+/// <remarks>
+/// It has the mesh of its kind and its segment's location, with a child for everything that stands on it, kept in step with the record.
+/// </remarks>
 public partial class RETileInstance : REBaseInstance
 {
     /// <summary>From the centre of the tile to its floor grid's edge.</summary>

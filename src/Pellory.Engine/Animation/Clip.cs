@@ -1,6 +1,7 @@
 namespace Pellory.Engine.Animation;
 
-/// <summary>A named motion of joints, shared by all who play it. <paramref name="build"/> runs when it is first shown.</summary>
+/// <summary>A named motion of joints, shared by all who play it.</summary>
+/// <remarks><paramref name="build"/> runs when it is first shown.</remarks>
 public sealed class Clip(string name, float length, ClipWrap wrap, Action<ClipBuilder>? build = null)
 {
     public string Name => name;

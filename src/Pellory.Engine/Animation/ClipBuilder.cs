@@ -1,6 +1,7 @@
 namespace Pellory.Engine.Animation;
 
-/// <summary>Takes the keys of a clip. Times run from 0 to 1 over the clip, and values count from the joint's pose at rest.</summary>
+/// <summary>Takes the keys of a clip.</summary>
+/// <remarks>Times run from 0 to 1 over the clip, and values count from the joint's pose at rest.</remarks>
 public sealed class ClipBuilder
 {
     private const float BakedKeysPerSecond = 40;

@@ -1,6 +1,7 @@
 namespace Pellory.Engine.Animation;
 
-/// <summary>Plays clips on the joints below its object. A name that it has no clip for does nothing.</summary>
+/// <summary>Plays clips on the joints below its object.</summary>
+/// <remarks>A name that it has no clip for does nothing.</remarks>
 public sealed class ClipPlayer(params IEnumerable<Clip> clips) : Component
 {
     private const float TriggerFadeSeconds = 0.1f;

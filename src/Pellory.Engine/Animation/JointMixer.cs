@@ -1,6 +1,7 @@
 namespace Pellory.Engine.Animation;
 
-/// <summary>Blends what several clips want of one part of a joint's pose. The weight that they leave goes to the pose at rest.</summary>
+/// <summary>Blends what several clips want of one part of a joint's pose.</summary>
+/// <remarks>The weight that they leave goes to the pose at rest.</remarks>
 internal sealed class JointMixer(SceneObject joint, PosePart part)
 {
     private readonly Vector3 _restPosition = joint.LocalPosition;

@@ -1,6 +1,7 @@
 namespace Pellory.Engine.Animation;
 
-/// <summary>The joints below an object, found by name when a clip that keys them is first shown. Missing ones are passed over.</summary>
+/// <summary>The joints below an object, found by name when a clip that keys them is first shown.</summary>
+/// <remarks>Missing ones are passed over.</remarks>
 internal sealed class Rig(SceneObject root)
 {
     private readonly Dictionary<(SceneObject Joint, PosePart Part), JointMixer> _mixers = [];

@@ -1,6 +1,7 @@
 namespace Pellory.Engine.Animation;
 
-/// <summary>Moves a part of its object's local pose between two ends, in real time. It is enabled only while it plays.</summary>
+/// <summary>Moves a part of its object's local pose between two ends, in real time.</summary>
+/// <remarks>It is enabled only while it plays.</remarks>
 public abstract class Tween<T> : Component where T : struct
 {
     private float _progress;

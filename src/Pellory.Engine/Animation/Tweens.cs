@@ -1,6 +1,7 @@
 namespace Pellory.Engine.Animation;
 
-/// <summary>One-off moves from an object's present local pose. Each takes over the object's tween of its kind, if there is one.</summary>
+/// <summary>One-off moves from an object's present local pose.</summary>
+/// <remarks>Each takes over the object's tween of its kind, if there is one.</remarks>
 public static class Tweens
 {
     public static void TweenPosition(this SceneObject target, Vector3 to, float seconds, Ease ease = Ease.Linear) =>

@@ -1,6 +1,7 @@
 namespace Pellory.Engine.Audio;
 
-/// <summary>One clip on its way through the mixer. Its gain only ever glides, since a jump would click.</summary>
+/// <summary>One clip on its way through the mixer.</summary>
+/// <remarks>Its gain only ever glides, since a jump would click.</remarks>
 internal struct Channel(Voice voice, SoundClip clip, float? oneShotVolume)
 {
     private const float GlideSeconds = 0.015f;

@@ -2,7 +2,8 @@ using System.Runtime.InteropServices;
 
 namespace Pellory.Engine.Audio;
 
-/// <summary>Adds up all that the voices play. The game feeds it on the main thread, and the speakers read it on their own.</summary>
+/// <summary>Adds up all that the voices play.</summary>
+/// <remarks>The game feeds it on the main thread, and the speakers read it on their own.</remarks>
 public sealed class Mixer
 {
     internal const int BlockLength = 64;

@@ -1,6 +1,7 @@
 namespace Pellory.Engine.Audio;
 
-/// <summary>Plays a clip, and one-shots over it. It keeps its own time by the frames, so it acts the same with no sound card.</summary>
+/// <summary>Plays a clip, and one-shots over it.</summary>
+/// <remarks>It keeps its own time by the frames, so it acts the same with no sound card.</remarks>
 public sealed class Voice : Component
 {
     private static readonly List<Voice> Busy = [];

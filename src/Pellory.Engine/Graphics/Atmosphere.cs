@@ -1,6 +1,7 @@
 namespace Pellory.Engine.Graphics;
 
-/// <summary>Light, sky and fog. Lights are linear multipliers; left unset, they make an even white light under a black sky.</summary>
+/// <summary>Light, sky and fog.</summary>
+/// <remarks>Lights are linear multipliers; left unset, they make an even white light under a black sky.</remarks>
 public sealed record Atmosphere
 {
     /// <summary>The radians of horizon after which the overlay repeats: it looks the same along each axis.</summary>

@@ -2,7 +2,8 @@ using Pellory.Engine.Physics;
 
 namespace Pellory.Engine.Graphics;
 
-/// <summary>Looks along its object's forward axis. The world is drawn through the one activated last.</summary>
+/// <summary>Looks along its object's forward axis.</summary>
+/// <remarks>The world is drawn through the one activated last.</remarks>
 public sealed class Camera : Component
 {
     private static readonly List<Camera> Live = [];

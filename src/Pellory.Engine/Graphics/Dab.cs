@@ -1,6 +1,7 @@
 namespace Pellory.Engine.Graphics;
 
-/// <summary>An ellipsoid of paint in a model's own space. It marks the surface where it cuts it, and costs no triangles.</summary>
+/// <summary>An ellipsoid of paint in a model's own space.</summary>
+/// <remarks>It marks the surface where it cuts it, and costs no triangles.</remarks>
 /// <param name="Color">0xRRGGBB.</param>
 /// <param name="Mirror">Whether it has a twin across x = 0.</param>
 /// <param name="Roll">Degrees about z.</param>

@@ -1,6 +1,7 @@
 namespace Pellory.Engine.Graphics;
 
-/// <summary>Short-hands for modelling, meant for <c>using static</c>. They take doubles, so that measurements need no suffix.</summary>
+/// <summary>Short-hands for modelling, meant for <c>using static</c>.</summary>
+/// <remarks>They take doubles, so that measurements need no suffix.</remarks>
 public static class Geometry
 {
     /// <summary>Left and right, as signs of x.</summary>

@@ -2,7 +2,8 @@ using System.Runtime.InteropServices;
 
 namespace Pellory.Engine.Graphics;
 
-/// <summary>Lines in world space, drawn through the main camera over all that it sees and under the UI. Each frame begins with none.</summary>
+/// <summary>Lines in world space, drawn through the main camera over all that it sees and under the UI.</summary>
+/// <remarks>Each frame begins with none.</remarks>
 public static class Lines
 {
     private static readonly List<LinePoint> Ends = [];

@@ -1,6 +1,7 @@
 namespace Pellory.Engine.Graphics;
 
-/// <summary>How a model's surface is coloured. A change shows on every renderer that shares the material.</summary>
+/// <summary>How a model's surface is coloured.</summary>
+/// <remarks>A change shows on every renderer that shares the material.</remarks>
 public sealed class Material
 {
     /// <summary>How much ground, about x = 0, a texture covers with <see cref="Shading.Ground"/>.</summary>

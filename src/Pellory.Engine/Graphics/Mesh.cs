@@ -2,7 +2,8 @@ using Pellory.Engine.Physics;
 
 namespace Pellory.Engine.Graphics;
 
-/// <summary>Triangles that never change. Seen from the front, their corners run clockwise.</summary>
+/// <summary>Triangles that never change.</summary>
+/// <remarks>Seen from the front, their corners run clockwise.</remarks>
 public sealed class Mesh(Vertex[] vertices, int[] indices)
 {
     public ReadOnlySpan<Vertex> Vertices => vertices;

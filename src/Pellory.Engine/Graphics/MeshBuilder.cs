@@ -1,6 +1,7 @@
 namespace Pellory.Engine.Graphics;
 
-/// <summary>Builds a model from painted primitives. Triangles are wound to match their normals, so mirrored placements are safe.</summary>
+/// <summary>Builds a model from painted primitives.</summary>
+/// <remarks>Triangles are wound to match their normals, so mirrored placements are safe.</remarks>
 public sealed partial class MeshBuilder
 {
     private const float ShortestEdge = 2e-5f;

@@ -2,7 +2,8 @@ using Pellory.Engine.Physics;
 
 namespace Pellory.Engine.Graphics;
 
-/// <summary>A shape that is built when first needed, on any thread, and never changes. Reading any property builds it.</summary>
+/// <summary>A shape that is built when first needed, on any thread, and never changes.</summary>
+/// <remarks>Reading any property builds it.</remarks>
 /// <param name="detail">Multiplies segment counts: 1 on the track, more for close-ups.</param>
 public sealed class Model(Action<MeshBuilder> build, int detail = 1)
 {

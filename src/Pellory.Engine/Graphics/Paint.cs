@@ -1,6 +1,7 @@
 namespace Pellory.Engine.Graphics;
 
-/// <summary>A colour that fades from the bottom of a primitive to its top, and its finish. Plain colours are written 0xRRGGBB.</summary>
+/// <summary>A colour that fades from the bottom of a primitive to its top, and its finish.</summary>
+/// <remarks>Plain colours are written 0xRRGGBB.</remarks>
 public readonly record struct Paint(Vector3 Low, Vector3 High, float Gloss = 0, float Glow = 0)
 {
     public Paint Shiny => this with { Gloss = 1 };

@@ -2,7 +2,8 @@ using SkiaSharp;
 
 namespace Pellory.Engine.Graphics;
 
-/// <summary>Shared paints for drawing without allocating, on the main thread only. Each holds until it is next asked for.</summary>
+/// <summary>Shared paints for drawing without allocating, on the main thread only.</summary>
+/// <remarks>Each holds until it is next asked for.</remarks>
 public static class Paints
 {
     private const int MostFilters = 1024;

@@ -2,7 +2,8 @@ using SkiaSharp;
 
 namespace Pellory.Engine.Graphics;
 
-/// <summary>A view of a template against a clear background. The renderer takes it once, when its picture is first drawn.</summary>
+/// <summary>A view of a template against a clear background.</summary>
+/// <remarks>The renderer takes it once, when its picture is first drawn.</remarks>
 /// <param name="subject">Is built at the origin and never activated, so it must come in the pose that is wanted.</param>
 public sealed class Photograph(Template subject)
 {

@@ -1,6 +1,7 @@
 namespace Pellory.Engine.Graphics;
 
-/// <summary>Where a surface takes its colour from. Each multiplies the model's own paint.</summary>
+/// <summary>Where a surface takes its colour from.</summary>
+/// <remarks>Each multiplies the model's own paint.</remarks>
 public enum Shading
 {
     Plain,

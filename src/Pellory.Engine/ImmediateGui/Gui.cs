@@ -2,11 +2,12 @@ using Pellory.Engine.Input;
 
 namespace Pellory.Engine.ImmediateGui;
 
-/// <summary>
-/// The immediate-mode GUI: each frame its passes call controls that lay themselves out, answer the pointer and the keys,
-/// and add what they look like to <see cref="DrawList"/>. Rectangles are in pixels from the top left with y down, measured
-/// from the area, window or scroll view that holds them; a window's own rectangle is on the screen.
-/// </summary>
+/// <summary>The immediate-mode GUI.</summary>
+/// <remarks>
+/// Each frame its passes call controls that lay themselves out, answer the pointer and the keys, and add what they look like to
+/// <see cref="DrawList"/>. Rectangles are in pixels from the top left with y down, measured from the area, window or scroll view that
+/// holds them; a window's own rectangle is on the screen.
+/// </remarks>
 public static partial class Gui
 {
     private static readonly List<Action> Passes = [];

@@ -2,7 +2,8 @@ using System.Runtime.InteropServices;
 
 namespace Pellory.Engine.ImmediateGui;
 
-/// <summary>What one GUI pass painted, back to front. It is used again each frame without allocating.</summary>
+/// <summary>What one GUI pass painted, back to front.</summary>
+/// <remarks>It is used again each frame without allocating.</remarks>
 public sealed class GuiDrawList
 {
     private readonly List<GuiDrawCommand> _commands = [];

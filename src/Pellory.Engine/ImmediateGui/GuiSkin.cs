@@ -1,6 +1,7 @@
 namespace Pellory.Engine.ImmediateGui;
 
-/// <summary>The styles and measures of every control. <see cref="Dark"/> is the one the GUI starts with.</summary>
+/// <summary>The styles and measures of every control.</summary>
+/// <remarks><see cref="Dark"/> is the one the GUI starts with.</remarks>
 public sealed class GuiSkin
 {
     private static readonly Color Ink = Color.Hex(0xE4E7EC);

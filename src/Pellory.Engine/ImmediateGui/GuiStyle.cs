@@ -1,6 +1,7 @@
 namespace Pellory.Engine.ImmediateGui;
 
-/// <summary>How one kind of control looks. Copy one with <c>with</c> to vary it.</summary>
+/// <summary>How one kind of control looks.</summary>
+/// <remarks>Copy one with <c>with</c> to vary it.</remarks>
 public sealed record GuiStyle
 {
     public float FontSize { get; init; } = 13;

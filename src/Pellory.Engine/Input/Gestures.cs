@@ -1,6 +1,7 @@
 namespace Pellory.Engine.Input;
 
-/// <summary>Plays keys and the wheel as touches. A whole gesture fits in one frame, so a key acts without delay.</summary>
+/// <summary>Plays keys and the wheel as touches.</summary>
+/// <remarks>A whole gesture fits in one frame, so a key acts without delay.</remarks>
 internal static class Gestures
 {
     private const int FirstFinger = -1;

@@ -1,6 +1,7 @@
 namespace Pellory.Engine.Input;
 
-/// <summary>Where a window, or a test, reports input. Each frame takes as much of it as fits, in order, and loses none.</summary>
+/// <summary>Where a window, or a test, reports input.</summary>
+/// <remarks>Each frame takes as much of it as fits, in order, and loses none.</remarks>
 public static class InputQueue
 {
     private static readonly Queue<Report> Reports = [];

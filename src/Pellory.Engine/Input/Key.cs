@@ -1,6 +1,7 @@
 namespace Pellory.Engine.Input;
 
-/// <summary>The keys that mean something to the game and its editor. Letters go by their place on the keyboard, not by their label.</summary>
+/// <summary>The keys that mean something to the game and its editor.</summary>
+/// <remarks>Letters go by their place on the keyboard, not by their label.</remarks>
 public enum Key
 {
     /// <summary>The back key.</summary>

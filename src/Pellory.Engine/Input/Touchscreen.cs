@@ -2,7 +2,8 @@ using System.Runtime.InteropServices;
 
 namespace Pellory.Engine.Input;
 
-/// <summary>The touches of this frame. A finger begins in one frame and ends in a later one, however quick it was.</summary>
+/// <summary>The touches of this frame.</summary>
+/// <remarks>A finger begins in one frame and ends in a later one, however quick it was.</remarks>
 public static class Touchscreen
 {
     private const float RepeatTapSeconds = 0.3f;

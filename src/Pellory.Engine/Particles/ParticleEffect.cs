@@ -2,7 +2,8 @@ using System.Collections.Immutable;
 
 namespace Pellory.Engine.Particles;
 
-/// <summary>Says how particles are born, move and fade. Any number of systems can share one.</summary>
+/// <summary>Says how particles are born, move and fade.</summary>
+/// <remarks>Any number of systems can share one.</remarks>
 public sealed partial record ParticleEffect
 {
     public ParticleSprite Sprite { get; init; }

@@ -1,6 +1,7 @@
 namespace Pellory.Engine.Particles;
 
-/// <summary>The shape of a particle. It always faces the viewer.</summary>
+/// <summary>The shape of a particle.</summary>
+/// <remarks>It always faces the viewer.</remarks>
 public enum ParticleSprite
 {
     /// <summary>A solid disc with a soft rim.</summary>

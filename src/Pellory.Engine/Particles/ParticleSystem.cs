@@ -1,6 +1,7 @@
 namespace Pellory.Engine.Particles;
 
-/// <summary>Plays a <see cref="ParticleEffect"/> where its object is. Deactivating it stops and clears it.</summary>
+/// <summary>Plays a <see cref="ParticleEffect"/> where its object is.</summary>
+/// <remarks>Deactivating it stops and clears it.</remarks>
 public sealed class ParticleSystem : Component
 {
     private static readonly List<ParticleSystem> LiveSystems = [];

@@ -1,6 +1,7 @@
 namespace Pellory.Engine.Physics;
 
-/// <summary>A box along the axes of the world. Its faces belong to it.</summary>
+/// <summary>A box along the axes of the world.</summary>
+/// <remarks>Its faces belong to it.</remarks>
 public readonly record struct Bounds(Vector3 Min, Vector3 Max)
 {
     public Vector3 Center => (Min + Max) / 2;

@@ -1,6 +1,7 @@
 namespace Pellory.Engine.Physics;
 
-/// <summary>A box that rays can hit while it is live. It moves, turns and scales with its object.</summary>
+/// <summary>A box that rays can hit while it is live.</summary>
+/// <remarks>It moves, turns and scales with its object.</remarks>
 public sealed class BoxCollider : Component
 {
     private PlacedBox _box;

@@ -2,7 +2,8 @@ using System.Runtime.InteropServices;
 
 namespace Pellory.Engine.Physics;
 
-/// <summary>Questions to the live colliders, as they stand at this moment. A set bit of a mask lets that layer answer.</summary>
+/// <summary>Questions to the live colliders, as they stand at this moment.</summary>
+/// <remarks>A set bit of a mask lets that layer answer.</remarks>
 public static class Colliders
 {
     private const float LongestRay = 1e6f;

@@ -1,6 +1,7 @@
 namespace Pellory.Engine.Physics;
 
-/// <summary>The front faces of a model's solid mesh, which picking rays can hit while it is live. It moves, turns and scales with its object.</summary>
+/// <summary>The front faces of a model's solid mesh, which picking rays can hit while it is live.</summary>
+/// <remarks>It moves, turns and scales with its object.</remarks>
 public sealed class MeshCollider : Component
 {
     private Bounds _bounds;

@@ -2,7 +2,8 @@ using System.Diagnostics.CodeAnalysis;
 
 namespace Pellory.Engine.Physics;
 
-/// <summary>Where a picking ray met a mesh collider. The default is a miss: distance 0 and no object.</summary>
+/// <summary>Where a picking ray met a mesh collider.</summary>
+/// <remarks>The default is a miss: distance 0 and no object.</remarks>
 public readonly record struct MeshHit(MeshCollider? Collider, float Distance, Vector3 Point)
 {
     [MemberNotNullWhen(true, nameof(Collider), nameof(Object))]

@@ -1,6 +1,7 @@
 namespace Pellory.Engine.Physics;
 
-/// <summary>A box as it stands in the world. Its sums are taken from its own anchor, so they stay exact far down the track.</summary>
+/// <summary>A box as it stands in the world.</summary>
+/// <remarks>Its sums are taken from its own anchor, so they stay exact far down the track.</remarks>
 internal readonly struct PlacedBox
 {
     private const float ParallelSlope = 1e-6f;

@@ -1,6 +1,7 @@
 namespace Pellory.Engine.Scenes;
 
-/// <summary>A piece of behaviour on a scene object. An exception in a callback is logged and ends that call only.</summary>
+/// <summary>A piece of behaviour on a scene object.</summary>
+/// <remarks>An exception in a callback is logged and ends that call only.</remarks>
 public abstract partial class Component
 {
     private SceneObject? _owner;

@@ -1,6 +1,7 @@
 namespace Pellory.Engine.Scenes;
 
-/// <summary>Rotations from degrees and directions. Yaw 90 turns +z to +x, and positive pitch looks down.</summary>
+/// <summary>Rotations from degrees and directions.</summary>
+/// <remarks>Yaw 90 turns +z to +x, and positive pitch looks down.</remarks>
 public static class Rotations
 {
     /// <summary>Rolls by z, then pitches by x, then yaws by y.</summary>

@@ -3,7 +3,8 @@ using Pellory.Engine.Storage;
 
 namespace Pellory.Engine.Scenes;
 
-/// <summary>Makes a scene's art on worker threads. More workers may join while it runs.</summary>
+/// <summary>Makes a scene's art on worker threads.</summary>
+/// <remarks>More workers may join while it runs.</remarks>
 internal sealed class SceneWarmUp
 {
     private readonly ConcurrentQueue<Action> _left;

@@ -1,6 +1,7 @@
 namespace Pellory.Engine.Services;
 
-/// <summary>The part of the window that the game fills. Screen points are pixels from its bottom left corner.</summary>
+/// <summary>The part of the window that the game fills.</summary>
+/// <remarks>Screen points are pixels from its bottom left corner.</remarks>
 public static class Display
 {
     public static int Width { get; private set; } = 540;

@@ -1,6 +1,7 @@
 namespace Pellory.Engine.Services;
 
-/// <summary>Tuning values from a server. Fetched values count once activated, and are then kept between starts.</summary>
+/// <summary>Tuning values from a server.</summary>
+/// <remarks>Fetched values count once activated, and are then kept between starts.</remarks>
 public interface IRemoteConfig
 {
     FetchReport LastFetch { get; }

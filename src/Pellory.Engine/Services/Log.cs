@@ -1,6 +1,7 @@
 namespace Pellory.Engine.Services;
 
-/// <summary>The engine's log. Any thread may write to it, and listeners hear of a line on the thread that wrote it.</summary>
+/// <summary>The engine's log.</summary>
+/// <remarks>Any thread may write to it, and listeners hear of a line on the thread that wrote it.</remarks>
 public static class Log
 {
     public static event Action<LogEntry>? Written;

@@ -1,6 +1,7 @@
 namespace Pellory.Engine.Services;
 
-/// <summary>What differs from one deployment to the next. No address ships with the game.</summary>
+/// <summary>What differs from one deployment to the next.</summary>
+/// <remarks>No address ships with the game.</remarks>
 public sealed record Settings
 {
     /// <summary>Whether the device reports a network connection.</summary>

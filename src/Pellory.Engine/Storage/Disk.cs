@@ -1,6 +1,7 @@
 namespace Pellory.Engine.Storage;
 
-/// <summary>The few file operations that saving needs. Tests override them to make each one fail.</summary>
+/// <summary>The few file operations that saving needs.</summary>
+/// <remarks>Tests override them to make each one fail.</remarks>
 public class Disk
 {
     public static Disk Real { get; } = new();

@@ -1,6 +1,7 @@
 namespace Pellory.Engine.Storage;
 
-/// <summary>Writes one state of the store at a time on a worker thread. Of those waiting only the newest matters.</summary>
+/// <summary>Writes one state of the store at a time on a worker thread.</summary>
+/// <remarks>Of those waiting only the newest matters.</remarks>
 internal sealed class PreferenceWriter(PreferenceFile file)
 {
     private const float RetrySeconds = 2;

@@ -1,6 +1,7 @@
 namespace Pellory.Engine.Storage;
 
-/// <summary>The player's saved values. A key holds one int, float or text; read as another kind, it gives the default.</summary>
+/// <summary>The player's saved values.</summary>
+/// <remarks>A key holds one int, float or text; read as another kind, it gives the default.</remarks>
 public static class Preferences
 {
     private static Dictionary<string, Preference> _entries = [];

@@ -2,7 +2,8 @@ using Pellory.Engine.Input;
 
 namespace Pellory.Engine.UI;
 
-/// <summary>Something that the player operates. One that is not interactable still keeps touches from what lies under it.</summary>
+/// <summary>Something that the player operates.</summary>
+/// <remarks>One that is not interactable still keeps touches from what lies under it.</remarks>
 public abstract class Control : PointerTarget
 {
     private ControlLook? _shown;

@@ -2,7 +2,8 @@ using SkiaSharp;
 
 namespace Pellory.Engine.UI;
 
-/// <summary>Measures and paints single letters. A text is painted in two passes, so that no outline cuts into a neighbour.</summary>
+/// <summary>Measures and paints single letters.</summary>
+/// <remarks>A text is painted in two passes, so that no outline cuts into a neighbour.</remarks>
 internal static class GlyphPainter
 {
     /// <summary>In font sizes.</summary>

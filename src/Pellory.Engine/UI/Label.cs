@@ -2,7 +2,8 @@ using SkiaSharp;
 
 namespace Pellory.Engine.UI;
 
-/// <summary>Shows a text with <see cref="Markup"/>. Its colour is that of the letters' faces. By default it takes no input.</summary>
+/// <summary>Shows a text with <see cref="Markup"/>.</summary>
+/// <remarks>Its colour is that of the letters' faces. By default it takes no input.</remarks>
 public sealed class Label : UIElement
 {
     private readonly TextLayout _layout = new();

@@ -1,6 +1,7 @@
 namespace Pellory.Engine.UI;
 
-/// <summary>The manner in which a label's letters are drawn. Measures are shares of the font size unless they say otherwise.</summary>
+/// <summary>The manner in which a label's letters are drawn.</summary>
+/// <remarks>Measures are shares of the font size unless they say otherwise.</remarks>
 public sealed record Lettering
 {
     private const float SmallSize = 64;

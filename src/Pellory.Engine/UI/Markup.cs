@@ -2,7 +2,8 @@ using System.Globalization;
 
 namespace Pellory.Engine.UI;
 
-/// <summary>Reads the tags color, size, align and line-height in a label's text. Anything else in angle brackets is plain text.</summary>
+/// <summary>Reads the tags color, size, align and line-height in a label's text.</summary>
+/// <remarks>Anything else in angle brackets is plain text.</remarks>
 internal static class Markup
 {
     private static readonly Stack<Color?> Colors = [];

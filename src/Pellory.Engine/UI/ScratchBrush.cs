@@ -2,7 +2,8 @@ using Pellory.Engine.Particles;
 
 namespace Pellory.Engine.UI;
 
-/// <summary>What takes the foil off: a shape that is stamped along a stroke. Each stamp draws afresh from the ranges.</summary>
+/// <summary>What takes the foil off: a shape that is stamped along a stroke.</summary>
+/// <remarks>Each stamp draws afresh from the ranges.</remarks>
 public sealed class ScratchBrush
 {
     /// <summary>Its opaque part should about fill a circle. Without one, the brush is that circle.</summary>

@@ -2,7 +2,8 @@ using SkiaSharp;
 
 namespace Pellory.Engine.UI;
 
-/// <summary>A picture with holes stamped in it. The holes are cut only when it is painted.</summary>
+/// <summary>A picture with holes stamped in it.</summary>
+/// <remarks>The holes are cut only when it is painted.</remarks>
 public sealed class ScratchFoil : UIElement
 {
     private static readonly SKPaint Eraser = new() { BlendMode = SKBlendMode.DstOut, IsAntialias = true };

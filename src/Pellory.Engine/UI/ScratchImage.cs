@@ -2,7 +2,8 @@ using Pellory.Engine.Input;
 
 namespace Pellory.Engine.UI;
 
-/// <summary>Lets a finger rub off a foil. Once little enough is left, the rest melts away.</summary>
+/// <summary>Lets a finger rub off a foil.</summary>
+/// <remarks>Once little enough is left, the rest melts away.</remarks>
 public sealed class ScratchImage : PointerTarget
 {
     private const float LeastThreshold = 0.05f;

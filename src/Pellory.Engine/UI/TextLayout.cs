@@ -2,7 +2,8 @@ using System.Runtime.InteropServices;
 
 namespace Pellory.Engine.UI;
 
-/// <summary>Breaks a label's text into lines and places its glyphs. It can be used again without allocating.</summary>
+/// <summary>Breaks a label's text into lines and places its glyphs.</summary>
+/// <remarks>It can be used again without allocating.</remarks>
 internal sealed class TextLayout
 {
     // In font sizes. The capitals stand in the middle of a line.

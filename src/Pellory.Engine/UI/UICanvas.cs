@@ -2,7 +2,8 @@ using SkiaSharp;
 
 namespace Pellory.Engine.UI;
 
-/// <summary>Shows the elements on and below its object. A canvas inside another takes its part of the tree to its own sort order.</summary>
+/// <summary>Shows the elements on and below its object.</summary>
+/// <remarks>A canvas inside another takes its part of the tree to its own sort order.</remarks>
 public sealed class UICanvas : Component
 {
     public const float Width = 1440;

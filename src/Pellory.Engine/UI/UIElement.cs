@@ -2,7 +2,8 @@ using SkiaSharp;
 
 namespace Pellory.Engine.UI;
 
-/// <summary>Something seen on a canvas. It lies over its parents and its earlier siblings, and stops touches from reaching them.</summary>
+/// <summary>Something seen on a canvas.</summary>
+/// <remarks>It lies over its parents and its earlier siblings, and stops touches from reaching them.</remarks>
 public abstract class UIElement : Component
 {
     public Color Color { get; set; } = Color.White;

@@ -2,7 +2,8 @@ using Pellory.Engine.Input;
 
 namespace Pellory.Engine.UI;
 
-/// <summary>Hands each frame's pointers to the UI, before anything ticks. A wheel that scrolls nothing is a pinch.</summary>
+/// <summary>Hands each frame's pointers to the UI, before anything ticks.</summary>
+/// <remarks>A wheel that scrolls nothing is a pinch.</remarks>
 public static class UIInput
 {
     private static readonly List<Press> Presses = [];

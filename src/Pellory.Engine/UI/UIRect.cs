@@ -1,6 +1,7 @@
 namespace Pellory.Engine.UI;
 
-/// <summary>A scene object with a rectangle that hangs from its parent's. To it, a plain parent is a rectangle of no size.</summary>
+/// <summary>A scene object with a rectangle that hangs from its parent's.</summary>
+/// <remarks>To it, a plain parent is a rectangle of no size.</remarks>
 public sealed class UIRect(string name = "Rect", SceneObject? parent = null) : SceneObject(name, parent)
 {
     /// <summary>The bottom left anchor, in shares of the parent's rectangle.</summary>

@@ -2,7 +2,6 @@ using Pellory.Engine.Input;
 using Pellory.Game.Foundation.State;
 using Pellory.Game.Menus.Stack;
 using Pellory.Game.Missions.Challenges;
-using Pellory.Game.Rewards;
 using Pellory.Game.Run.Runner;
 using Pellory.Playtesting.Steering;
 
@@ -12,15 +11,8 @@ public sealed class ChallengeRunTests
 {
     private static ChallengeEndMenu Results => Stage.Find<ChallengeEndMenu>()!;
 
-    private static Challenge Small(int id, ChallengeType type, params int[] milestones) => new()
-    {
-        id = id,
-        runSpeed = 1,
-        challengeType = type,
-        challengeMilestones = milestones,
-        rewardType = RewardType.Coins,
-        rewardValue = 100,
-    };
+    private static Challenge Small(int id, ChallengeType type, params int[] milestones) =>
+        ChallengeRuns.Make(type, milestones, value: 100, id: id, runSpeed: 1);
 
     [Theory]
     [InlineData(ChallengeType.Chase, 29)]

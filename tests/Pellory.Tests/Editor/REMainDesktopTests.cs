@@ -9,9 +9,8 @@ using Pellory.Engine.ImmediateGui;
 using Pellory.Game.Foundation.Utilities;
 using Pellory.Tests.Editor.Widgets;
 using Pellory.Tests.Editor.Windows;
-using Pellory.Tests.Engine.ImmediateGui;
 using static Pellory.Tests.Editor.Backend.Backends;
-using static Pellory.Tests.Engine.ImmediateGui.GuiBench;
+using static Pellory.Tests.Shared.GuiBench;
 
 namespace Pellory.Tests.Editor;
 

@@ -8,7 +8,7 @@ using Pellory.Game.Run.Cameras;
 using Pellory.Tests.Editor.Windows;
 using static Pellory.Engine.Graphics.Geometry;
 using static Pellory.Tests.Editor.Backend.Backends;
-using static Pellory.Tests.Engine.ImmediateGui.GuiBench;
+using static Pellory.Tests.Shared.GuiBench;
 
 namespace Pellory.Tests.Editor;
 

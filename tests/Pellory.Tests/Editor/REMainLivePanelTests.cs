@@ -9,7 +9,7 @@ using Pellory.Game.Run.LevelData;
 using Pellory.Game.Run.Track;
 using Pellory.Tests.Editor.Windows;
 using static Pellory.Tests.Editor.Backend.Backends;
-using static Pellory.Tests.Engine.ImmediateGui.GuiBench;
+using static Pellory.Tests.Shared.GuiBench;
 
 namespace Pellory.Tests.Editor;
 

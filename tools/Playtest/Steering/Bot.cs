@@ -4,7 +4,8 @@ using Pellory.Game.Run.Track;
 
 namespace Pellory.Playtesting.Steering;
 
-/// <summary>Plays a run with the arrow keys, going for coins and pickups. It swipes five times a second at most.</summary>
+/// <summary>Plays a run with the arrow keys, going for coins and pickups.</summary>
+/// <remarks>It swipes five times a second at most.</remarks>
 public sealed class Bot(Playtest game)
 {
     private readonly View _view = new();

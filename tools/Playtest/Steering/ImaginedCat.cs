@@ -4,7 +4,8 @@ using Pellory.Game.Run.Runner;
 
 namespace Pellory.Playtesting.Steering;
 
-/// <summary>A player's feel for how the cat moves: rougher than the rules, and more careful. A bump counts as a crash.</summary>
+/// <summary>A player's feel for how the cat moves: rougher than the rules, and more careful.</summary>
+/// <remarks>A bump counts as a crash.</remarks>
 internal record struct ImaginedCat(float X, float Lane, float Feet, float Rise, float SlideSeconds, bool IsGrounded, bool IsHeld)
 {
     public const float StepSeconds = 1 / 60f;

@@ -2,7 +2,8 @@ using SkiaSharp;
 
 namespace Pellory.Content.Kit.Art;
 
-/// <summary>The strokes that the kit's pictures are painted with. They run once for each size, not every frame.</summary>
+/// <summary>The strokes that the kit's pictures are painted with.</summary>
+/// <remarks>They run once for each size, not every frame.</remarks>
 internal static class Brush
 {
     /// <summary>The width of the ink around every piece.</summary>

@@ -2,7 +2,8 @@ using SkiaSharp;
 
 namespace Pellory.Content.Kit.Art;
 
-/// <summary>The ornaments that several pieces share. Each is painted about the canvas's origin.</summary>
+/// <summary>The ornaments that several pieces share.</summary>
+/// <remarks>Each is painted about the canvas's origin.</remarks>
 internal static class Motifs
 {
     private const int RayCount = 12;

@@ -6,7 +6,8 @@ using static Pellory.Engine.Graphics.Paint;
 
 namespace Pellory.Content.Models.Cats;
 
-/// <summary>The rigid parts of a cat, each about its joint. Fur is white, for a coat's markings to colour.</summary>
+/// <summary>The rigid parts of a cat, each about its joint.</summary>
+/// <remarks>Fur is white, for a coat's markings to colour.</remarks>
 public sealed class CatParts
 {
     /// <summary>How far along the tail its second joint is.</summary>

@@ -2,7 +2,8 @@ using static Pellory.Engine.Graphics.Geometry;
 
 namespace Pellory.Content.Models.Cats;
 
-/// <summary>A cat as a tree of named joints, facing +z. It needs a pose or a clip before it looks like one.</summary>
+/// <summary>A cat as a tree of named joints, facing +z.</summary>
+/// <remarks>It needs a pose or a clip before it looks like one.</remarks>
 public sealed class CatRig
 {
     /// <summary>How far above the ground the root belongs.</summary>

@@ -1,6 +1,7 @@
 namespace Pellory.Content.Models.Cats;
 
-/// <summary>What tells a cat from the others besides its colours. The skull is the same for all, so that every hat fits.</summary>
+/// <summary>What tells a cat from the others besides its colours.</summary>
+/// <remarks>The skull is the same for all, so that every hat fits.</remarks>
 public sealed record Face
 {
     /// <summary>Factors on the usual width and height.</summary>

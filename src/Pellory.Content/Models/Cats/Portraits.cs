@@ -2,7 +2,8 @@ using static Pellory.Engine.Graphics.Geometry;
 
 namespace Pellory.Content.Models.Cats;
 
-/// <summary>Photographs of a cat, for the menus. All are square.</summary>
+/// <summary>Photographs of a cat, for the menus.</summary>
+/// <remarks>All are square.</remarks>
 public static class Portraits
 {
     private const float Distance = 3;

@@ -1,6 +1,7 @@
 namespace Pellory.Content.Models.Cats;
 
-/// <summary>How a cat holds itself. Angles are degrees, whatever the body's pitch; a leg hangs at 0 and swings back.</summary>
+/// <summary>How a cat holds itself.</summary>
+/// <remarks>Angles are degrees, whatever the body's pitch; a leg hangs at 0 and swings back.</remarks>
 public readonly record struct Pose()
 {
     public static Pose Stand { get; } = new() { HeadPitch = -4 };

@@ -9,7 +9,8 @@ public static class ChestModels
 {
     public const int PieceCount = 9;
 
-    /// <summary>The woods and metals of one kind of chest. Only the grand one wears a jewel.</summary>
+    /// <summary>The woods and metals of one kind of chest.</summary>
+    /// <remarks>Only the grand one wears a jewel.</remarks>
     public sealed record Look(string Name, Paint Body, Paint Lid, Paint Band, Paint Trim, Paint? Jewel);
 
     public static Look Free { get; } = new("Free Chest", Candy(0x2C9BF0, 0x66D8FF) with { Gloss = 0 }, Flat(0x3FB4FF).Lit(0.45),

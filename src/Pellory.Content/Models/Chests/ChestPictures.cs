@@ -2,7 +2,8 @@ using static Pellory.Engine.Graphics.Geometry;
 
 namespace Pellory.Content.Models.Chests;
 
-/// <summary>Photographs of the chests. A piece is taken by the same camera as the whole, so that the nine lie over it exactly.</summary>
+/// <summary>Photographs of the chests.</summary>
+/// <remarks>A piece is taken by the same camera as the whole, so that the nine lie over it exactly.</remarks>
 public static class ChestPictures
 {
     private const float Distance = 6, Span = 1.5f;

@@ -2,7 +2,8 @@ using Pellory.Content.Models.Scenery;
 
 namespace Pellory.Content.Models.Districts;
 
-/// <summary>A place that the track runs through: its sky, its ground and what stands beside it. A tile runs from z = 0.</summary>
+/// <summary>A place that the track runs through: its sky, its ground and what stands beside it.</summary>
+/// <remarks>A tile runs from z = 0.</remarks>
 public abstract class District
 {
     public abstract Atmosphere Air { get; }

@@ -2,7 +2,8 @@ using Pellory.Game.Foundation.State;
 
 namespace Pellory.Content.Models.Districts;
 
-/// <summary>A third of one side of a tile. It is modelled as on the right; the left is a mirror image, set back a little.</summary>
+/// <summary>A third of one side of a tile.</summary>
+/// <remarks>It is modelled as on the right; the left is a mirror image, set back a little.</remarks>
 public readonly record struct Plot(int Variant, int Index, bool IsLeft)
 {
     public const int PerSide = 3;

@@ -3,7 +3,8 @@ using Pellory.Engine.Particles;
 
 namespace Pellory.Content.Models.Effects;
 
-/// <summary>The kinds of particle that the run's effects are made from. They travel with their object, which outruns the camera.</summary>
+/// <summary>The kinds of particle that the run's effects are made from.</summary>
+/// <remarks>They travel with their object, which outruns the camera.</remarks>
 internal static class Emitters
 {
     public static ParticleEffect Glints { get; } = new()

@@ -6,7 +6,8 @@ using static Pellory.Game.Run.LevelData.PLObstacleDefinition;
 
 namespace Pellory.Content.Models.Effects;
 
-/// <summary>The run stops where the cat first touches water, which is on the bank. This slips it into the pond, to paddle there.</summary>
+/// <summary>Slips the cat into the pond, to paddle there.</summary>
+/// <remarks>The run stops where the cat first touches water, which is on the bank.</remarks>
 public sealed class PondPaddle : Component
 {
     private const float SlipSeconds = 0.25f;

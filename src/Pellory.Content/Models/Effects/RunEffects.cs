@@ -5,7 +5,8 @@ using static Pellory.Engine.Graphics.Geometry;
 
 namespace Pellory.Content.Models.Effects;
 
-/// <summary>The effects that the run plays. Those that take a holder place themselves for a holder at the model's origin.</summary>
+/// <summary>The effects that the run plays.</summary>
+/// <remarks>Those that take a holder place themselves for a holder at the model's origin.</remarks>
 public static class RunEffects
 {
     private const int Aqua = 0x7FE6FF;

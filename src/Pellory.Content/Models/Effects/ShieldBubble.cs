@@ -2,7 +2,8 @@ using Pellory.Engine.Particles;
 
 namespace Pellory.Content.Models.Effects;
 
-/// <summary>Holds a pulsing bubble round the cat while the shield's effect plays. The effect itself stays on the ground.</summary>
+/// <summary>Holds a pulsing bubble round the cat while the shield's effect plays.</summary>
+/// <remarks>The effect itself stays on the ground.</remarks>
 public sealed class ShieldBubble : Component
 {
     private const float SwellRate = 12;

@@ -5,7 +5,8 @@ using static Pellory.Engine.Graphics.Paint;
 
 namespace Pellory.Content.Models.Headwear;
 
-/// <summary>What is worn over the eyes. It is measured in the head's space.</summary>
+/// <summary>What is worn over the eyes.</summary>
+/// <remarks>It is measured in the head's space.</remarks>
 internal static class FaceWear
 {
     public static void Frames(MeshBuilder mesh)

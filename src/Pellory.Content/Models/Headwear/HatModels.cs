@@ -3,7 +3,8 @@ using static Pellory.Engine.Graphics.Geometry;
 
 namespace Pellory.Content.Models.Headwear;
 
-/// <summary>Puts hats on heads. Each is modelled about the middle of its brim, facing +z.</summary>
+/// <summary>Puts hats on heads.</summary>
+/// <remarks>Each is modelled about the middle of its brim, facing +z.</remarks>
 public static class HatModels
 {
     /// <summary>Where the middle of a brim is, in the head's space.</summary>

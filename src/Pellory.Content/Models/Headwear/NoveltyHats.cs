@@ -5,7 +5,8 @@ using static Pellory.Engine.Graphics.Paint;
 
 namespace Pellory.Content.Models.Headwear;
 
-/// <summary>Hats without a brim. Where one has markings, the part that they colour is white.</summary>
+/// <summary>Hats without a brim.</summary>
+/// <remarks>Where one has markings, the part that they colour is white.</remarks>
 internal static class NoveltyHats
 {
     private const int Starlight = 0xFFE766;

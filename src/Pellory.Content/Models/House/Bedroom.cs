@@ -5,7 +5,8 @@ using static Pellory.Engine.Graphics.Paint;
 
 namespace Pellory.Content.Models.House;
 
-/// <summary>The bedroom's furniture, built like the sitting room's. A bed's head is at +z, against the wall.</summary>
+/// <summary>The bedroom's furniture, built like the sitting room's.</summary>
+/// <remarks>A bed's head is at +z, against the wall.</remarks>
 public static class Bedroom
 {
     private static readonly Paint Cardboard = Fade(0xC9935A, 0xE8BC82);

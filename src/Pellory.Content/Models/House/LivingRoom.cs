@@ -4,7 +4,8 @@ using static Pellory.Engine.Graphics.Paint;
 
 namespace Pellory.Content.Models.House;
 
-/// <summary>The sitting room's furniture. Each piece has its front to -z and its foot at the origin; a style picks the variant.</summary>
+/// <summary>The sitting room's furniture.</summary>
+/// <remarks>Each piece has its front to -z and its foot at the origin; a style picks the variant.</remarks>
 public static class LivingRoom
 {
     /// <summary>0 is the worn starter; then plump, buttoned on legs, and a cloud of cushions.</summary>

@@ -1,6 +1,7 @@
 namespace Pellory.Content.Models.Obstacles;
 
-/// <summary>The measures that an obstacle's colliders and its art share. Its origin is on the ground, in the middle.</summary>
+/// <summary>The measures that an obstacle's colliders and its art share.</summary>
+/// <remarks>Its origin is on the ground, in the middle.</remarks>
 public static class ObstacleSizes
 {
     public const float LaneSpacing = 1.5f;

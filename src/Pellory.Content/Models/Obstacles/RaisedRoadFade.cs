@@ -3,10 +3,11 @@ using Pellory.Game.Foundation.State;
 
 namespace Pellory.Content.Models.Obstacles;
 
-/// <summary>
-/// Makes a deck or slope see-through while it stands between the camera and the cat, as happens in the basket or behind a
-/// shield, and solid again once it no longer does. What lies ahead of, under or beside the cat stays solid.
-/// </summary>
+/// <summary>Makes a deck or slope see-through while it stands between the camera and the cat.</summary>
+/// <remarks>
+/// That happens in the basket or behind a shield; it turns solid again once it no longer does. What lies ahead of, under or beside the cat
+/// stays solid.
+/// </remarks>
 public sealed class RaisedRoadFade : Component
 {
     private const float Ghost = 0.3f;

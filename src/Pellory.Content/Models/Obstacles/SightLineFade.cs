@@ -2,7 +2,8 @@ using Pellory.Game.Foundation.State;
 
 namespace Pellory.Content.Models.Obstacles;
 
-/// <summary>Fades an obstacle's art as it comes between the camera and the cat. What the cat runs on or beside stays solid.</summary>
+/// <summary>Fades an obstacle's art as it comes between the camera and the cat.</summary>
+/// <remarks>What the cat runs on or beside stays solid.</remarks>
 public sealed class SightLineFade : Component
 {
     /// <summary>How far the cat runs on while the art fades.</summary>

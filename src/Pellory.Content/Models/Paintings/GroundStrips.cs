@@ -3,7 +3,8 @@ using static Pellory.Engine.Graphics.Color;
 
 namespace Pellory.Content.Models.Paintings;
 
-/// <summary>Pictures for <see cref="Shading.Ground"/>. On the canvas x is the world's, and y runs back along the track.</summary>
+/// <summary>Pictures for <see cref="Shading.Ground"/>.</summary>
+/// <remarks>On the canvas x is the world's, and y runs back along the track.</remarks>
 public static partial class GroundStrips
 {
     // The camera flattens the ground, so it needs fewer pixels along the track than across.

@@ -4,7 +4,8 @@ using static Pellory.Engine.Graphics.Color;
 
 namespace Pellory.Content.Models.Paintings;
 
-/// <summary>What is painted over the sky's gradient. On the canvas x is the turn from +z in radians, and -y the slope.</summary>
+/// <summary>What is painted over the sky's gradient.</summary>
+/// <remarks>On the canvas x is the turn from +z in radians, and -y the slope.</remarks>
 public static class SkyOverlays
 {
     private const int PixelWidth = 2048;

@@ -4,7 +4,8 @@ using static Pellory.Engine.Graphics.Paint;
 
 namespace Pellory.Content.Models.Pickups;
 
-/// <summary>The two coins. Hundreds are in view at once, so each is one cheap model.</summary>
+/// <summary>The two coins.</summary>
+/// <remarks>Hundreds are in view at once, so each is one cheap model.</remarks>
 internal static class CoinModels
 {
     private const double Radius = 0.18;

@@ -3,7 +3,8 @@ using static Pellory.Engine.Graphics.Geometry;
 
 namespace Pellory.Content.Models.Pickups;
 
-/// <summary>All that the cat collects. A coin is centred on its root; the others hover above a root that lies on the ground.</summary>
+/// <summary>All that the cat collects.</summary>
+/// <remarks>A coin is centred on its root; the others hover above a root that lies on the ground.</remarks>
 public static class PickupTemplates
 {
     private const string ToyJoint = "Toy";

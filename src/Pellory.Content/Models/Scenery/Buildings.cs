@@ -4,7 +4,8 @@ using static Pellory.Engine.Graphics.Paint;
 
 namespace Pellory.Content.Models.Scenery;
 
-/// <summary>Houses. Each faces -z with its front wall at z = 0, and has the street on its -x side.</summary>
+/// <summary>Houses.</summary>
+/// <remarks>Each faces -z with its front wall at z = 0, and has the street on its -x side.</remarks>
 public static class Buildings
 {
     public static void GableHouse(this MeshBuilder mesh, int wall, int roof)

@@ -5,7 +5,8 @@ using static Pellory.Engine.Graphics.Paint;
 
 namespace Pellory.Content.Models.Scenery;
 
-/// <summary>The ways into the districts. Each spans the road at z = 0, with a wall to both sides that hides the change of ground.</summary>
+/// <summary>The ways into the districts.</summary>
+/// <remarks>Each spans the road at z = 0, with a wall to both sides that hides the change of ground.</remarks>
 public static class Gates
 {
     // The middle of the arch: over the lanes its underside clears a camera that follows a cat on the highest deck.

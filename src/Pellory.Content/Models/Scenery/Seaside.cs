@@ -4,7 +4,8 @@ using static Pellory.Engine.Graphics.Paint;
 
 namespace Pellory.Content.Models.Scenery;
 
-/// <summary>What floats on the water and stands beside it. The water is at y = 0.</summary>
+/// <summary>What floats on the water and stands beside it.</summary>
+/// <remarks>The water is at y = 0.</remarks>
 public static class Seaside
 {
     public static void Sailboat(this MeshBuilder mesh, int hull, int sail)

@@ -5,10 +5,10 @@ using Pellory.Game.Run.Track;
 
 namespace Pellory.Content.Models.Tiles;
 
-/// <summary>
-/// The level editor's tiles: the game's own looks of each district, built whole where the game dresses a tile as it is placed,
-/// so that the editor can count their triangles and click them at once.
-/// </summary>
+/// <summary>The level editor's tiles: the game's own looks of each district.</summary>
+/// <remarks>
+/// They are built whole where the game dresses a tile as it is placed, so that the editor can count their triangles and click them at once.
+/// </remarks>
 public static class EditorTiles
 {
     private static readonly (SegmentSpawnLoc Location, bool IsPark, CellSubTheme District)[] Districts =

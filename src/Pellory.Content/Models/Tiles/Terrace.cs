@@ -6,7 +6,8 @@ using static Pellory.Engine.Graphics.Paint;
 
 namespace Pellory.Content.Models.Tiles;
 
-/// <summary>The raised set to the left of a start tile, on which the menu's cat sits. It is modelled along +z, from the cat.</summary>
+/// <summary>The raised set to the left of a start tile, on which the menu's cat sits.</summary>
+/// <remarks>It is modelled along +z, from the cat.</remarks>
 public sealed class Terrace
 {
     /// <summary>The menu's camera looks level: from lower down, the cat's paws would be behind the tab bar.</summary>

@@ -5,7 +5,8 @@ using static Pellory.Engine.Graphics.Geometry;
 
 namespace Pellory.Content.Models.Tiles;
 
-/// <summary>The two backdrops of the main menu. Each call makes a new one: keep it.</summary>
+/// <summary>The two backdrops of the main menu.</summary>
+/// <remarks>Each call makes a new one: keep it.</remarks>
 public static class Terraces
 {
     private const float MillYaw = 10, MillScale = 1.25f;

@@ -6,7 +6,8 @@ using static Pellory.Engine.Graphics.Geometry;
 
 namespace Pellory.Content.Models.Tiles;
 
-/// <summary>The ten tiles of each theme. A tile is ground to run on; what it looks like is settled each time it is placed.</summary>
+/// <summary>The ten tiles of each theme.</summary>
+/// <remarks>A tile is ground to run on; what it looks like is settled each time it is placed.</remarks>
 public static class TileTemplates
 {
     // Far down the track positions are rounded, and tiles that only touched would part.

@@ -2,7 +2,8 @@ using Pellory.Content.Sounds.Synthesis;
 
 namespace Pellory.Content.Sounds.Music;
 
-/// <summary>Plays the tune onto a tape. Each distinct note is synthesised once, however often it comes.</summary>
+/// <summary>Plays the tune onto a tape.</summary>
+/// <remarks>Each distinct note is synthesised once, however often it comes.</remarks>
 internal sealed class Band(Tape tape)
 {
     private const int StepsPerBar = 8;

@@ -1,6 +1,7 @@
 namespace Pellory.Content.Sounds.Synthesis;
 
-/// <summary>The ways in which a loudness or a pitch moves. Unlike waves they keep no state, and may be shared.</summary>
+/// <summary>The ways in which a loudness or a pitch moves.</summary>
+/// <remarks>Unlike waves they keep no state, and may be shared.</remarks>
 internal static class Contours
 {
     /// <summary>The loudness of something struck: full at once, then dying away.</summary>

@@ -1,6 +1,7 @@
 namespace Pellory.Content.Sounds.Synthesis;
 
-/// <summary>A value that changes with time: a wave, a pitch or a loudness. Waves and filters keep state, so each is used once.</summary>
+/// <summary>A value that changes with time: a wave, a pitch or a loudness.</summary>
+/// <remarks>Waves and filters keep state, so each is used once.</remarks>
 internal sealed class Signal(Func<float, float> valueAt, float seconds = float.PositiveInfinity)
 {
     /// <summary>From this time on the value is 0.</summary>

@@ -2,7 +2,8 @@ using Pellory.Engine.Audio;
 
 namespace Pellory.Content.Sounds.Synthesis;
 
-/// <summary>A recording in the making. On a loop, what runs over the end comes in again at the start, so there is no seam.</summary>
+/// <summary>A recording in the making.</summary>
+/// <remarks>On a loop, what runs over the end comes in again at the start, so there is no seam.</remarks>
 internal sealed class Tape(Vector2[] samples, bool loops)
 {
     private const float OnsetSeconds = 0.0015f;

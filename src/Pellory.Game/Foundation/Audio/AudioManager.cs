@@ -5,7 +5,8 @@ using Pellory.Game.Platform.Ads;
 
 namespace Pellory.Game.Foundation.Audio;
 
-/// <summary>Plays and stops the scene's sounds by name. A name that no sound has plays nothing.</summary>
+/// <summary>Plays and stops the scene's sounds by name.</summary>
+/// <remarks>A name that no sound has plays nothing.</remarks>
 public sealed partial class AudioManager : Singleton<AudioManager>
 {
     public const string MusicName = "Game Music";

@@ -1,6 +1,7 @@
 namespace Pellory.Game.Foundation.Pooling;
 
-/// <summary>Keeps the objects of each template for reuse. One comes back as it was left, and its user resets what matters.</summary>
+/// <summary>Keeps the objects of each template for reuse.</summary>
+/// <remarks>One comes back as it was left, and its user resets what matters.</remarks>
 public sealed partial class PoolingManager : Component
 {
     private readonly Dictionary<Template, ManagedObjectPool> m_ManagedObjectPools = [];

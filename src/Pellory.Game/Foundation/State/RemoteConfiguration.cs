@@ -1,6 +1,7 @@
 namespace Pellory.Game.Foundation.State;
 
-/// <summary>Tuning values and switches that a server may change at any time. Each has a default, so no network is needed.</summary>
+/// <summary>Tuning values and switches that a server may change at any time.</summary>
+/// <remarks>Each has a default, so no network is needed.</remarks>
 public static partial class RemoteConfiguration
 {
     private static readonly RemoteKey[] Keys =

@@ -5,7 +5,8 @@ using Pellory.Game.Run.Track;
 
 namespace Pellory.Game.Foundation.State;
 
-/// <summary>The state of the current run and of this launch. None of it is stored, and its times are in seconds.</summary>
+/// <summary>The state of the current run and of this launch.</summary>
+/// <remarks>None of it is stored, and its times are in seconds.</remarks>
 public static partial class TempData
 {
     public static GameState GameState { get; set; } = GameState.MainMenu;

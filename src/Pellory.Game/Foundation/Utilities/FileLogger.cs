@@ -1,6 +1,7 @@
 namespace Pellory.Game.Foundation.Utilities;
 
-/// <summary>The logger of the utilities. It knows what a log file would be called, but every line goes to the engine's log.</summary>
+/// <summary>The logger of the utilities.</summary>
+/// <remarks>It knows what a log file would be called, but every line goes to the engine's log.</remarks>
 public static partial class FileLogger
 {
     public static bool LogToFile(string message) => Write(Log.Info, message);

@@ -1,6 +1,7 @@
 namespace Pellory.Game.Foundation.Utilities;
 
-/// <summary>Reads, writes and deletes files. A missing one gives false; the file system's own errors reach the caller.</summary>
+/// <summary>Reads, writes and deletes files.</summary>
+/// <remarks>A missing one gives false; the file system's own errors reach the caller.</remarks>
 public static partial class IOUtilities
 {
     private static readonly string backString = ".." + Path.DirectorySeparatorChar;

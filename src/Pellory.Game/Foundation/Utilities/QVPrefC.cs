@@ -2,7 +2,8 @@ using System.Runtime.CompilerServices;
 
 namespace Pellory.Game.Foundation.Utilities;
 
-/// <summary>A record kept in the store as JSON text. Two are equal when they hold the very same object.</summary>
+/// <summary>A record kept in the store as JSON text.</summary>
+/// <remarks>Two are equal when they hold the very same object.</remarks>
 public abstract class QVPrefC<T> : QVPrefRecord<T?> where T : class
 {
     protected QVPrefC(string key) : base(key) => EditorDebug.Log($"QVPrefC:{key}\n");

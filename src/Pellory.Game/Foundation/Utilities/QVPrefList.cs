@@ -4,7 +4,8 @@ using Pellory.Engine.Storage;
 
 namespace Pellory.Game.Foundation.Utilities;
 
-/// <summary>A list kept in the store as a JSON array, which may save itself on every change. Two are equal when they hold the very same list.</summary>
+/// <summary>A list kept in the store as a JSON array, which may save itself on every change.</summary>
+/// <remarks>Two are equal when they hold the very same list.</remarks>
 public abstract class QVPrefList<T> : QVPref
 {
     protected QVPrefList(string key, bool autosave) : base(key)

@@ -2,7 +2,8 @@ using Pellory.Engine.UI;
 
 namespace Pellory.Game.Foundation.Utilities;
 
-/// <summary>Sets a rectangle's anchors and pivot by name. A value that is no preset leaves them as they are.</summary>
+/// <summary>Sets a rectangle's anchors and pivot by name.</summary>
+/// <remarks>A value that is no preset leaves them as they are.</remarks>
 public static class RectTransformExtensions
 {
     public static void SetAnchor(this UIRect rect, AnchorPresets preset, int offsetX = 0, int offsetY = 0)

@@ -2,7 +2,8 @@ using System.Text;
 
 namespace Pellory.Game.Foundation.Utilities;
 
-/// <summary>Saves one record to an XML file and loads it back. A record that cannot be written leaves the file as it was.</summary>
+/// <summary>Saves one record to an XML file and loads it back.</summary>
+/// <remarks>A record that cannot be written leaves the file as it was.</remarks>
 public static class XmlSerializer
 {
     // As a text writer over a file writes by default.

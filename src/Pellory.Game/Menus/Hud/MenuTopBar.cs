@@ -6,7 +6,8 @@ using Pellory.Game.Menus.Stack;
 
 namespace Pellory.Game.Menus.Hud;
 
-/// <summary>The coin and gem counters that the screens share. Its plus buttons reach the screen that was shown last.</summary>
+/// <summary>The coin and gem counters that the screens share.</summary>
+/// <remarks>Its plus buttons reach the screen that was shown last.</remarks>
 public sealed class MenuTopBar : Component
 {
     private const int MostCoinsAtFullSize = 1_000_000;

@@ -5,7 +5,8 @@ using Pellory.Game.Rewards;
 
 namespace Pellory.Game.Menus.Motion;
 
-/// <summary>Announces a reward in the middle of a run. It has a badge for each kind, on a child of that name.</summary>
+/// <summary>Announces a reward in the middle of a run.</summary>
+/// <remarks>It has a badge for each kind, on a child of that name.</remarks>
 public sealed class AnimateReward : Singleton<AnimateReward>
 {
     private const float GrowSeconds = 0.25f;

@@ -2,8 +2,8 @@ using Pellory.Engine.UI;
 
 namespace Pellory.Game.Menus.Motion;
 
-/// <summary>Timed routines for screen elements, for a caller to run on one of its components. Each ends by itself.</summary>
-/// <remarks>A fade changes only a picture's opacity, once a frame, and leaves its colour as it is.</remarks>
+/// <summary>Timed routines for screen elements, for a caller to run on one of its components.</summary>
+/// <remarks>Each ends by itself. A fade changes only a picture's opacity, once a frame, and leaves its colour as it is.</remarks>
 public static partial class AnimationClass
 {
     private const float TrailStep = 0.05f;

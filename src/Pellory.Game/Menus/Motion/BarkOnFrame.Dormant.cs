@@ -8,7 +8,7 @@ public sealed class BarkOnFrame : Component
 {
     private const string TakeName = "Take 001";
 
-    /// <summary>Frames that may one day bark; for now none does.</summary>
+    /// <summary>The frames to bark on, which nothing reads.</summary>
     public List<int> framesToBarkOn { get; init; } = [];
 
     public required ClipPlayer anim { get; init; }

@@ -2,7 +2,8 @@ using Pellory.Engine.Particles;
 
 namespace Pellory.Game.Menus.Motion;
 
-/// <summary>One named effect of the <see cref="ParticleSystemManager"/>. Played once, its object switches itself off after a timer.</summary>
+/// <summary>One named effect of the <see cref="ParticleSystemManager"/>.</summary>
+/// <remarks>Played once, its object switches itself off after a timer.</remarks>
 public sealed class ParticleEmitter
 {
     private SceneObject? _gameObject, _transform;

@@ -2,7 +2,8 @@ using Pellory.Engine.UI;
 
 namespace Pellory.Game.Menus.Motion;
 
-/// <summary>Slides its rectangle between a shown and a hidden place. The latest request wins.</summary>
+/// <summary>Slides its rectangle between a shown and a hidden place.</summary>
+/// <remarks>The latest request wins.</remarks>
 public sealed partial class UIPopup : Component
 {
     private Routine? _animation;

@@ -1,6 +1,7 @@
 namespace Pellory.Game.Menus.Motion;
 
-/// <summary>Swings something to and fro while it is enabled. It follows real time, so all of one speed are in step.</summary>
+/// <summary>Swings something to and fro while it is enabled.</summary>
+/// <remarks>It follows real time, so all of one speed are in step.</remarks>
 public abstract class UIWaveEffect : Component
 {
     protected const float UsualSpeed = 2.5f;

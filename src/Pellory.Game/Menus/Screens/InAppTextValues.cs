@@ -1,6 +1,7 @@
 namespace Pellory.Game.Menus.Screens;
 
-/// <summary>Stock texts for purchases in the store. {0} is the product's name.</summary>
+/// <summary>Stock texts for purchases in the store.</summary>
+/// <remarks>{0} is the product's name.</remarks>
 public static class InAppTextValues
 {
     public static readonly string InAppPurchases = "In App Purchases";

@@ -8,7 +8,8 @@ using Pellory.Game.Platform.Ads;
 
 namespace Pellory.Game.Menus.Screens;
 
-/// <summary>The game's one modal dialog. Messages take turns in the order in which they were queued.</summary>
+/// <summary>The game's one modal dialog.</summary>
+/// <remarks>Messages take turns in the order in which they were queued.</remarks>
 public sealed partial class MessageBox : Component
 {
     private const float UnslidCloseSeconds = 1;
@@ -168,6 +169,7 @@ public sealed partial class MessageBox : Component
         }
     }
 
-    /// <summary>One dialog. Its title is not displayed.</summary>
+    /// <summary>One dialog.</summary>
+    /// <remarks>Its title is not displayed.</remarks>
     public sealed record Message(string title, string message, MsgBoxType msgType, MsgBoxHandler? callBack);
 }

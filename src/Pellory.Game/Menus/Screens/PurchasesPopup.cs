@@ -7,7 +7,8 @@ using Pellory.Game.Rewards;
 
 namespace Pellory.Game.Menus.Screens;
 
-/// <summary>What shows when the player is short of coins or gems. While ads are on, a video pays a few.</summary>
+/// <summary>What shows when the player is short of coins or gems.</summary>
+/// <remarks>While ads are on, a video pays a few.</remarks>
 public sealed class PurchasesPopup : SlidingMenu
 {
     public const int FreeCoins = 1000, FreeGems = 1;

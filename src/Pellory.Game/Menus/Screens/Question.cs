@@ -3,7 +3,8 @@ using Pellory.Game.Menus.Motion;
 
 namespace Pellory.Game.Menus.Screens;
 
-/// <summary>A small popup outside the stack, which may be declined. Its object also carries its <see cref="UIPopup"/>.</summary>
+/// <summary>A small popup outside the stack, which may be declined.</summary>
+/// <remarks>Its object also carries its <see cref="UIPopup"/>.</remarks>
 public abstract class Question : Component
 {
     public required Button noThanksButton { get; init; }

@@ -6,7 +6,8 @@ using Pellory.Game.Menus.Stack;
 
 namespace Pellory.Game.Menus.Screens;
 
-/// <summary>The pages that a new player sees first, and their choice of cat. It shows outside the stack, on an object of its own.</summary>
+/// <summary>The pages that a new player sees first, and their choice of cat.</summary>
+/// <remarks>It shows outside the stack, on an object of its own.</remarks>
 public sealed partial class StoryMode : Component
 {
     private const string CompleteKey = "Story Completed";

@@ -4,7 +4,8 @@ using Pellory.Game.Platform.Consent;
 
 namespace Pellory.Game.Menus.Stack;
 
-/// <summary>A screen. It sits on an object that is always active, so that its routines outlive its panel.</summary>
+/// <summary>A screen.</summary>
+/// <remarks>It sits on an object that is always active, so that its routines outlive its panel.</remarks>
 public abstract partial class IMenu : Component
 {
     public bool showTopBar { get; set; }

@@ -1,6 +1,7 @@
 namespace Pellory.Game.Missions.Challenges;
 
-/// <summary>What a challenge counts. A chase counts the rats caught.</summary>
+/// <summary>What a challenge counts.</summary>
+/// <remarks>A chase counts the rats caught.</remarks>
 public enum ChallengeType
 {
     Time,

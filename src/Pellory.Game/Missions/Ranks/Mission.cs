@@ -3,7 +3,8 @@ using Pellory.Game.Menus.Stack;
 
 namespace Pellory.Game.Missions.Ranks;
 
-/// <summary>One long-running goal. The static side holds the table of them, the current set of three and the player's rank.</summary>
+/// <summary>One long-running goal.</summary>
+/// <remarks>The static side holds the table of them, the current set of three and the player's rank.</remarks>
 public sealed partial class Mission
 {
     private const int GoalColumn = 1;

@@ -1,6 +1,7 @@
 namespace Pellory.Game.Platform.Ads;
 
-/// <summary>The banner advert. It loads hidden, and can be shown once it has loaded.</summary>
+/// <summary>The banner advert.</summary>
+/// <remarks>It loads hidden, and can be shown once it has loaded.</remarks>
 public sealed partial class FHBanner
 {
     private IBannerAd? view;

@@ -75,7 +75,7 @@ public sealed class HouseAdCarousel : Component
             float start = Coordinate(vertical);
             for (float timer = 0; timer < slideDuration; timer += Clock.RealDelta)
             {
-                currentPosition = start + Math.Clamp(timer / slideDuration, 0, 1) * (targetPosition - start);
+                currentPosition = Maths.Blend(start, targetPosition, timer / slideDuration);
                 Place(vertical, currentPosition);
                 yield return Wait.NextFrame;
             }

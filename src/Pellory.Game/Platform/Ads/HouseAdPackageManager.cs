@@ -1,6 +1,7 @@
 namespace Pellory.Game.Platform.Ads;
 
-/// <summary>The device's list of installed apps, as far as the house adverts ask it. A desktop has none of our games.</summary>
+/// <summary>The device's list of installed apps, as far as the house adverts ask it.</summary>
+/// <remarks>A desktop has none of our games.</remarks>
 public static class HouseAdPackageManager
 {
     internal static HashSet<string> Installed { get; } = [];

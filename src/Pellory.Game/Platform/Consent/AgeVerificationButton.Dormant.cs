@@ -2,7 +2,8 @@ using Pellory.Engine.UI;
 
 namespace Pellory.Game.Platform.Consent;
 
-/// <summary>A button for one year or month of an age picker. It has no effect.</summary>
+/// <summary>A button for one year or month of an age picker.</summary>
+/// <remarks>It has no effect.</remarks>
 public sealed class AgeVerificationButton : Component
 {
     public required AgeVerificationMenu ageVerificationManager { get; init; }

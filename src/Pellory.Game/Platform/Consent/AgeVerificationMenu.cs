@@ -6,7 +6,8 @@ using Pellory.Game.Platform.Ads;
 
 namespace Pellory.Game.Platform.Consent;
 
-/// <summary>Asks the player's age, which decides whether they are asked for consent. It shows outside the stack.</summary>
+/// <summary>Asks the player's age, which decides whether they are asked for consent.</summary>
+/// <remarks>It shows outside the stack.</remarks>
 public sealed class AgeVerificationMenu : IMenu
 {
     /// <summary>The end of the slider: this age or more.</summary>

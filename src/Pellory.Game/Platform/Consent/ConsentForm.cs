@@ -6,7 +6,8 @@ using Pellory.Game.Platform.Ads;
 
 namespace Pellory.Game.Platform.Consent;
 
-/// <summary>Asks whether adverts may be personalised. It shows outside the stack, and the screens wait while it does.</summary>
+/// <summary>Asks whether adverts may be personalised.</summary>
+/// <remarks>It shows outside the stack, and the screens wait while it does.</remarks>
 public sealed partial class ConsentForm : SlidingMenu
 {
     private const float CheckSeconds = 0.7f;

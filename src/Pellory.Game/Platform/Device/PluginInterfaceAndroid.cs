@@ -2,11 +2,11 @@ using Pellory.Game.Platform.Ads;
 
 namespace Pellory.Game.Platform.Device;
 
-/// <summary>
-/// The bridge to the platform's own code: a class is named by its full name, and either one of its static functions is
-/// called or one of the object that its static function "instance" hands out. Errors reach the caller; every handle made
-/// for a call is released first.
-/// </summary>
+/// <summary>The bridge to the platform's own code.</summary>
+/// <remarks>
+/// A class is named by its full name, and either one of its static functions is called or one of the object that its static function
+/// "instance" hands out. Errors reach the caller; every handle made for a call is released first.
+/// </remarks>
 public sealed class PluginInterfaceAndroid : PluginInterface
 {
     private const string InstanceFunction = "instance";

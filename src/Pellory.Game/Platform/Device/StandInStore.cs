@@ -5,10 +5,8 @@ using Pellory.Game.Rewards.Shop;
 
 namespace Pellory.Game.Platform.Device;
 
-/// <summary>
-/// Takes the place of the platform's store until the game ships with one. It moves no money: it asks the player to confirm,
-/// says so, and then reports the purchase as the real store would.
-/// </summary>
+/// <summary>The store of this program, which moves no money.</summary>
+/// <remarks>It asks the player to confirm, says so, and then reports the purchase as a platform's store would.</remarks>
 public sealed class StandInStore : Component
 {
     private Pending? _pending;

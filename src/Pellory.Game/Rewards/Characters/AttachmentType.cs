@@ -1,6 +1,7 @@
 namespace Pellory.Game.Rewards.Characters;
 
-/// <summary>The kinds of thing that a cat can wear. Their names are part of a stored key.</summary>
+/// <summary>The kinds of thing that a cat can wear.</summary>
+/// <remarks>Their names are part of a stored key.</remarks>
 public enum AttachmentType
 {
     Hat,

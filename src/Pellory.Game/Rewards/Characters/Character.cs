@@ -82,6 +82,7 @@ public sealed class Character(string assetName) : Unlockable($"{assetName} (Char
 
     private void AllowTrialAt(DateTime date) => Preferences.SetText(TrialKey, SavedDate.Format(_oldDateTime = date));
 
-    /// <summary>All that a cat can wear of one type. The first entry is free.</summary>
+    /// <summary>All that a cat can wear of one type.</summary>
+    /// <remarks>The first entry is free.</remarks>
     public sealed record Attachment(AttachmentType attachmentType, IReadOnlyList<CharacterAttachment> attachments);
 }

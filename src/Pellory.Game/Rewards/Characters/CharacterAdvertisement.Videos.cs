@@ -59,7 +59,7 @@ public sealed partial class CharacterAdvertisement
     {
         for (float t = 0; t < FillSeconds; t += Clock.Delta)
         {
-            fillForeground.FillAmount = start + Math.Clamp(2 * t, 0, 1) * (target - start);
+            fillForeground.FillAmount = Maths.Blend(start, target, 2 * t);
             yield return Wait.NextFrame;
         }
         fillForeground.FillAmount = target;

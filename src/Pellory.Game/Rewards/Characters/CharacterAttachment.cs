@@ -1,6 +1,7 @@
 namespace Pellory.Game.Rewards.Characters;
 
-/// <summary>One hat, as it is listed and sold. Its ID also chooses its bonus in a run.</summary>
+/// <summary>One hat, as it is listed and sold.</summary>
+/// <remarks>Its ID also chooses its bonus in a run.</remarks>
 public sealed class CharacterAttachment(string assetName) : Unlockable($"{assetName} (CharacterAttachment)")
 {
     public AttachmentType attachmentType { get; init; }

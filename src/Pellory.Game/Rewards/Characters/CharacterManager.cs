@@ -4,7 +4,8 @@ using Pellory.Game.Foundation.State;
 
 namespace Pellory.Game.Rewards.Characters;
 
-/// <summary>The roster of cats, the trial run of a locked one, and what they wear. It lives as long as the game.</summary>
+/// <summary>The roster of cats, the trial run of a locked one, and what they wear.</summary>
+/// <remarks>It lives as long as the game.</remarks>
 public sealed partial class CharacterManager : Component
 {
     private const string TrialOriginalKey = "CharacterTrialOriginal";

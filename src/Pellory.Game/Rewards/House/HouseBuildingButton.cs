@@ -5,7 +5,8 @@ using Pellory.Game.Menus.Stack;
 
 namespace Pellory.Game.Rewards.House;
 
-/// <summary>A button that floats by a piece of furniture, or by the door. One tap shows a hint; a second one soon after opens the item or the rooms.</summary>
+/// <summary>A button that floats by a piece of furniture, or by the door.</summary>
+/// <remarks>One tap shows a hint; a second one soon after opens the item or the rooms.</remarks>
 public sealed partial class HouseBuildingButton : PointerTarget
 {
     // A finger that moves further than this turns the camera.

@@ -2,7 +2,8 @@ using Pellory.Engine.UI;
 
 namespace Pellory.Game.Rewards.House;
 
-/// <summary>The one bubble through which the menu's cat talks. The bubble itself is this object's first child.</summary>
+/// <summary>The one bubble through which the menu's cat talks.</summary>
+/// <remarks>The bubble itself is this object's first child.</remarks>
 public sealed class SpeechBubble : Component
 {
     /// <summary>In place of a message's seconds: it shows until it is hidden or replaced.</summary>

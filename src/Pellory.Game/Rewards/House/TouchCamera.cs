@@ -3,7 +3,8 @@ using Pellory.Game.Foundation.Utilities;
 
 namespace Pellory.Game.Rewards.House;
 
-/// <summary>Lets the player look around the house. Its object turns sideways, and its first child, which holds the camera, tilts.</summary>
+/// <summary>Lets the player look around the house.</summary>
+/// <remarks>Its object turns sideways, and its first child, which holds the camera, tilts.</remarks>
 public sealed partial class TouchCamera : Component
 {
     private const float ConnectedFieldOfView = 100;

@@ -8,7 +8,8 @@ using Pellory.Game.Platform.Device;
 
 namespace Pellory.Game.Rewards.Shop;
 
-/// <summary>The packs of coins and gems that the store sells. The store's own buttons take the payment; this credits the pack.</summary>
+/// <summary>The packs of coins and gems that the store sells.</summary>
+/// <remarks>The store's own buttons take the payment; this credits the pack.</remarks>
 public sealed class MenuPurchases : SlidingMenu
 {
     public const string Coins1 = "trevalocoins1";

@@ -130,6 +130,7 @@ public sealed partial class MenuShop : SlidingMenu
     /// <summary>One consumable on sale.</summary>
     public sealed record Boost(Button button, Label owned);
 
-    /// <summary>One powerup's row. The children of <paramref name="bar"/> are its five level lamps, in order.</summary>
+    /// <summary>One powerup's row.</summary>
+    /// <remarks>The children of <paramref name="bar"/> are its five level lamps, in order.</remarks>
     public sealed record Upgrade(Button button, SceneObject bar, Label price);
 }

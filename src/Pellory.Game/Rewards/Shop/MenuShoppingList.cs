@@ -6,7 +6,8 @@ using Pellory.Game.Run.Runner;
 
 namespace Pellory.Game.Rewards.Shop;
 
-/// <summary>Four things to gather over many runs, and the popup that shows them before each. A full count pays a scratch card.</summary>
+/// <summary>Four things to gather over many runs, and the popup that shows them before each.</summary>
+/// <remarks>A full count pays a scratch card.</remarks>
 public sealed class MenuShoppingList : SlidingMenu
 {
     public const int ItemCount = 4;

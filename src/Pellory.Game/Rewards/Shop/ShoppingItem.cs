@@ -4,7 +4,8 @@ using Pellory.Game.Rewards.Characters;
 
 namespace Pellory.Game.Rewards.Shop;
 
-/// <summary>One row of the shopping list. It redraws itself whenever it appears, so any screen may carry one.</summary>
+/// <summary>One row of the shopping list.</summary>
+/// <remarks>It redraws itself whenever it appears, so any screen may carry one.</remarks>
 public sealed class ShoppingItem : Component
 {
     private static readonly Vector3 NotYetTaken = new(0, 1000, 0);

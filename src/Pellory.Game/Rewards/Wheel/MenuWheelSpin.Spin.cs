@@ -1,4 +1,5 @@
 using System.Globalization;
+using Pellory.Engine.Animation;
 using Pellory.Engine.UI;
 using Pellory.Game.Foundation.Audio;
 using Pellory.Game.Menus.Motion;
@@ -52,7 +53,7 @@ public sealed partial class MenuWheelSpin
         float initial = ((arrow.LocalAngles.Z % 360) + 360) % 360;
         for (float elapsed = 0; ; elapsed += Clock.Delta)
         {
-            float t = Maths.Clamp01(elapsed / SpinSeconds), eased = t * t * (3 - 2 * t);
+            float t = Maths.Clamp01(elapsed / SpinSeconds), eased = Ease.InOut.At(t);
             arrow.LocalAngles = new(0, 0, target * eased + initial * (1 - eased));
             if (t >= 1) break;
             yield return Wait.NextFrame;

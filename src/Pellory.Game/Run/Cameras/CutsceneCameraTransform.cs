@@ -1,6 +1,7 @@
 namespace Pellory.Game.Run.Cameras;
 
-/// <summary>A place for the main camera behind a menu. The field of view is carried along, but never applied.</summary>
+/// <summary>A place for the main camera behind a menu.</summary>
+/// <remarks>The field of view is carried along, but never applied.</remarks>
 public sealed partial record CutsceneCameraTransform(Vector3 CamPosition, Vector3 CamRotation, float CamFOV = 34.71f)
 {
     public static CutsceneCameraTransform PLQ7_MAINMENU { get; } = new(new(0, 1.5f, 0), new(0, -90, 0), 45);

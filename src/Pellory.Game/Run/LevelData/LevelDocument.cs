@@ -25,6 +25,8 @@ public static class LevelDocument
         }
     }
 
-    private static string Shipped(string fileName) =>
+    /// <summary>The text of the shipped document <paramref name="fileName"/>: <see cref="Tiles"/> or <see cref="Segments"/>.</summary>
+    /// <exception cref="FileNotFoundException">No such document is defined.</exception>
+    public static string Shipped(string fileName) =>
         Assets.Load<string>(Folder + fileName) ?? throw new FileNotFoundException($"There is no level document {fileName}.");
 }

@@ -2,7 +2,8 @@ using System.Text.Json;
 
 namespace Pellory.Game.Run.LevelData;
 
-/// <summary>An object of a level document. Values are read as text, quoted or not, and empty is the same as missing.</summary>
+/// <summary>An object of a level document.</summary>
+/// <remarks>Values are read as text, quoted or not, and empty is the same as missing.</remarks>
 internal readonly record struct LevelEntry(JsonElement Element, string Place)
 {
     public JsonElement ValueOf(string key) =>

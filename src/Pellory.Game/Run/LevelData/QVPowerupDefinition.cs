@@ -2,7 +2,8 @@ using Pellory.Game.Run.Pickups;
 
 namespace Pellory.Game.Run.LevelData;
 
-/// <summary>A slot in which a pickup may stand. Only its position counts: the state of the run decides what it gets.</summary>
+/// <summary>A slot in which a pickup may stand.</summary>
+/// <remarks>Only its position counts: the state of the run decides what it gets.</remarks>
 public sealed class QVPowerupDefinition
 {
     public const float DefaultChance = 100;

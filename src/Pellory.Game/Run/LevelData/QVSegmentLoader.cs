@@ -1,6 +1,7 @@
 namespace Pellory.Game.Run.LevelData;
 
-/// <summary>Reads the segments document into the segment tables. The tiles must have been loaded first.</summary>
+/// <summary>Reads the segments document into the segment tables.</summary>
+/// <remarks>The tiles must have been loaded first.</remarks>
 public sealed class QVSegmentLoader : Component
 {
     private static readonly (SegmentSpawnLoc Location, string Label)[] Reported =

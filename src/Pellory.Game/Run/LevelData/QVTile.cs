@@ -2,7 +2,8 @@ using Pellory.Game.Run.Track;
 
 namespace Pellory.Game.Run.LevelData;
 
-/// <summary>One authored tile, from which cells are made. Its positions are offsets from the cell's centre.</summary>
+/// <summary>One authored tile, from which cells are made.</summary>
+/// <remarks>Its positions are offsets from the cell's centre.</remarks>
 public sealed partial class QVTile
 {
     /// <summary>The filler. Having no arrays at all, it does not even count towards the pickups' lock-out.</summary>

@@ -3,7 +3,8 @@ using Pellory.Game.Run.Track;
 
 namespace Pellory.Game.Run.LevelData;
 
-/// <summary>Reads the tiles document. A bad vector is logged and read as zero; any other fault ends the load.</summary>
+/// <summary>Reads the tiles document.</summary>
+/// <remarks>A bad vector is logged and read as zero; any other fault ends the load.</remarks>
 public sealed class QVTileLoader : Component
 {
     private const int DefaultMinCoins = 6;

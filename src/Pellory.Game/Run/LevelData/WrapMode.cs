@@ -1,6 +1,7 @@
 namespace Pellory.Game.Run.LevelData;
 
-/// <summary>What a moving obstacle does at its last node. Only Once, Loop and PingPong move it.</summary>
+/// <summary>What a moving obstacle does at its last node.</summary>
+/// <remarks>Only Once, Loop and PingPong move it.</remarks>
 public enum WrapMode
 {
     Default = 0,

@@ -2,7 +2,8 @@ using Pellory.Game.Run.Track;
 
 namespace Pellory.Game.Run.Pickups;
 
-/// <summary>A spinning ring of shiny coins around one more. It widens at first, and closes when the runner reaches it.</summary>
+/// <summary>A spinning ring of shiny coins around one more.</summary>
+/// <remarks>It widens at first, and closes when the runner reaches it.</remarks>
 public sealed partial class CoinCircleGenerator
 {
     private const float radius = 0.5f;

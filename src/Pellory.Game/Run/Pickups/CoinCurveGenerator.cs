@@ -4,7 +4,8 @@ using Pellory.Game.Run.Track;
 
 namespace Pellory.Game.Run.Pickups;
 
-/// <summary>Lays coins along the arc of a jump. The faster the run, the more of them.</summary>
+/// <summary>Lays coins along the arc of a jump.</summary>
+/// <remarks>The faster the run, the more of them.</remarks>
 public static class CoinCurveGenerator
 {
     /// <summary>Added to the share of the top speed, so that the full count is reached a little before it.</summary>

@@ -1,6 +1,7 @@
 namespace Pellory.Game.Run.Pickups;
 
-/// <summary>The pools of ordinary and shiny coins. They grow when they run dry, and never shrink.</summary>
+/// <summary>The pools of ordinary and shiny coins.</summary>
+/// <remarks>They grow when they run dry, and never shrink.</remarks>
 public sealed class GameCoinManager : Component
 {
     private static GameCoinManager? m_Instance;

@@ -4,7 +4,8 @@ using Pellory.Game.Run.Cameras;
 
 namespace Pellory.Game.Run.Runner;
 
-/// <summary>The cat during a run. The run loop steps it while the run moves.</summary>
+/// <summary>The cat during a run.</summary>
+/// <remarks>The run loop steps it while the run moves.</remarks>
 public sealed partial class PlayerController : Racer
 {
     private const int CameraSettlesAtDistance = 30;

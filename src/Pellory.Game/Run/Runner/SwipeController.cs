@@ -4,7 +4,8 @@ using static Pellory.Game.Run.Runner.Swipe;
 
 namespace Pellory.Game.Run.Runner;
 
-/// <summary>Tells swipes from taps. A touch makes one or the other, and a swipe counts as soon as it is long enough.</summary>
+/// <summary>Tells swipes from taps.</summary>
+/// <remarks>A touch makes one or the other, and a swipe counts as soon as it is long enough.</remarks>
 public sealed class SwipeController
 {
     public const float doubleTapTime = 0.3f;

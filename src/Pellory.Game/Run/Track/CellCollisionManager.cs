@@ -2,7 +2,8 @@ using Pellory.Game.Foundation.State;
 
 namespace Pellory.Game.Run.Track;
 
-/// <summary>The solid areas that an author has marked on a cell. Only the editor shows them.</summary>
+/// <summary>The solid areas that an author has marked on a cell.</summary>
+/// <remarks>Only the editor shows them.</remarks>
 public sealed class CellCollisionManager : Component
 {
     /// <summary>How tall the editor draws each area.</summary>

@@ -1,6 +1,7 @@
 namespace Pellory.Game.Run.Track;
 
-/// <summary>The way in which a cell, the runner or the chaser is heading. North is +z and East is +x.</summary>
+/// <summary>The way in which a cell, the runner or the chaser is heading.</summary>
+/// <remarks>North is +z and East is +x.</remarks>
 public enum CellDirection
 {
     North,

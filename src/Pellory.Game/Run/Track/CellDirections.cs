@@ -1,6 +1,7 @@
 namespace Pellory.Game.Run.Track;
 
-/// <summary>Turns what was laid out for a cell that runs north. Anything but a compass point counts as north.</summary>
+/// <summary>Turns what was laid out for a cell that runs north.</summary>
+/// <remarks>Anything but a compass point counts as north.</remarks>
 public static class CellDirections
 {
     public static Vector3 Turn(this CellDirection direction, Vector3 offset) => direction switch

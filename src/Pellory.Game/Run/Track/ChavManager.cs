@@ -3,7 +3,8 @@ using Pellory.Game.Foundation.State;
 
 namespace Pellory.Game.Run.Track;
 
-/// <summary>Puts pedestrians on cells, and keeps those that have gone for another time. No run calls it.</summary>
+/// <summary>Puts pedestrians on cells, and keeps those that have gone for another time.</summary>
+/// <remarks>No run calls it.</remarks>
 public sealed class ChavManager : Component
 {
     private const int Slots = 5;

@@ -2,7 +2,8 @@ using Pellory.Engine.Storage;
 
 namespace Pellory.Game.Run.Track;
 
-/// <summary>The path of one tile template, and the template while its theme is loaded. Making one registers it.</summary>
+/// <summary>The path of one tile template, and the template while its theme is loaded.</summary>
+/// <remarks>Making one registers it.</remarks>
 public sealed class EnvironmentAssetData
 {
     private readonly string _path;

@@ -2,7 +2,8 @@ using Pellory.Game.Foundation.State;
 
 namespace Pellory.Game.Run.Track;
 
-/// <summary>The five tile sets of a theme. Themes differ only in their folder.</summary>
+/// <summary>The five tile sets of a theme.</summary>
+/// <remarks>Themes differ only in their folder.</remarks>
 public sealed class EnvironmentSet
 {
     private EnvironmentSet(CellTheme theme, string folder)

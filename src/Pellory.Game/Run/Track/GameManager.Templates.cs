@@ -8,7 +8,8 @@ public sealed partial class GameManager
     /// <summary>The look of the world around the track.</summary>
     public sealed record PlimsollThemePack(Atmosphere SkyboxMaterial);
 
-    /// <summary>The templates of the pickups. A slot stays empty rather than take one that is missing.</summary>
+    /// <summary>The templates of the pickups.</summary>
+    /// <remarks>A slot stays empty rather than take one that is missing.</remarks>
     public sealed class Powerups
     {
         public required Template? MagnetPrefab { get; init; }

@@ -8,7 +8,8 @@ using Pellory.Game.Run.LevelData;
 
 namespace Pellory.Game.Run.Track;
 
-/// <summary>An obstacle on a cell. It is hidden until the runner is near, and moves and turns once the runner is nearer still.</summary>
+/// <summary>An obstacle on a cell.</summary>
+/// <remarks>It is hidden until the runner is near, and moves and turns once the runner is nearer still.</remarks>
 public sealed partial class PLObstacle
 {
     private readonly Voice? m_AudioSource;

@@ -4,7 +4,8 @@ using Pellory.Game.Foundation.State;
 
 namespace Pellory.Game.Run.Track;
 
-/// <summary>A lorry that drives ahead of the runner and sheds its load. No run starts one.</summary>
+/// <summary>A lorry that drives ahead of the runner and sheds its load.</summary>
+/// <remarks>No run starts one.</remarks>
 public sealed partial class PLTrashDumperManager : Component
 {
     private const int NodeCount = 7;

@@ -1,6 +1,7 @@
 namespace Pellory.Game.Run.Track;
 
-/// <summary>Where the tile templates of one theme lie. Two districts of the same kind share their files.</summary>
+/// <summary>Where the tile templates of one theme lie.</summary>
+/// <remarks>Two districts of the same kind share their files.</remarks>
 public sealed record ResourcePaths(string Path)
 {
     public string StartTile => Path + "Start/StartTile";

@@ -1,6 +1,7 @@
 namespace Pellory.Game.Run.Track;
 
-/// <summary>The tile templates of one district in one theme. A transition is named after the district into which it leads.</summary>
+/// <summary>The tile templates of one district in one theme.</summary>
+/// <remarks>A transition is named after the district into which it leads.</remarks>
 /// <param name="transitionOrder">The order in which the transitions are registered; by default the districts' own.</param>
 public sealed class TileSet(
     CellTheme theme, string? start, string straight, string cross, string? toCity1, string? toCity2, string? toPark1, string? toPark2,

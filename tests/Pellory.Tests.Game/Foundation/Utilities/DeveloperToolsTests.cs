@@ -2,7 +2,6 @@ using System.Globalization;
 using Pellory.Engine.UI;
 using Pellory.Game.Foundation.State;
 using Pellory.Game.Foundation.Utilities;
-using Pellory.Tests.Game.Run;
 using static Pellory.Game.Foundation.Utilities.CheatManager.Cheat;
 
 namespace Pellory.Tests.Game.Foundation.Utilities;

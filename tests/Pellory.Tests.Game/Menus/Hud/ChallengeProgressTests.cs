@@ -2,7 +2,6 @@ using Pellory.Game.Foundation.State;
 using Pellory.Game.Menus.Hud;
 using Pellory.Game.Menus.Stack;
 using Pellory.Game.Missions.Challenges;
-using Pellory.Tests.Game.Missions.Challenges;
 
 namespace Pellory.Tests.Game.Menus.Hud;
 

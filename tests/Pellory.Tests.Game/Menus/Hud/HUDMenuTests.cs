@@ -6,7 +6,6 @@ using Pellory.Game.Menus.Motion;
 using Pellory.Game.Menus.Screens;
 using Pellory.Game.Menus.Stack;
 using Pellory.Game.Missions.Ranks;
-using Pellory.Tests.Game.Run;
 
 namespace Pellory.Tests.Game.Menus.Hud;
 

@@ -2,7 +2,7 @@ using Pellory.Engine.Input;
 using Pellory.Game.Foundation.State;
 using Pellory.Game.Menus.Stack;
 using Pellory.Game.Run.Runner;
-using static Pellory.Tests.Game.Run.Courses;
+using static Pellory.Tests.Shared.Courses;
 
 namespace Pellory.Tests.Game.Menus.Hud;
 

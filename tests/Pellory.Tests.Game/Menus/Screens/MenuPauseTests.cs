@@ -4,8 +4,7 @@ using Pellory.Game.Menus.Screens;
 using Pellory.Game.Menus.Stack;
 using Pellory.Game.Missions.Challenges;
 using Pellory.Game.Missions.Ranks;
-using Pellory.Tests.Game.Run;
-using static Pellory.Tests.Game.Run.Courses;
+using static Pellory.Tests.Shared.Courses;
 
 namespace Pellory.Tests.Game.Menus.Screens;
 

@@ -4,7 +4,6 @@ using Pellory.Game.Menus.Stack;
 using Pellory.Game.Missions.Ranks;
 using Pellory.Game.Rewards.Characters;
 using Pellory.Game.Run.LevelData;
-using Pellory.Tests.Game.Run;
 
 namespace Pellory.Tests.Game.Menus.Stack;
 

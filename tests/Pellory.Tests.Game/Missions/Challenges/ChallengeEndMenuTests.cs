@@ -5,7 +5,6 @@ using Pellory.Game.Menus.Stack;
 using Pellory.Game.Missions.Challenges;
 using Pellory.Game.Rewards;
 using Pellory.Game.Rewards.Chests;
-using Pellory.Tests.Game.Run;
 
 namespace Pellory.Tests.Game.Missions.Challenges;
 

@@ -5,7 +5,6 @@ using Pellory.Game.Missions.DailyWord;
 using Pellory.Game.Rewards.Chests;
 using Pellory.Game.Run.Pickups;
 using Pellory.Game.Run.Track;
-using Pellory.Tests.Game.Run;
 
 namespace Pellory.Tests.Game.Missions.DailyWord;
 

@@ -1,7 +1,6 @@
 using System.Globalization;
 using Pellory.Game.Foundation.State;
 using Pellory.Game.Missions.Ranks;
-using Pellory.Tests.Game.Run;
 
 namespace Pellory.Tests.Game.Missions.Ranks;
 

@@ -3,7 +3,7 @@ using Pellory.Engine.Storage;
 using Pellory.Game.Foundation.State;
 using Pellory.Game.Menus.Stack;
 using Pellory.Game.Platform.Ads;
-using Reply = Pellory.Tests.LoopbackServer.Reply;
+using Reply = Pellory.Tests.Shared.LoopbackServer.Reply;
 
 namespace Pellory.Tests.Game.Platform.Ads;
 

@@ -1,5 +1,5 @@
 using Pellory.Game.Platform.Device;
-using static Pellory.Tests.Engine.ImmediateGui.GuiBench;
+using static Pellory.Tests.Shared.GuiBench;
 
 namespace Pellory.Tests.Game.Platform.Device;
 

@@ -6,7 +6,7 @@ using Pellory.Game.Menus.Stack;
 using Pellory.Game.Platform.Ads;
 using Pellory.Game.Rewards.Shop;
 using Pellory.Game.Run.Pickups;
-using static Pellory.Tests.Game.Run.Courses;
+using static Pellory.Tests.Shared.Courses;
 
 namespace Pellory.Tests.Game.Rewards.Shop;
 

@@ -4,7 +4,7 @@ using Pellory.Game.Run.Cameras;
 using Pellory.Game.Run.LevelData;
 using Pellory.Game.Run.Runner;
 using Pellory.Game.Run.Track;
-using static Pellory.Tests.Game.Run.Courses;
+using static Pellory.Tests.Shared.Courses;
 
 namespace Pellory.Tests.Game.Run.Cameras;
 

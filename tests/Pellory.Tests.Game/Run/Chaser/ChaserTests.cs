@@ -6,7 +6,7 @@ using Pellory.Game.Missions.Challenges;
 using Pellory.Game.Run.Chaser;
 using Pellory.Game.Run.LevelData;
 using Pellory.Game.Run.Track;
-using static Pellory.Tests.Game.Run.Courses;
+using static Pellory.Tests.Shared.Courses;
 
 namespace Pellory.Tests.Game.Run.Chaser;
 

@@ -2,7 +2,7 @@ using Pellory.Game.Foundation.State;
 using Pellory.Game.Run.LevelData;
 using Pellory.Game.Run.Runner;
 using Pellory.Game.Run.Track;
-using static Pellory.Tests.Game.Run.SmallLevels;
+using static Pellory.Tests.Shared.SmallLevels;
 
 namespace Pellory.Tests.Game.Run.LevelData;
 

@@ -5,7 +5,7 @@ using Pellory.Game.Missions.Ranks;
 using Pellory.Game.Run.LevelData;
 using Pellory.Game.Run.Runner;
 using static Pellory.Game.Run.LevelData.PLObstacleType;
-using static Pellory.Tests.Game.Run.Courses;
+using static Pellory.Tests.Shared.Courses;
 
 namespace Pellory.Tests.Game.Run.Runner;
 

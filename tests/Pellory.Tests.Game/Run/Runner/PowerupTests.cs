@@ -5,7 +5,7 @@ using Pellory.Game.Run.LevelData;
 using Pellory.Game.Run.Pickups;
 using Pellory.Game.Run.Runner;
 using Pellory.Game.Run.Track;
-using static Pellory.Tests.Game.Run.Courses;
+using static Pellory.Tests.Shared.Courses;
 
 namespace Pellory.Tests.Game.Run.Runner;
 

@@ -1,7 +1,6 @@
 using Pellory.Desktop.Services;
 using Pellory.Game.Foundation.State;
 using Pellory.Game.Missions.Challenges;
-using Pellory.Tests.Game.Missions.Challenges;
 
 namespace Pellory.Tests.Game.Run.Runner;
 

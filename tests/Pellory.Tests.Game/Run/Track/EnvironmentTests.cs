@@ -1,7 +1,7 @@
 using Pellory.Engine.Storage;
 using Pellory.Game.Foundation.State;
 using Pellory.Game.Run.Track;
-using static Pellory.Tests.Game.Run.SmallLevels;
+using static Pellory.Tests.Shared.SmallLevels;
 
 namespace Pellory.Tests.Game.Run.Track;
 

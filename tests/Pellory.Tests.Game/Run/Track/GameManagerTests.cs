@@ -6,8 +6,8 @@ using Pellory.Game.Rewards.Chests;
 using Pellory.Game.Rewards.House;
 using Pellory.Game.Run.LevelData;
 using Pellory.Game.Run.Track;
-using static Pellory.Tests.Game.Run.Courses;
-using static Pellory.Tests.Game.Run.SmallLevels;
+using static Pellory.Tests.Shared.Courses;
+using static Pellory.Tests.Shared.SmallLevels;
 
 namespace Pellory.Tests.Game.Run.Track;
 

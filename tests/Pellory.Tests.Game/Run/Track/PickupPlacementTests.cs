@@ -2,8 +2,7 @@ using Pellory.Game.Foundation.State;
 using Pellory.Game.Missions.Challenges;
 using Pellory.Game.Missions.DailyWord;
 using Pellory.Game.Run.Pickups;
-using Pellory.Tests.Game.Missions.Challenges;
-using static Pellory.Tests.Game.Run.SmallLevels;
+using static Pellory.Tests.Shared.SmallLevels;
 
 namespace Pellory.Tests.Game.Run.Track;
 

@@ -6,7 +6,7 @@ using Pellory.Game.Missions.DailyWord;
 using Pellory.Game.Run.Pickups;
 using Pellory.Game.Run.Runner;
 using Pellory.Game.Run.Track;
-using static Pellory.Tests.Game.Run.SmallLevels;
+using static Pellory.Tests.Shared.SmallLevels;
 
 namespace Pellory.Tests.Game.Run.Track;
 

@@ -4,7 +4,7 @@ using Pellory.Game.Foundation.State;
 using Pellory.Game.Menus.Screens;
 using Pellory.Game.Menus.Stack;
 using Pellory.Game.Run.Track;
-using static Pellory.Tests.Game.Run.SmallLevels;
+using static Pellory.Tests.Shared.SmallLevels;
 
 namespace Pellory.Tests.Game.Run.Track;
 

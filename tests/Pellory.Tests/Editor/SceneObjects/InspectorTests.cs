@@ -9,8 +9,7 @@ using Pellory.Game.Run.LevelData;
 using Pellory.Game.Run.Track;
 using Pellory.Tests.Editor.Widgets;
 using Pellory.Tests.Editor.Windows;
-using Pellory.Tests.Engine.ImmediateGui;
-using static Pellory.Tests.Engine.ImmediateGui.GuiBench;
+using static Pellory.Tests.Shared.GuiBench;
 
 namespace Pellory.Tests.Editor.SceneObjects;
 

@@ -5,7 +5,7 @@ using Pellory.Editor.SceneObjects;
 using Pellory.Game.Run.Pickups;
 using Pellory.Tests.Editor.Widgets;
 using static Pellory.Tests.Editor.SceneObjects.PickupBench;
-using static Pellory.Tests.Engine.ImmediateGui.GuiBench;
+using static Pellory.Tests.Shared.GuiBench;
 
 namespace Pellory.Tests.Editor.SceneObjects;
 

@@ -4,9 +4,8 @@ using Pellory.Engine.ImmediateGui;
 using Pellory.Engine.Input;
 using Pellory.Game.Run.LevelData;
 using Pellory.Tests.Editor.Widgets;
-using Pellory.Tests.Engine.ImmediateGui;
 using static Pellory.Tests.Editor.SceneObjects.ObstacleBench;
-using static Pellory.Tests.Engine.ImmediateGui.GuiBench;
+using static Pellory.Tests.Shared.GuiBench;
 
 namespace Pellory.Tests.Editor.SceneObjects;
 

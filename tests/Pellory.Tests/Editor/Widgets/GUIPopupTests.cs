@@ -1,7 +1,6 @@
 using Pellory.Editor.Widgets;
 using Pellory.Engine.ImmediateGui;
-using Pellory.Tests.Engine.ImmediateGui;
-using static Pellory.Tests.Engine.ImmediateGui.GuiBench;
+using static Pellory.Tests.Shared.GuiBench;
 
 namespace Pellory.Tests.Editor.Widgets;
 

@@ -2,8 +2,7 @@ using System.Globalization;
 using Pellory.Editor.Widgets;
 using Pellory.Engine.ImmediateGui;
 using Pellory.Engine.Input;
-using Pellory.Tests.Engine.ImmediateGui;
-using static Pellory.Tests.Engine.ImmediateGui.GuiBench;
+using static Pellory.Tests.Shared.GuiBench;
 
 namespace Pellory.Tests.Editor.Widgets;
 

@@ -1,6 +1,5 @@
 using Pellory.Engine.ImmediateGui;
 using Pellory.Engine.Input;
-using Pellory.Tests.Engine.ImmediateGui;
 
 namespace Pellory.Tests.Editor.Widgets;
 

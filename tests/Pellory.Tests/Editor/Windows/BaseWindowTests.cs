@@ -1,8 +1,7 @@
 using Pellory.Editor.Windows;
 using Pellory.Engine.ImmediateGui;
 using Pellory.Tests.Editor.Widgets;
-using Pellory.Tests.Engine.ImmediateGui;
-using static Pellory.Tests.Engine.ImmediateGui.GuiBench;
+using static Pellory.Tests.Shared.GuiBench;
 
 namespace Pellory.Tests.Editor.Windows;
 

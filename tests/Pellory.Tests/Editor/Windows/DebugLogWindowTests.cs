@@ -1,7 +1,6 @@
 using Pellory.Editor;
 using Pellory.Editor.Windows;
 using Pellory.Engine.ImmediateGui;
-using Pellory.Tests.Engine.ImmediateGui;
 
 namespace Pellory.Tests.Editor.Windows;
 

@@ -5,9 +5,8 @@ using Pellory.Editor.SceneObjects;
 using Pellory.Editor.Windows;
 using Pellory.Engine.ImmediateGui;
 using Pellory.Tests.Editor.Widgets;
-using Pellory.Tests.Engine.ImmediateGui;
 using static Pellory.Tests.Editor.Backend.Backends;
-using static Pellory.Tests.Engine.ImmediateGui.GuiBench;
+using static Pellory.Tests.Shared.GuiBench;
 
 namespace Pellory.Tests.Editor.Windows;
 

@@ -1,8 +1,7 @@
 using Pellory.Editor;
 using Pellory.Editor.Windows;
 using Pellory.Tests.Editor.Widgets;
-using Pellory.Tests.Engine.ImmediateGui;
-using static Pellory.Tests.Engine.ImmediateGui.GuiBench;
+using static Pellory.Tests.Shared.GuiBench;
 
 namespace Pellory.Tests.Editor.Windows;
 

@@ -37,7 +37,7 @@ public sealed class ClipPlayerTests
             Assert.True(player.IsPlaying("Lift"));
             player.CrossFade("Reach", 0.5f);
             game.Step();
-            AssertNear(Vector3.Lerp(new(1, 2, 0), new(1, 0, 4), frame / 30f), Shown(paw));
+            Near.Equal(Vector3.Lerp(new(1, 2, 0), new(1, 0, 4), frame / 30f), Shown(paw), 0.001f);
         }
         game.Step();
         Assert.False(player.IsPlaying("Lift"));
@@ -53,10 +53,10 @@ public sealed class ClipPlayerTests
 
         player.CrossFade("Spin", 0.2f);
         game.Wait(0.1f);
-        AssertNear(new(1, 1, 0), Shown(paw));
+        Near.Equal(new(1, 1, 0), Shown(paw), 0.001f);
         game.Wait(0.65f);
-        AssertNear(new(1, 0, 0), Shown(paw));
-        AssertNear(-Vector3.UnitX, paw.Forward);
+        Near.Equal(new(1, 0, 0), Shown(paw), 0.001f);
+        Near.Equal(-Vector3.UnitX, paw.Forward, 0.001f);
     });
 
     [Fact]
@@ -113,6 +113,4 @@ public sealed class ClipPlayerTests
         ClipPlayer.PoseAll();
         return joint.LocalPosition;
     }
-
-    private static void AssertNear(Vector3 expected, Vector3 actual) => Assert.Equal(0, Vector3.Distance(expected, actual), 0.001f);
 }

@@ -1,5 +1,5 @@
 using Pellory.Engine.ImmediateGui;
-using static Pellory.Tests.Engine.ImmediateGui.GuiBench;
+using static Pellory.Tests.Shared.GuiBench;
 
 namespace Pellory.Tests.Engine.ImmediateGui;
 

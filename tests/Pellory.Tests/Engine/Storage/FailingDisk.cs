@@ -2,7 +2,8 @@ using Pellory.Engine.Storage;
 
 namespace Pellory.Tests.Engine.Storage;
 
-/// <summary>A real disk that gives out after so many operations. The write that it dies in leaves half a file.</summary>
+/// <summary>A real disk that gives out after so many operations.</summary>
+/// <remarks>The write that it dies in leaves half a file.</remarks>
 internal sealed class FailingDisk : Disk
 {
     public int OperationsLeft { get; set; } = int.MaxValue;

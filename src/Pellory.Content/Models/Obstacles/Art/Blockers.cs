@@ -6,7 +6,8 @@ using static Pellory.Engine.Graphics.Paint;
 
 namespace Pellory.Content.Models.Obstacles.Art;
 
-/// <summary>The tall things that the cat goes round. Each is solid down to the ground.</summary>
+/// <summary>The tall things that the cat goes round.</summary>
+/// <remarks>Each is solid down to the ground.</remarks>
 internal static class Blockers
 {
     public static void PostBox(MeshBuilder mesh)

@@ -8,7 +8,8 @@ using static Pellory.Engine.Graphics.Paint;
 
 namespace Pellory.Content.Models.Obstacles.Art;
 
-/// <summary>The strips of road that change the cat's speed. Their arrows run the way that they push.</summary>
+/// <summary>The strips of road that change the cat's speed.</summary>
+/// <remarks>Their arrows run the way that they push.</remarks>
 internal static class Lanes
 {
     private const int Pixels = 128;

@@ -5,7 +5,8 @@ using static Pellory.Engine.Graphics.Paint;
 
 namespace Pellory.Content.Models.Obstacles.Art;
 
-/// <summary>Water to jump over. Its stones, reeds and duck stand up, so that it shows from far off.</summary>
+/// <summary>Water to jump over.</summary>
+/// <remarks>Its stones, reeds and duck stand up, so that it shows from far off.</remarks>
 internal static class Pond
 {
     private const int TextureSize = 256;

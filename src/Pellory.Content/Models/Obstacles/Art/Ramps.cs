@@ -6,7 +6,8 @@ using static Pellory.Engine.Graphics.Paint;
 
 namespace Pellory.Content.Models.Obstacles.Art;
 
-/// <summary>Slopes and decks. Pieces of one height share their colours and their rails, so that they join without a seam.</summary>
+/// <summary>Slopes and decks.</summary>
+/// <remarks>Pieces of one height share their colours and their rails, so that they join without a seam.</remarks>
 internal static class Ramps
 {
     private const double HalfWidth = OneLane / 2 - 0.03;

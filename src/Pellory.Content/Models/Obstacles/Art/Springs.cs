@@ -6,7 +6,8 @@ using static Pellory.Engine.Graphics.Paint;
 
 namespace Pellory.Content.Models.Obstacles.Art;
 
-/// <summary>The things that throw the cat into the air. A green arrow of light bounces over each.</summary>
+/// <summary>The things that throw the cat into the air.</summary>
+/// <remarks>A green arrow of light bounces over each.</remarks>
 internal static class Springs
 {
     private const string SprungJoint = "Sprung";

@@ -4,7 +4,7 @@ using Pellory.Game.Foundation.State;
 using Pellory.Game.Run.LevelData;
 using Pellory.Game.Run.Track;
 using static Pellory.Game.Run.LevelData.PLObstacleType;
-using static Pellory.Tests.Game.Run.Courses;
+using static Pellory.Tests.Shared.Courses;
 
 namespace Pellory.Tests.Content.Models.Obstacles;
 

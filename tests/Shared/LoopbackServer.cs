@@ -3,9 +3,10 @@ using System.Net;
 using System.Net.Sockets;
 using System.Text;
 
-namespace Pellory.Tests;
+namespace Pellory.Tests.Shared;
 
-/// <summary>A web server on a free port of this machine. A request for which <c>answer</c> gives nothing is left hanging.</summary>
+/// <summary>A web server on a free port of this machine.</summary>
+/// <remarks>A request for which <c>answer</c> gives nothing is left hanging.</remarks>
 internal sealed class LoopbackServer : IDisposable
 {
     private readonly TcpListener _listener = new(IPAddress.Loopback, 0);

@@ -1,6 +1,6 @@
 using Pellory.Engine.ImmediateGui;
 
-namespace Pellory.Tests.Engine.ImmediateGui;
+namespace Pellory.Tests.Shared;
 
 /// <summary>Shows a GUI of a test's making, and aims at it in GUI pixels from the top left.</summary>
 internal static class GuiBench

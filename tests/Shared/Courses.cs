@@ -3,7 +3,7 @@ using Pellory.Game.Missions.Ranks;
 using Pellory.Game.Run.LevelData;
 using Pellory.Game.Run.Runner;
 
-namespace Pellory.Tests.Game.Run;
+namespace Pellory.Tests.Shared;
 
 /// <summary>Runs over one tile that repeats, and ways to watch the cat on it.</summary>
 internal static class Courses

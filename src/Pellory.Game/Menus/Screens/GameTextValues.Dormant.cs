@@ -1,4 +1,4 @@
 namespace Pellory.Game.Menus.Screens;
 
-/// <summary>A text component with nothing to do yet.</summary>
+/// <summary>A text component with no behaviour of its own.</summary>
 public sealed class GameTextValues : Component;

@@ -1,4 +1,4 @@
-namespace Pellory.Tests;
+namespace Pellory.Tests.Shared;
 
 /// <summary>Compares vectors that have been through single-precision sums.</summary>
 internal static class Near

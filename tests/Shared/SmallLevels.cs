@@ -4,7 +4,7 @@ using Pellory.Game.Run.LevelData;
 using Pellory.Game.Run.Pickups;
 using Pellory.Game.Run.Track;
 
-namespace Pellory.Tests.Game.Run;
+namespace Pellory.Tests.Shared;
 
 /// <summary>Level documents of a few lines, and ways to get about the track that they make.</summary>
 internal static class SmallLevels

@@ -3,8 +3,8 @@ using Pellory.Game.Platform.Ads;
 
 namespace Pellory.Game.Platform.Device;
 
-/// <summary>Registers the products of <see cref="PluginInterface.products"/> with the store, buys them by id, and runs
-/// each product's action when the store reports it bought.</summary>
+/// <summary>Registers the products of <see cref="PluginInterface.products"/> with the store, and buys them by id.</summary>
+/// <remarks>It runs each product's action when the store reports it bought.</remarks>
 public sealed class IAPPurchaser : Component, IPurchaseListener
 {
     private static IStoreController? m_StoreController;
