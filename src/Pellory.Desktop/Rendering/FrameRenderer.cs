@@ -14,12 +14,16 @@ public sealed partial class FrameRenderer : IDisposable
 
     private static readonly Color Bars = Color.Hex(0x24162C);
 
+    // Longer than any frame that a driver will ever finish.
+    private const ulong FramePatienceNanoseconds = 1_000_000_000;
+
     private readonly GL _gl;
     private readonly WorldPass _world;
     private readonly UIPass _ui;
     private readonly RenderTarget _multisampled;
     private readonly RenderTarget _resolved;
     private readonly Photograph.Photographer _shoot;
+    private nint _lastFrame;
 
     /// <param name="multisample">When not given: on for a graphics card, and off for a software renderer, which it slows by half.</param>
     public FrameRenderer(Func<string, nint> getProcAddress, bool? multisample = null)
@@ -44,8 +48,13 @@ public sealed partial class FrameRenderer : IDisposable
     /// <summary>Of the world in the last frame.</summary>
     public int Triangles => _world.Tally.Triangles;
 
-    /// <summary>Draws the game at the display's size in the middle of the window, between bars.</summary>
-    public void Draw(int windowPixelWidth, int windowPixelHeight) => Draw(WindowFramebuffer, new(windowPixelWidth, windowPixelHeight));
+    /// <summary>Draws the game at the display's size in the middle of the window, between bars, once the frame before is drawn.</summary>
+    public void Draw(int windowPixelWidth, int windowPixelHeight)
+    {
+        AwaitLastFrame();
+        Draw(WindowFramebuffer, new(windowPixelWidth, windowPixelHeight));
+        _lastFrame = _gl.FenceSync(SyncCondition.SyncGpuCommandsComplete, SyncBehaviorFlags.None);
+    }
 
     /// <summary>The same without the UI, for measuring.</summary>
     public void DrawWorld(int windowPixelWidth, int windowPixelHeight) =>
@@ -66,6 +75,7 @@ public sealed partial class FrameRenderer : IDisposable
 
     public void Dispose()
     {
+        AwaitLastFrame();
         _ui.Dispose();
         _world.Dispose();
         _multisampled.Dispose();
@@ -75,6 +85,16 @@ public sealed partial class FrameRenderer : IDisposable
 
     [GeneratedRegex("llvmpipe|softpipe|swiftshader|software|basic render", RegexOptions.IgnoreCase)]
     private static partial Regex SoftwareRenderers();
+
+    // A driver that does not hold the game back when it swaps, as one drawing off screen does not, would otherwise take frames
+    // faster than it draws them, and keep every one that waits, with its memory.
+    private void AwaitLastFrame()
+    {
+        if (_lastFrame == 0) return;
+        _gl.ClientWaitSync(_lastFrame, SyncObjectMask.Bit, FramePatienceNanoseconds);
+        _gl.DeleteSync(_lastFrame);
+        _lastFrame = 0;
+    }
 
     // From the bottom left, as OpenGL counts.
     private static SKRectI Centred(SKSizeI window) =>
