@@ -58,7 +58,7 @@ public sealed partial class FrameRenderer : IDisposable
 
     /// <summary>The same without the UI, for measuring.</summary>
     public void DrawWorld(int windowPixelWidth, int windowPixelHeight) =>
-        DrawWorld(WindowFramebuffer, Centred(new(windowPixelWidth, windowPixelHeight)));
+        DrawWorld(WindowFramebuffer, Centred(new(windowPixelWidth, windowPixelHeight)), hidden: []);
 
     /// <summary>Waits until all that was asked for has been drawn.</summary>
     public void Finish() => _gl.Finish();
@@ -103,7 +103,8 @@ public sealed partial class FrameRenderer : IDisposable
     private void Draw(uint framebuffer, SKSizeI size)
     {
         var view = Centred(size);
-        DrawWorld(framebuffer, view);
+        var hidden = _ui.Record();
+        DrawWorld(framebuffer, view, hidden);
         _ui.Draw(framebuffer, size, new(view.Left, size.Height - view.Bottom));
 
         // The UI has left gaps for the photographs that it has just ordered, and no frame is shown with gaps.
@@ -125,7 +126,8 @@ public sealed partial class FrameRenderer : IDisposable
         return SKImage.FromBitmap(pixels);
     }
 
-    private void DrawWorld(uint framebuffer, SKRectI view)
+    /// <param name="hidden">In display pixels from the top left: what the UI will cover.</param>
+    private void DrawWorld(uint framebuffer, SKRectI view, IReadOnlyList<SKRectI> hidden)
     {
         ClipPlayer.PoseAll();
         UndoUIState();
@@ -133,7 +135,7 @@ public sealed partial class FrameRenderer : IDisposable
         Clear(Bars);
         if (!IsMultisampled)
         {
-            _world.Draw(view);
+            _world.Draw(view, hidden);
             return;
         }
 
@@ -142,7 +144,7 @@ public sealed partial class FrameRenderer : IDisposable
         _resolved.Bind(view.Size);
         _multisampled.Bind(view.Size);
         Clear(Bars);
-        _world.Draw(whole);
+        _world.Draw(whole, hidden);
         _multisampled.CopyTo(_resolved.Handle, whole);
         _resolved.CopyTo(framebuffer, view);
     }

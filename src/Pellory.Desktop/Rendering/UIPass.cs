@@ -5,13 +5,18 @@ using SkiaSharp;
 
 namespace Pellory.Desktop.Rendering;
 
-/// <summary>Lets Skia paint the UI over the world, on the same context.</summary>
+/// <summary>
+/// Lets Skia paint the UI over the world, on the same context. The UI is recorded before the world is drawn, so that the
+/// world can leave out what the UI will hide.
+/// </summary>
 internal sealed class UIPass : IDisposable
 {
     private const int StencilBits = 8;
 
     private readonly GRGlInterface _functions;
     private readonly GRContext _context;
+    private readonly SKPictureRecorder _recorder = new();
+    private SKPicture? _recording;
     private SKSurface? _surface;
     private (uint Framebuffer, SKSizeI Size) _target;
 
@@ -22,24 +27,38 @@ internal sealed class UIPass : IDisposable
         _context = GRContext.CreateGl(_functions) ?? throw new StartupException("The graphics driver cannot draw the menus.");
     }
 
+    /// <summary>Paints the UI for the next <see cref="Draw"/>, and returns where it is fully opaque, in display pixels.</summary>
+    public IReadOnlyList<SKRectI> Record()
+    {
+        _recording?.Dispose();
+        var canvas = _recorder.BeginRecording(SKRect.Create(Display.Width, Display.Height));
+        UICover.Begin(canvas);
+        UIPainter.Paint(canvas);
+        UICover.End();
+        BannerPainter.Paint(canvas);
+        GuiPainter.Paint(canvas, Gui.DrawList);
+        _recording = _recorder.EndRecording();
+        return UICover.Areas;
+    }
+
     /// <param name="corner">Where the display begins, from the framebuffer's top left.</param>
     public void Draw(uint framebuffer, SKSizeI size, SKPointI corner)
     {
-        if (size.Width <= 0 || size.Height <= 0) return;
+        if (size.Width <= 0 || size.Height <= 0 || _recording is null) return;
         _context.ResetContext();
         var canvas = SurfaceOver(framebuffer, size).Canvas;
         int saved = canvas.Save();
         canvas.Translate(corner.X, corner.Y);
         canvas.ClipRect(SKRect.Create(Display.Width, Display.Height));
-        UIPainter.Paint(canvas);
-        BannerPainter.Paint(canvas);
-        GuiPainter.Paint(canvas, Gui.DrawList);
+        canvas.DrawPicture(_recording);
         canvas.RestoreToCount(saved);
         _context.Flush();
     }
 
     public void Dispose()
     {
+        _recording?.Dispose();
+        _recorder.Dispose();
         _surface?.Dispose();
         _context.AbandonContext(releaseResources: true);
         _context.Dispose();

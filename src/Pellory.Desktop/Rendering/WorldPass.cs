@@ -34,10 +34,16 @@ internal sealed class WorldPass : IDisposable
 
     public Tally Tally => _gpu.Tally;
 
-    public void Draw(SKRectI view)
+    /// <param name="hidden">In display pixels from the top left: what will be covered, and need not be drawn.</param>
+    public void Draw(SKRectI view, IReadOnlyList<SKRectI> hidden)
     {
         _gpu.BeginFrame();
-        if (Camera.Main is { } camera) Draw(view, camera);
+        if (Camera.Main is { } camera)
+        {
+            if (HidesAll(hidden)) return;
+            Hide(view, hidden);
+            Draw(view, camera);
+        }
         else if (Host.Current.WarmsUpArt) Rehearse();
     }
 
@@ -70,6 +76,32 @@ internal sealed class WorldPass : IDisposable
         _particles.Draw(viewpoint);
         DrawFaded();
         DrawLines(viewpoint.Eye);
+    }
+
+    private static bool HidesAll(IReadOnlyList<SKRectI> hidden)
+    {
+        var display = SKRectI.Create(Display.Width, Display.Height);
+        for (int i = 0; i < hidden.Count; i++)
+        {
+            if (hidden[i].Contains(display)) return true;
+        }
+        return false;
+    }
+
+    // Nearer than anything in the world, so that no pixel there is shaded: not even the sky's.
+    private void Hide(SKRectI view, IReadOnlyList<SKRectI> hidden)
+    {
+        if (hidden.Count == 0) return;
+        _gl.Enable(EnableCap.ScissorTest);
+        _gl.ClearDepth(0);
+        for (int i = 0; i < hidden.Count; i++)
+        {
+            var area = hidden[i];
+            _gl.Scissor(view.Left + area.Left, view.Top + view.Height - area.Bottom, (uint)area.Width, (uint)area.Height);
+            _gl.Clear(ClearBufferMask.DepthBufferBit);
+        }
+        _gl.ClearDepth(1);
+        _gl.Disable(EnableCap.ScissorTest);
     }
 
     private void Rehearse()

@@ -22,14 +22,31 @@ public sealed partial class Picture
 
         var toPixels = canvas.TotalMatrix;
         float scale = MathF.Min(RasterScale(toPixels, area), LargestRaster / MathF.Max(bounds.Width, bounds.Height));
-        var image = RasterCache.Get(this, area.Size, scale);
+        var raster = RasterCache.Get(this, area.Size, scale);
+        var image = raster.Image;
         if (IsPixelForPixel(toPixels, scale))
         {
             var corner = toPixels.MapPoint(bounds.Location);
             bounds.Offset((MathF.Round(corner.X) - corner.X) / scale, (MathF.Round(corner.Y) - corner.Y) / scale);
             bounds.Size = new(image.Width / scale, image.Height / scale);
         }
+        if (tint.A >= 1) UICover.Add(canvas, CoreWithin(raster, bounds));
         canvas.DrawImage(image, bounds, new SKSamplingOptions(SKFilterMode.Linear), Paints.Tint(tint));
+    }
+
+    // Smoothing mixes a pixel with its neighbours, so the core loses its outer pixels except along the picture's own edges.
+    private static SKRect CoreWithin(Raster raster, SKRect bounds)
+    {
+        var core = raster.OpaqueCore;
+        var (width, height) = (raster.Image.Width, raster.Image.Height);
+        var inner = new SKRectI(
+            core.Left == 0 ? 0 : core.Left + 1, core.Top == 0 ? 0 : core.Top + 1,
+            core.Right == width ? width : core.Right - 1, core.Bottom == height ? height : core.Bottom - 1);
+        if (inner.Width <= 0 || inner.Height <= 0) return SKRect.Empty;
+        float across = bounds.Width / width, down = bounds.Height / height;
+        return new(
+            bounds.Left + inner.Left * across, bounds.Top + inner.Top * down,
+            bounds.Left + inner.Right * across, bounds.Top + inner.Bottom * down);
     }
 
     internal SKImage Rasterise(SKSize size, float scale)

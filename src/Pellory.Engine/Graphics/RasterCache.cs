@@ -10,17 +10,17 @@ internal static class RasterCache
     // What an entry costs besides its pixels, so that tiny ones cannot pile up without end.
     private const int OverheadInPixels = 1024;
 
-    private static readonly Dictionary<Key, LinkedListNode<(Key Key, SKImage Image)>> Entries = [];
-    private static readonly LinkedList<(Key Key, SKImage Image)> ByLastUse = [];
+    private static readonly Dictionary<Key, LinkedListNode<(Key Key, Raster Raster)>> Entries = [];
+    private static readonly LinkedList<(Key Key, Raster Raster)> ByLastUse = [];
     private static long _pixels;
 
-    public static SKImage Get(Picture picture, SKSize size, float scale)
+    public static Raster Get(Picture picture, SKSize size, float scale)
     {
         var key = new Key(picture, (int)MathF.Round(size.Width), (int)MathF.Round(size.Height), scale);
         if (Entries.TryGetValue(key, out var entry)) ByLastUse.Remove(entry);
-        else entry = Add(key, picture.Rasterise(size, scale));
+        else entry = Add(key, new(picture.Rasterise(size, scale)));
         ByLastUse.AddLast(entry);
-        return entry.Value.Image;
+        return entry.Value.Raster;
     }
 
     /// <summary>For a picture that now paints something else.</summary>
@@ -34,20 +34,20 @@ internal static class RasterCache
         }
     }
 
-    private static LinkedListNode<(Key, SKImage)> Add(Key key, SKImage image)
+    private static LinkedListNode<(Key, Raster)> Add(Key key, Raster raster)
     {
-        _pixels += Cost(image);
+        _pixels += Cost(raster.Image);
         long budget = (long)BudgetInScreens * Display.Width * Display.Height;
         while (_pixels > budget && ByLastUse.First is { } oldest) Remove(oldest);
-        return Entries[key] = new((key, image));
+        return Entries[key] = new((key, raster));
     }
 
-    private static void Remove(LinkedListNode<(Key Key, SKImage Image)> entry)
+    private static void Remove(LinkedListNode<(Key Key, Raster Raster)> entry)
     {
         Entries.Remove(entry.Value.Key);
         ByLastUse.Remove(entry);
-        _pixels -= Cost(entry.Value.Image);
-        entry.Value.Image.Dispose();
+        _pixels -= Cost(entry.Value.Raster.Image);
+        entry.Value.Raster.Image.Dispose();
     }
 
     private static int Cost(SKImage image) => image.Width * image.Height + OverheadInPixels;

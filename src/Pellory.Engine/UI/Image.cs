@@ -54,8 +54,12 @@ public sealed class Image : UIElement
 
     private void PaintWhole(SKCanvas canvas, SKRect area)
     {
-        if (Picture is null) canvas.DrawRect(area, Paints.Flat(Color * Shade));
-        else Picture.Draw(canvas, area, Color * Shade);
+        if (Picture is not null) Picture.Draw(canvas, area, Color * Shade);
+        else
+        {
+            if ((Color * Shade).A >= 1) UICover.Add(canvas, area);
+            canvas.DrawRect(area, Paints.Flat(Color * Shade));
+        }
     }
 
     private void PaintLeftPart(SKCanvas canvas, SKRect area)

@@ -2,6 +2,8 @@ using Pellory.Content.Models;
 using Pellory.Content.Models.Cats;
 using Pellory.Desktop.Windowing;
 using Pellory.Engine.Particles;
+using Pellory.Engine.UI;
+using Pellory.Tests.Engine.UI;
 using SkiaSharp;
 using static Pellory.Engine.Graphics.Geometry;
 using GL = Silk.NET.OpenGL.GL;
@@ -190,6 +192,41 @@ public sealed class FrameRendererTests
         Assert.Equal(
             [SKColors.Red, SKColors.Black, SKColors.Blue, SKColors.Black],
             [picture.GetPixel(78 + 44, 480), picture.GetPixel(78 + 52, 480), picture.GetPixel(462 + 44, 480), picture.GetPixel(462 + 52, 480)]);
+    });
+
+    [Fact]
+    public void The_world_is_left_out_only_where_opaque_UI_hides_it() => Playtest.Launch(static game =>
+    {
+        var disc = Picture.Paint("Disc", new(400), (canvas, size) =>
+            canvas.DrawCircle(size.Width / 2, size.Height / 2, size.Width / 2, Paints.Flat(Color.White)));
+        UIRect? screen = null;
+        game.Open(() =>
+        {
+            AddCamera();
+            AddCard(V(0, 0, 10), Tinted(0xFF0000)).LocalScale = V(20);
+            screen = UICanvas.Create();
+            var shown = Mockup.Patch(screen, "Disc", x: -300);
+            (shown.Picture, shown.Color) = (disc, Color.White);
+            Mockup.Patch(screen, "Veil", x: 300).Color = new(0, 0, 1, 0.5f);
+        });
+
+        using (var picture = game.Capture())
+        {
+            SKColor At(float x, float y) => picture.GetPixel((int)Mockup.At(x, y).X, Display.Height - (int)Mockup.At(x, y).Y);
+            Assert.Equal([SKColors.White, SKColors.Red, SKColors.Red], [At(-300, 0), At(-490, 190), At(0, 0)]);
+            Assert.Equal((127, 0, 128), (At(300, 0).Red, At(300, 0).Green, At(300, 0).Blue));
+        }
+
+        var whole = Mockup.Patch(screen!, "Curtain", size: UICanvas.Height);
+        whole.Color = Color.Hex(0x00FF00);
+        int calls = game.WithRenderer(renderer =>
+        {
+            renderer.Draw(Display.Width, Display.Height);
+            return renderer.DrawCalls;
+        });
+        Assert.Equal(0, calls);
+        using var covered = game.Capture();
+        Assert.Single(covered.Pixels.Distinct());
     });
 
     private static SceneObject AddCamera() => new SceneObject().Add(new Camera()).Owner;
