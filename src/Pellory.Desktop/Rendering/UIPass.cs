@@ -5,10 +5,8 @@ using SkiaSharp;
 
 namespace Pellory.Desktop.Rendering;
 
-/// <summary>
-/// Lets Skia paint the UI over the world, on the same context. The UI is recorded before the world is drawn, so that the
-/// world can leave out what the UI will hide.
-/// </summary>
+/// <summary>Lets Skia paint the UI over the world, on the same context.</summary>
+/// <remarks>The UI is recorded before the world is drawn, so that the world can leave out what the UI will hide.</remarks>
 internal sealed class UIPass : IDisposable
 {
     private const int StencilBits = 8;

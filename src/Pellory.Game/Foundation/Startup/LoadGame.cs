@@ -60,7 +60,9 @@ public sealed class LoadGame : Component
 
     private IEnumerable<Wait> LoadMainScene()
     {
-        yield return Wait.Seconds(SecondsBeforeLoading);
+        // Two seconds by the clock on the wall: the loader's first frames build shaders and can each take longer than game time
+        // lets a frame count.
+        yield return Wait.RealSeconds(SecondsBeforeLoading);
         Stage.LoadingPriority = LoadingPriority.High;
         var nextScene = Stage.LoadInBackground(NextScene);
         nextScene.AllowActivation = false;
