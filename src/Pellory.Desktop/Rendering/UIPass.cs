@@ -11,6 +11,10 @@ internal sealed class UIPass : IDisposable
 {
     private const int StencilBits = 8;
 
+    // A frame's pictures, layers and masks come to about three screens' worth; left to itself the cache would keep 256 MB.
+    private const int CachedScreens = 8;
+    private const int BytesPerPixel = 4;
+
     private readonly GRGlInterface _functions;
     private readonly GRContext _context;
     private readonly SKPictureRecorder _recorder = new();
@@ -68,6 +72,7 @@ internal sealed class UIPass : IDisposable
         if (_surface is not null && _target == (framebuffer, size)) return _surface;
         _surface?.Dispose();
         _target = (framebuffer, size);
+        _context.SetResourceCacheLimit((long)CachedScreens * size.Width * size.Height * BytesPerPixel);
         var format = new GRGlFramebufferInfo(framebuffer, SKColorType.Rgba8888.ToGlSizedFormat());
         using var target = new GRBackendRenderTarget(size.Width, size.Height, sampleCount: 0, StencilBits, format);
         return _surface = SKSurface.Create(_context, target, GRSurfaceOrigin.BottomLeft, SKColorType.Rgba8888);

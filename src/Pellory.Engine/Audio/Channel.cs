@@ -7,7 +7,7 @@ internal struct Channel(Voice voice, SoundClip clip, float? oneShotVolume)
     private const float GlideSeconds = 0.015f;
     private const float GlidePerBlock = Mixer.BlockLength / (GlideSeconds * SoundClip.SampleRate);
 
-    private readonly ReadOnlyMemory<Vector2> _samples = clip.Samples;
+    private readonly Recording _recording = clip.Recording;
     private float _pitch = voice.Pitch;
     private float _gain = voice.Gain * (oneShotVolume ?? 1);
     private double _position;
@@ -28,7 +28,7 @@ internal struct Channel(Voice voice, SoundClip clip, float? oneShotVolume)
 
         float target = halts ? 0 : voice.Gain * (oneShotVolume ?? 1);
         float endGain = Math.Clamp(target, _gain - GlidePerBlock, _gain + GlidePerBlock);
-        var samples = _samples.Span;
+        var samples = _recording;
         for (int i = 0; i < block.Length; i++)
         {
             int index = (int)_position;

@@ -5,7 +5,7 @@ public sealed class SoundClip
 {
     public const int SampleRate = 44100;
 
-    private readonly Lazy<Vector2[]> _samples;
+    private readonly Lazy<Recording> _recording;
 
     /// <param name="record">Fills a silent buffer of the clip's length.</param>
     public SoundClip(string name, float seconds, Action<Vector2[]> record)
@@ -13,11 +13,11 @@ public sealed class SoundClip
         ArgumentOutOfRangeException.ThrowIfLessThan(SamplesIn(seconds), 1, nameof(seconds));
         Name = name;
         Seconds = seconds;
-        _samples = new(() =>
+        _recording = new(() =>
         {
             var samples = new Vector2[SamplesIn(seconds)];
             record(samples);
-            return samples;
+            return new Recording(samples);
         });
     }
 
@@ -25,12 +25,14 @@ public sealed class SoundClip
 
     public float Seconds { get; }
 
-    /// <summary>The left ear in x and the right in y, from -1 to 1.</summary>
-    public ReadOnlyMemory<Vector2> Samples => _samples.Value;
+    /// <summary>The left ear in x and the right in y, from -1 to 1: a copy, since the clip keeps them more compactly.</summary>
+    public ReadOnlyMemory<Vector2> Samples => _recording.Value.ToSamples();
+
+    internal Recording Recording => _recording.Value;
 
     public static int SamplesIn(double seconds) => (int)Math.Round(seconds * SampleRate);
 
-    public void WarmUp() => _ = _samples.Value;
+    public void WarmUp() => _ = _recording.Value;
 
     public override string ToString() => $"{Name} ({nameof(SoundClip)})";
 }
