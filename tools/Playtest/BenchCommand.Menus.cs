@@ -9,7 +9,11 @@ internal static partial class BenchCommand
     private const int FramesPerScreen = 60;
 
     private static readonly string[] MainScreens =
-        ["home-town", "home-shield", "home-house-tab", "home-settings", "shopping-list", "hud-pause", "death"];
+    [
+        "home-town", "home-shield", "home-house-tab", "home-settings", "home-missions", "shop", "packs", "vip", "chests-idle",
+        "character-own", "house-first-visit", "wheel", "missions", "weekly-new", "challenges-fresh", "daily-rewards", "daily-word-open",
+        "shopping-list", "hud-pause", "death",
+    ];
 
     private static Figure MeasureMenus()
     {

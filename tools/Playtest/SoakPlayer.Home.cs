@@ -37,15 +37,18 @@ internal sealed partial class SoakPlayer
         if (GameLoop.QuitRequested || !IsPastTheGate) return;
         Note("back to the main menu");
         string? unchanged = null;
+        bool backed = false;
         for (int inputs = 0; inputs < MostInputsHome; inputs++)
         {
             if (IsHome) return;
 
-            // A button that is within reach can still be held by a pop-up over its screen: then the back key closes the pop-up.
+            // A button that is within reach can still be held by a pop-up over its screen, which the back key closes: so where
+            // a tap has changed nothing that can be seen, the back key takes turns with the taps.
             string reads = $"{TopScreen} {string.Join(" | ", Playtest.ButtonsWithinReach().Select(found => found.Button.Name))}";
-            bool stuck = reads == unchanged;
+            bool backs = reads == unchanged && !backed;
             unchanged = reads;
-            if (!stuck && WaysOut.FirstOrDefault(game.CanTap) is { } wayOut)
+            backed = backs;
+            if (!backs && WaysOut.FirstOrDefault(game.CanTap) is { } wayOut)
             {
                 Input($"tap \"{wayOut}\"");
                 game.Tap(wayOut);
