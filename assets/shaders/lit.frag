@@ -16,8 +16,10 @@ uniform vec3 uBaseColor;
 vec3 paintDabs(inout float glow)
 {
     vec3 color = uBaseColor;
-    for (int i = 0; i < uDabCount; i++)
+    // A fixed bound lets the loop unroll, so that each dab is read from a known place rather than looked up pixel by pixel.
+    for (int i = 0; i < MOST_DABS; i++)
     {
+        if (i == uDabCount) break;
         vec4 place = uDabs[4 * i], size = uDabs[4 * i + 1], ink = uDabs[4 * i + 2], turn = uDabs[4 * i + 3];
         vec3 p = vec3(mix(vLocal.x, abs(vLocal.x), place.w), vLocal.yz) - place.xyz;
         p.xy = vec2(p.x * turn.x + p.y * turn.y, p.y * turn.x - p.x * turn.y);
