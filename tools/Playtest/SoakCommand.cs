@@ -15,6 +15,9 @@ internal static class SoakCommand
     private const string LaunchCommand = "soak-launch";
     private const float LeastLaunchSeconds = 20, MostLaunchSeconds = 150;
 
+    // How long a launch may take in real time, on a loaded machine, before it counts as hung.
+    private static readonly TimeSpan Patience = TimeSpan.FromMinutes(5);
+
     // How often a long soak says how far it has come.
     private const double ProgressSeconds = 30 * 60;
 
@@ -95,6 +98,35 @@ internal static class SoakCommand
     // Each launch is a process of its own: a kill is the end of a process, and a long soak keeps no launch's code behind.
     private static SoakReport Play(Installation installation, SoakLaunch plan)
     {
+        var playing = Stopwatch.StartNew();
+        TimeSpan PatienceLeft() => playing.Elapsed < Patience ? Patience - playing.Elapsed : TimeSpan.Zero;
+        using var launch = Process.Start(LaunchOf(installation))!;
+        var errors = launch.StandardError.ReadToEndAsync();
+        launch.StandardInput.WriteLine(JsonSerializer.Serialize(plan));
+        launch.StandardInput.Flush();
+
+        var ending = launch.StandardOutput.ReadLineAsync();
+        if (!ending.Wait(PatienceLeft())) return TimedOut(installation, plan, launch);
+        string? ended = ending.Result;
+        var report = TakeReport(installation);
+
+        // A launch that played to its end without quitting is killed there, with whatever it was writing still unwritten.
+        bool quit = report is { Quit: true };
+        if (ended is not null && !quit) launch.Kill();
+        if (!launch.WaitForExit(PatienceLeft())) return TimedOut(installation, plan, launch);
+        launch.WaitForExit();
+
+        string? fault = ended is null || (quit && launch.ExitCode != 0)
+            ? errors.Result.Trim() is { Length: > 0 } said ? said : $"The launch ended with code {launch.ExitCode}."
+            : report is null ? "The launch left no report." : null;
+        if (fault is null) installation.Now = DateTimeOffset.Parse(ended!, CultureInfo.InvariantCulture);
+        report ??= new SoakReport { RecentInputs = plan.RecentInputs };
+        report.Fault = fault ?? report.Fault;
+        return report;
+    }
+
+    private static ProcessStartInfo LaunchOf(Installation installation)
+    {
         string host = Environment.ProcessPath!;
         var start = new ProcessStartInfo(host) { RedirectStandardInput = true, RedirectStandardOutput = true, RedirectStandardError = true };
         if (Path.GetFileNameWithoutExtension(host) == "dotnet") start.ArgumentList.Add(typeof(SoakCommand).Assembly.Location);
@@ -102,35 +134,43 @@ internal static class SoakCommand
         {
             start.ArgumentList.Add(argument);
         }
+        return start;
+    }
 
-        using var launch = Process.Start(start)!;
-        launch.StandardInput.Write(JsonSerializer.Serialize(plan));
-        launch.StandardInput.Close();
-        var errors = launch.StandardError.ReadToEndAsync();
-        string ended = launch.StandardOutput.ReadToEnd().Trim();
+    private static SoakReport TimedOut(Installation installation, SoakLaunch plan, Process launch)
+    {
+        launch.Kill();
         launch.WaitForExit();
-
-        string? fault = launch.ExitCode == 0 ? null : errors.Result.Trim() is { Length: > 0 } said ? said : $"The launch ended with code {launch.ExitCode}.";
-        if (fault is null) installation.Now = DateTimeOffset.Parse(ended, CultureInfo.InvariantCulture);
-        var report = File.Exists(installation.PathOf(SoakPlayer.ReportFile))
-            ? JsonSerializer.Deserialize<SoakReport>(File.ReadAllText(installation.PathOf(SoakPlayer.ReportFile)))!
-            : new SoakReport { RecentInputs = plan.RecentInputs };
-        File.Delete(installation.PathOf(SoakPlayer.ReportFile));
-        report.Fault = fault ?? report.Fault;
+        var report = TakeReport(installation) ?? new SoakReport { RecentInputs = plan.RecentInputs };
+        report.Fault = string.Create(CultureInfo.InvariantCulture, $"The launch did not end within {Patience.TotalMinutes} real minutes.");
         return report;
     }
 
-    // Writes the moment the launch ended, or the fault to standard error.
+    // The report that the launch left in the data folder, if it left one, which is then removed.
+    private static SoakReport? TakeReport(Installation installation)
+    {
+        string file = installation.PathOf(SoakPlayer.ReportFile);
+        if (!File.Exists(file)) return null;
+        var report = JsonSerializer.Deserialize<SoakReport>(File.ReadAllText(file))!;
+        File.Delete(file);
+        return report;
+    }
+
+    // Writes the moment the launch ended, or the fault to standard error. A launch that did not quit then waits to be killed,
+    // or for its standard input to close, as it does when the soak has gone.
     private static int PlayHere(string folder, DateTimeOffset now, int seed)
     {
         CultureInfo.CurrentCulture = CultureInfo.InvariantCulture;
-        var plan = JsonSerializer.Deserialize<SoakLaunch>(Console.In.ReadToEnd())!;
+        var plan = JsonSerializer.Deserialize<SoakLaunch>(Console.In.ReadLine() ?? "null")
+            ?? throw new InvalidOperationException("No launch was given on standard input.");
         try
         {
             using var game = new Playtest(folder, now, seed);
-            new SoakPlayer(game, plan).Play();
+            bool quit = new SoakPlayer(game, plan).Play();
             game.ThrowIfFaulted();
             Console.WriteLine(game.Calendar.GetUtcNow().ToString("O"));
+            Console.Out.Flush();
+            if (!quit) _ = Console.In.ReadToEnd();
             return 0;
         }
         catch (Exception thrown)

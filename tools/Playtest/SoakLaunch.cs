@@ -4,7 +4,7 @@ namespace Pellory.Playtesting;
 /// <param name="Seed">Picks this launch's inputs.</param>
 /// <param name="Seconds">Of game time, before the launch ends.</param>
 /// <param name="Start">How the launch begins.</param>
-/// <param name="Quits">Whether it ends by quitting, or like a kill.</param>
+/// <param name="Quits">Whether it ends by quitting, or is killed.</param>
 /// <param name="ReturnsHome">Whether it must end on the main menu.</param>
 internal sealed record SoakLaunch(int Seed, float Seconds, SoakStart Start, bool Quits, bool ReturnsHome)
 {

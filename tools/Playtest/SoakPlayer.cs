@@ -15,7 +15,8 @@ internal sealed partial class SoakPlayer(Playtest game, SoakLaunch plan)
     private readonly SoakReport _report = new() { ClaimDays = [.. plan.ClaimDays], RecentInputs = [.. plan.RecentInputs] };
 
     /// <summary>Plays the plan, and leaves the report in the data folder even when a check fails.</summary>
-    public void Play()
+    /// <returns>Whether the launch ended by quitting.</returns>
+    public bool Play()
     {
         try
         {
@@ -26,6 +27,7 @@ internal sealed partial class SoakPlayer(Playtest game, SoakLaunch plan)
             if (plan.ReturnsHome) ReturnHome();
             game.Stepped = null;
             if (plan.Quits || GameLoop.QuitRequested) Quit();
+            return _report.Quit;
         }
         catch (Exception fault)
         {
