@@ -47,7 +47,7 @@ public sealed class MenuSettings : SlidingMenu
 
     public void Sound_OnToggle(bool muted) => AudioManager.SoundsMuted = AudioManager.MuteMusic = muted;
 
-    public void CloseButtonOnClick() => Leave(MenuManager.PopMenu);
+    public void CloseButtonOnClick() => Leave(PopIfOnTop);
 
     public void AgeClick() => Leave(MenuManager.DisplayAgeSelection);
 

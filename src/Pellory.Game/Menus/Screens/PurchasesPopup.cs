@@ -32,7 +32,7 @@ public sealed class PurchasesPopup : SlidingMenu
 
     public override void OnBackButtonPressed() => BackButtonOnClick();
 
-    public void BackButtonOnClick() => Leave(MenuManager.PopMenu);
+    public void BackButtonOnClick() => Leave(PopIfOnTop);
 
     public IEnumerable<Wait> FreeCoinsClick() => [Payout.Celebrate(freeCoinsAnimation, () => Payout.Credit(RewardType.Coins, FreeCoins))];
 

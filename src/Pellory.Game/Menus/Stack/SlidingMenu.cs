@@ -42,6 +42,12 @@ public abstract class SlidingMenu : IMenu
         if (!IsBusy) AnimatedHide(finishAction);
     }
 
+    /// <summary>Takes this screen off the stack, unless a tab has put another screen there while it slid out.</summary>
+    protected void PopIfOnTop()
+    {
+        if (MenuManager.Top == this) MenuManager.PopMenu();
+    }
+
     protected virtual void SlideIn() => mainPanelAnimation.Show();
 
     protected virtual void SlideOut()

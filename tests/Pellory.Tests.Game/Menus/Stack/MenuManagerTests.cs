@@ -49,6 +49,33 @@ public sealed class MenuManagerTests
         Assert.Equal([MenuManager.MenuMain], Showing);
     });
 
+    [Theory]
+    [InlineData("Missions More Gems", "Back")]
+    [InlineData("Settings", "Close")]
+    public void A_tab_pressed_while_a_screen_slides_out_keeps_the_way_home(string path, string close) =>
+        Playtest.Launch((path, close), static (game, buttons) =>
+        {
+            game.StartAsReturningPlayer();
+            foreach (string button in buttons.path.Split(' ', 2))
+            {
+                game.Tap(button);
+                game.Settle();
+            }
+            var sliding = MenuManager.Top;
+            game.Tap(buttons.close);
+            game.Step(5);
+            Assert.Same(sliding, MenuManager.Top);
+
+            // As the tab bar's button does, which stands in reach beside some of these screens.
+            MenuManager.MenuMain.CharactersButtonOnClick();
+            game.Settle();
+            Assert.Same(MenuManager.MenuCharacterSelect, MenuManager.Top);
+
+            game.Tap("Home");
+            game.Settle();
+            Assert.Equal([MenuManager.MenuMain], Showing);
+        });
+
     [Fact]
     public void The_back_key_never_leaves_an_empty_screen() => Playtest.Launch(static game =>
     {
