@@ -15,7 +15,7 @@ public sealed class WithAdsTests
     {
         AdsPolicy.Enabled = true;
         game.StartAsReturningPlayer();
-        ChestUnlockTests.OpenChestsTab(game);
+        ChestTab.OpenChestsTab(game);
         var balances = (SaveData.Coins, SaveData.Gems, SaveData.Shield, SaveData.SuperBoost);
 
         game.Tap("Free Chest");

@@ -3,20 +3,17 @@ using Pellory.Game.Foundation.State;
 using Pellory.Game.Menus.Screens;
 using Pellory.Game.Menus.Stack;
 using Pellory.Game.Rewards.Chests;
+using static Pellory.Tests.Game.Rewards.Chests.ChestTab;
 
 namespace Pellory.Tests.Game.Rewards.Chests;
 
 public sealed class ChestGuardTests
 {
-    private static MenuChests Screen => MenuManager.MenuChests;
-
-    private static ChestManager Manager => ChestManager.instance!;
-
     [Fact]
     public void The_tab_bar_waits_for_a_reveal_that_has_begun() => Playtest.Launch(static game =>
     {
         game.StartAsReturningPlayer(gems: 50);
-        ChestUnlockTests.OpenChestsTab(game);
+        OpenChestsTab(game);
         game.Tap("Buy Grand Chest");
         game.Tap("Home");
         game.Wait(1);
@@ -38,7 +35,7 @@ public sealed class ChestGuardTests
     {
         game.StartAsReturningPlayer();
         Manager.AddChest(ChestManager.StandardChestId);
-        ChestUnlockTests.OpenChestsTab(game);
+        OpenChestsTab(game);
         game.Tap("Open Now");
         game.Step();
 
@@ -55,7 +52,7 @@ public sealed class ChestGuardTests
         MenuManager.ClearToMainMenu();
         game.Settle();
         Assert.False(Screen.popUpFade.Active);
-        ChestUnlockTests.OpenChestsTab(game);
+        OpenChestsTab(game);
         Assert.False(Screen.popUpFade.Active);
     });
 
@@ -71,7 +68,7 @@ public sealed class ChestGuardTests
         Manager.AddChest(ChestManager.StandardChestId);
         if (button == "Countdown")
         {
-            ChestUnlockTests.OpenChestsTab(game);
+            OpenChestsTab(game);
             game.Tap("Open Now");
             game.Tap("Home");
             game.Settle();
@@ -101,7 +98,7 @@ public sealed class ChestGuardTests
         Playtest.Launch((mask, homeMask, expected: new[] { free, paid, gems, now, early, back, open, freeButton }), static (game, c) =>
         {
             game.StartAsReturningPlayer();
-            ChestUnlockTests.OpenChestsTab(game);
+            OpenChestsTab(game);
             (Screen.mask.Active, Screen.HomeMask.Active) = (c.mask, c.homeMask);
             game.Step();
 

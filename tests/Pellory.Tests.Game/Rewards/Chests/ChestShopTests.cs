@@ -3,15 +3,12 @@ using Pellory.Game.Foundation.State;
 using Pellory.Game.Menus.Screens;
 using Pellory.Game.Menus.Stack;
 using Pellory.Game.Rewards.Chests;
+using static Pellory.Tests.Game.Rewards.Chests.ChestTab;
 
 namespace Pellory.Tests.Game.Rewards.Chests;
 
 public sealed class ChestShopTests
 {
-    private static MenuChests Screen => MenuManager.MenuChests;
-
-    private static ChestManager Manager => ChestManager.instance!;
-
     [Theory]
     [InlineData(5_999, 1, 5_999, 1, "You don't have enough coins purchase this chest.")]
     [InlineData(6_000, 1, 0, 2, null)]
@@ -21,7 +18,7 @@ public sealed class ChestShopTests
         {
             game.StartAsReturningPlayer(coins: c.coins);
             for (int chest = 0; chest < c.owned; chest++) Manager.AddChest(ChestManager.FreeChestId);
-            ChestUnlockTests.OpenChestsTab(game);
+            OpenChestsTab(game);
             game.Tap("Buy Chest");
 
             Assert.Equal((c.left, c.after), (SaveData.Coins, Manager.currentChests.Count));
@@ -35,7 +32,7 @@ public sealed class ChestShopTests
     public void A_grand_chest_costs_50_gems_and_opens_at_once(int gems, bool opens) => Playtest.Launch((gems, opens), static (game, c) =>
     {
         game.StartAsReturningPlayer(gems: c.gems);
-        ChestUnlockTests.OpenChestsTab(game);
+        OpenChestsTab(game);
         game.Tap("Buy Grand Chest");
 
         Assert.Equal(c.opens, Screen.ChestOpeningWindow.Active);
@@ -50,7 +47,7 @@ public sealed class ChestShopTests
     {
         game.StartAsReturningPlayer(coins: 9_000);
         (RemoteConfiguration.standardChestPrice, RemoteConfiguration.ultimateChestPrice) = (4_500, 35);
-        ChestUnlockTests.OpenChestsTab(game);
+        OpenChestsTab(game);
 
         Assert.Equal(("4500", "35"), (Screen.PaidChestPriceText.Text, Screen.GemsChestPriceText.Text));
         Assert.True(game.Sees("4500") && game.Sees("35"));
@@ -65,7 +62,7 @@ public sealed class ChestShopTests
         installation.Launch(static game =>
         {
             game.StartAsReturningPlayer(coins: 6_000);
-            ChestUnlockTests.OpenChestsTab(game);
+            OpenChestsTab(game);
             game.Tap("Buy Chest");
         });
         installation.Launch(static game =>
@@ -83,7 +80,7 @@ public sealed class ChestShopTests
     public void A_chest_without_prizes_is_refused_before_anything_is_paid_for(string way) => Playtest.Launch(way, static (game, way) =>
     {
         game.StartAsReturningPlayer(coins: 6_000, gems: 80);
-        ChestUnlockTests.OpenChestsTab(game);
+        OpenChestsTab(game);
         if (way == "Open Early")
         {
             Manager.AddChest(ChestManager.StandardChestId);
@@ -107,7 +104,7 @@ public sealed class ChestShopTests
     public void A_burst_chest_is_put_back_whole_for_the_next_one_of_its_kind() => Playtest.Launch(static game =>
     {
         game.StartAsReturningPlayer();
-        ChestUnlockTests.OpenChestsTab(game);
+        OpenChestsTab(game);
         var lid = Screen.coinChestObjects[1];
         var whole = lid.Owner.LocalPosition;
         for (int chest = 0; chest < 2; chest++)
@@ -133,7 +130,7 @@ public sealed class ChestShopTests
         Playtest.Launch((id, cards), static (game, c) =>
         {
             game.StartAsReturningPlayer();
-            ChestUnlockTests.OpenChestsTab(game);
+            OpenChestsTab(game);
             Screen.OpenChest(Manager.ChestFromId(c.id), fromQueue: false, skipTimer: true);
             game.Wait(0.5f);
             Assert.False(MenuManager.MenuMain.bottomPanelAnimation.IsShowing);
@@ -156,7 +153,7 @@ public sealed class ChestShopTests
     public void A_chest_that_asks_to_be_rated_reveals_like_a_standard_one() => Playtest.Launch(static game =>
     {
         game.StartAsReturningPlayer();
-        ChestUnlockTests.OpenChestsTab(game);
+        OpenChestsTab(game);
         var rateMe = new Chest("Rate Me") { ThisChestType = Chest.ChestType.RateMe, Rewards = Manager.StandardChest.Rewards };
         Screen.OpenChest(rateMe, fromQueue: false, skipTimer: false);
         for (int tap = 0; tap < 3; tap++)
@@ -171,7 +168,7 @@ public sealed class ChestShopTests
     public void The_third_free_chest_starts_a_200_minute_block_after_which_they_come_again() => Playtest.Launch(static game =>
     {
         game.StartAsReturningPlayer();
-        ChestUnlockTests.OpenChestsTab(game);
+        OpenChestsTab(game);
         game.Tap("Free Chest");
         game.WaitForText("You must watch the entire ad for your reward.");
         game.Press(Key.Escape);
@@ -202,7 +199,7 @@ public sealed class ChestShopTests
     public void The_back_key_waits_for_a_message_box_and_then_leaves() => Playtest.Launch(static game =>
     {
         game.StartAsReturningPlayer();
-        ChestUnlockTests.OpenChestsTab(game);
+        OpenChestsTab(game);
         game.Tap("Buy Grand Chest");
         Assert.True(MessageBox.IsShowingDialog());
         game.Press(Key.Escape);

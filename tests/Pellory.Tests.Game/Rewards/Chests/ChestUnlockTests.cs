@@ -2,15 +2,12 @@ using Pellory.Engine.Storage;
 using Pellory.Game.Foundation.State;
 using Pellory.Game.Menus.Stack;
 using Pellory.Game.Rewards.Chests;
+using static Pellory.Tests.Game.Rewards.Chests.ChestTab;
 
 namespace Pellory.Tests.Game.Rewards.Chests;
 
 public sealed class ChestUnlockTests
 {
-    private static MenuChests Screen => MenuManager.MenuChests;
-
-    private static ChestManager Manager => ChestManager.instance!;
-
     [Fact]
     public void A_standard_chest_unlocks_in_200_minutes_across_a_restart_and_bursts_into_three_kinds_of_prize()
     {
@@ -183,17 +180,4 @@ public sealed class ChestUnlockTests
         Assert.False(MenuManager.MenuMain.chestNotif.Active);
         Assert.Null(ChestManager.instance);
     });
-
-    internal static void OpenChestsTab(Playtest game)
-    {
-        game.Tap("Chests");
-        game.Settle();
-        Assert.True(Screen.Active);
-    }
-
-    internal static int GemsWon() =>
-        new[] { Screen.thisReward, Screen.thisReward2, Screen.thisReward3 }
-            .Select((row, i) => row!.SubRewards[new[] { Screen.subRewardChance, Screen.subRewardChance2, Screen.subRewardChance3 }[i]])
-            .Where(prize => prize.thisReward == ChestReward.SubReward.SubRewardType.Gems)
-            .Sum(prize => prize.RewardValue);
 }
